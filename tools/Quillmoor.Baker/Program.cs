@@ -1,7 +1,9 @@
 using Quillmoor.Baker;
+using Quillmoor.Baker.Sound;
 
 IBakeStep[] steps =
 [
+    new SoundStep(),
 ];
 
 string[] unknown = [.. args.Take(1).Except(steps.Select(step => step.Name))];
