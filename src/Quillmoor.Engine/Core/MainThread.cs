@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+
+namespace Quillmoor.Engine;
+
+/// <summary>The way back from other threads. An `await` begun in a frame also resumes here.</summary>
+public static class MainThread
+{
+    static FrameContext? context;
+
+    /// <summary>This run's context. Keep it before leaving the thread, and a late answer cannot reach a later run.</summary>
+    public static SynchronizationContext Context => context ?? throw new InvalidOperationException("No run is in progress.");
+
+    /// <summary>Runs the action at the start of the next frame. Safe on any thread.</summary>
+    public static void Post(Action action) => context?.Queue.Enqueue(action);
+
+    internal static void Open() => context = new FrameContext();
+
+    internal static Scope Enter()
+    {
+        var scope = new Scope(SynchronizationContext.Current);
+        SynchronizationContext.SetSynchronizationContext(context);
+        return scope;
+    }
+
+    internal static void Drain()
+    {
+        for (int left = context?.Queue.Count ?? 0; left > 0 && context!.Queue.TryDequeue(out var action); left--)
+            Log.Guard(action);
+    }
+
+    internal readonly struct Scope(SynchronizationContext? outer) : IDisposable
+    {
+        public void Dispose() => SynchronizationContext.SetSynchronizationContext(outer);
+    }
+
+    sealed class FrameContext : SynchronizationContext
+    {
+        public ConcurrentQueue<Action> Queue { get; } = new();
+
+        public override void Post(SendOrPostCallback callback, object? state) => Queue.Enqueue(() => callback(state));
+    }
+}

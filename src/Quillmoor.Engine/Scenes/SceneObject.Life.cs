@@ -1,0 +1,189 @@
+namespace Quillmoor.Engine;
+
+public partial class SceneObject
+{
+    bool isBuilt, isCreated, isShown, isStarted, isDying;
+
+    /// <summary>Whether this object itself is switched on. Setting it runs the hooks of the whole subtree at once.</summary>
+    public bool ActiveSelf
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Reconcile();
+        }
+    } = true;
+
+    /// <summary>In a scene and switched on, as are all its ancestors.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Changes whenever this object's routines must die.</summary>
+    internal int RoutineEpoch { get; private set; }
+
+    private protected SceneObject? LayoutRoot { get; private set; }
+
+    public void SetActive(bool active) => ActiveSelf = active;
+
+    /// <summary>Destroys this object and its children at the end of the frame.</summary>
+    public void Destroy() => Scenes.DestroyLater(this);
+
+    public void DestroyChildren()
+    {
+        foreach (var child in children)
+            child.Destroy();
+    }
+
+    public void DestroyNow()
+    {
+        if (isDying || IsDestroyed)
+            return;
+        isDying = true;
+        Reconcile();
+        var doomed = FindAll<SceneObject>(includeInactive: true).ToList();
+        foreach (var item in doomed.Where(item => item.isCreated))
+        {
+            item.isCreated = false;
+            item.Run(static o => o.OnDestroy());
+        }
+        Siblings?.Remove(this);
+        Parent = null;
+        foreach (var item in doomed)
+            item.MarkDestroyed();
+    }
+
+    /// <summary>Runs the steps at once to their first wait. On a hidden object nothing runs.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
+
+    public void StopAllRoutines() => RoutineEpoch++;
+
+    /// <summary>Calls the action after some game time (a frame at least), unless this object is hidden first.</summary>
+    public Routine After(double seconds, Action action) => StartRoutine(CallAfter(Wait.Seconds(seconds), action));
+
+    public Routine After(Wait wait, Action action) => StartRoutine(CallAfter(wait, action));
+
+    /// <summary>Once, on first becoming active. Everything activated together is created before any of it is shown.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnShow() { }
+
+    /// <summary>Once, before the first update.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual void OnUpdate() { }
+    protected virtual void OnLateUpdate() { }
+
+    /// <summary>On becoming inactive, which also precedes being destroyed, unloaded or quit.</summary>
+    protected virtual void OnHide() { }
+
+    /// <summary>Only for an object that was created.</summary>
+    protected virtual void OnDestroy() { }
+
+    /// <summary>The app was paused or resumed while this object was active.</summary>
+    protected virtual void OnPause(bool paused) { }
+
+    internal void MarkDestroyed() => (IsDestroyed, ActiveInHierarchy, Scene) = (true, false, null);
+
+    internal void StartIfDue()
+    {
+        if (!isShown || isStarted)
+            return;
+        isStarted = true;
+        Run(static o => o.OnStart());
+    }
+
+    internal void Update()
+    {
+        if (isShown && isStarted)
+            Run(static o => o.OnUpdate());
+    }
+
+    internal void LateUpdate()
+    {
+        if (isShown && isStarted)
+            Run(static o => o.OnLateUpdate());
+    }
+
+    internal void Pause(bool paused)
+    {
+        if (isShown)
+            Run(o => o.OnPause(paused));
+    }
+
+    static IEnumerator<Wait> CallAfter(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+
+    void BuildLayout()
+    {
+        if (isBuilt)
+            return;
+        isBuilt = true;
+        LayoutRoot = Layout();
+        if (LayoutRoot is not null)
+            Add(LayoutRoot).SendToBack();
+    }
+
+    /// <summary>Brings the hooks in line with the tree. A hook may change the tree again, so each step checks afresh.</summary>
+    void Reconcile()
+    {
+        bool parentActive = Parent?.ActiveInHierarchy ?? Scene is not null;
+        if (ActiveInHierarchy == ShouldBeActive(parentActive))
+            return;
+        var changed = new List<SceneObject>();
+        Propagate(parentActive, changed);
+        foreach (var item in changed)
+            item.CreateIfDue();
+        foreach (var item in changed)
+            item.ShowOrHideIfDue();
+    }
+
+    bool ShouldBeActive(bool parentActive) => parentActive && ActiveSelf && !isDying && !IsDestroyed;
+
+    void Propagate(bool parentActive, List<SceneObject> changed)
+    {
+        if (ActiveInHierarchy == ShouldBeActive(parentActive))
+            return;
+        ActiveInHierarchy = !ActiveInHierarchy;
+        RoutineEpoch++;
+        changed.Add(this);
+        foreach (var child in children)
+            child.Propagate(ActiveInHierarchy, changed);
+    }
+
+    void CreateIfDue()
+    {
+        if (!ActiveInHierarchy || isCreated)
+            return;
+        isCreated = true;
+        Run(static o => o.OnCreate());
+    }
+
+    void ShowOrHideIfDue()
+    {
+        if (isShown == ActiveInHierarchy)
+            return;
+        isShown = ActiveInHierarchy;
+        if (isShown && !isStarted)
+            Scenes.StartLater(this);
+        Run(isShown ? static o => o.OnShow() : static o => o.OnHide());
+    }
+
+    void Run(Action<SceneObject> hook)
+    {
+        try
+        {
+            hook(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Text;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// The player's files. A path is relative to the data folder, or absolute. A change that fails leaves the old
+/// contents whole, returns false and is reported.
+/// </summary>
+public static class DataFolder
+{
+    const string TemporarySuffix = ".tmp";
+
+    static FileStream? lockFile;
+
+    public static string Root { get; private set; } = "";
+
+    internal static FileSystem Files { get => field ??= new FileSystem(); private set; }
+
+    /// <summary>Raised with a sentence for the player.</summary>
+    public static event Action<string>? WriteFailed;
+
+    public static string PathOf(string path) => Path.Combine(Root, path);
+    public static bool Exists(string path) => File.Exists(PathOf(path));
+
+    /// <summary>Whether outside text can serve as a file's name without reaching another folder.</summary>
+    public static bool IsPlainName(string name) =>
+        name.Trim('.', ' ').Length > 0 && name.Length <= 128 && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+
+    /// <summary>The file's bytes; null if it is missing or unreadable.</summary>
+    public static byte[]? ReadBytes(string path)
+    {
+        try
+        {
+            return Exists(path) ? File.ReadAllBytes(PathOf(path)) : null;
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            Log.Problem($"Could not read {PathOf(path)}: {exception.Message}");
+            return null;
+        }
+    }
+
+    public static string? ReadText(string path) =>
+        ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+
+    /// <summary>The full paths of a folder's files, in ordinal order.</summary>
+    public static IReadOnlyList<string> List(string folder, string pattern = "*") => Directory.Exists(PathOf(folder))
+        ? [.. Directory.GetFiles(PathOf(folder), pattern, new EnumerationOptions())
+            .Where(file => !file.EndsWith(TemporarySuffix)).Order(StringComparer.Ordinal)]
+        : [];
+
+    /// <summary>Replaces the file in one step: a crash leaves the old contents or the new.</summary>
+    public static bool Write(string path, byte[] bytes) => Try(path, () => Replace(Files, PathOf(path), bytes));
+
+    public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Adds to the end of the file, having first cut it to <paramref name="keep"/> bytes if it is longer.</summary>
+    public static bool Append(string path, byte[] bytes, long keep = long.MaxValue, bool sync = true) => Try(path, () =>
+    {
+        using var file = Files.OpenWrite(PathOf(path), FileMode.OpenOrCreate);
+        if (file.Length > keep)
+            file.SetLength(keep);
+        file.Seek(0, SeekOrigin.End);
+        Files.Write(file, bytes);
+        if (sync)
+            Files.Sync(file);
+    });
+
+    public static bool Move(string from, string to) => Try(to, () => Files.Rename(PathOf(from), PathOf(to)));
+    public static bool Delete(string path) => !Exists(path) || Try(path, () => Files.Delete(PathOf(path)));
+
+    internal static void Open(string root, FileSystem files)
+    {
+        root = Path.GetFullPath(root);
+        try
+        {
+            Directory.CreateDirectory(root);
+            lockFile = new FileStream(Path.Combine(root, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            // The sharing violation of Windows, and "would block" on Linux and macOS.
+            bool inUse = exception.HResult is unchecked((int)0x80070020) or 11 or 35;
+            throw new DataFolderException(inUse
+                ? $"Another copy of the game is already using {root}."
+                : $"The data folder {root} cannot be written: {exception.Message}");
+        }
+        (Root, Files) = (root, files);
+    }
+
+    internal static void Close() => lockFile?.Dispose();
+
+    internal static void Replace(FileSystem files, string path, byte[] bytes)
+    {
+        using (var file = files.OpenWrite(path + TemporarySuffix, FileMode.Create))
+        {
+            files.Write(file, bytes);
+            files.Sync(file);
+        }
+        files.Rename(path + TemporarySuffix, path);
+    }
+
+    internal static bool Try(string path, Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            string message = $"Could not save {PathOf(path)}: {exception.Message}";
+            Log.Problem(message);
+            Log.Guard(WriteFailed, message);
+            return false;
+        }
+    }
+
+    static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
+
+/// <summary>The data folder cannot be used; the message is for the player.</summary>
+public sealed class DataFolderException(string message) : IOException(message);

@@ -1,0 +1,66 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Quillmoor.Engine;
+
+/// <summary>The store on disk: a JSON object with a section for each type, and a spare copy beside it.</summary>
+static class PrefsFile
+{
+    public const string Name = "preferences.json";
+    const string SpareName = "preferences.spare.json";
+
+    public static Dictionary<string, object> Read() => Read(Name) ?? Read(SpareName) ?? [];
+
+    public static void Write(FileSystem files, string root, Dictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            WriteSection<int>(json, "ints", values, json.WriteNumber);
+            WriteSection<float>(json, "floats", values, (key, x) => json.WriteString(key, x.ToString(CultureInfo.InvariantCulture)));
+            WriteSection<string>(json, "strings", values, json.WriteString);
+            json.WriteEndObject();
+        }
+        // The spare goes first, so that the main file changes only when the whole save succeeds.
+        byte[] bytes = buffer.WrittenSpan.ToArray();
+        DataFolder.Replace(files, Path.Combine(root, SpareName), bytes);
+        DataFolder.Replace(files, Path.Combine(root, Name), bytes);
+    }
+
+    static Dictionary<string, object>? Read(string name)
+    {
+        if (DataFolder.ReadBytes(name) is not { } bytes)
+            return null;
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.GetProperty("ints").EnumerateObject())
+                values[entry.Name] = entry.Value.GetInt32();
+            foreach (var entry in document.RootElement.GetProperty("floats").EnumerateObject())
+                values[entry.Name] = float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture);
+            foreach (var entry in document.RootElement.GetProperty("strings").EnumerateObject())
+                values[entry.Name] = entry.Value.ToString();
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        {
+            Log.Problem($"{DataFolder.PathOf(name)} is damaged; it is set aside as {name}.damaged.");
+            DataFolder.Move(name, name + ".damaged");
+            return null;
+        }
+    }
+
+    static void WriteSection<T>(Utf8JsonWriter json, string name, Dictionary<string, object> values, Action<string, T> write)
+    {
+        json.WriteStartObject(name);
+        foreach (var (key, value) in values)
+        {
+            if (value is T typed)
+                write(key, typed);
+        }
+        json.WriteEndObject();
+    }
+}
