@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using Quillmoor.Engine;
+global using Quillmoor.Game.Framework;
