@@ -1,3 +1,5 @@
 global using System.Numerics;
 global using Quillmoor.Engine;
 global using Quillmoor.Game.Framework;
+global using Vanteel;
+global using EventBus = EventDispatcher.EventDispatcher;

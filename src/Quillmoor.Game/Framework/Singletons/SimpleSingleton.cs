@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.Framework;
+
+/// <summary>A cached search for the one object of a type, hidden or not. The type need not know about it.</summary>
+public static class SimpleSingleton<T> where T : SceneObject
+{
+    public static T? Current => InstanceSlot<T>.Find();
+}
