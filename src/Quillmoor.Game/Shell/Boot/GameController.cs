@@ -1,0 +1,51 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>The hub: it lasts the whole run, and screens reach the shared managers and catalogues through it.</summary>
+public sealed partial class GameController : SceneObject
+{
+    public readonly UseProfile useProfile = new();
+    public readonly AnalyticsController AnalyticsController = new();
+
+    /// <summary>Entry i is the number of the story chapter on card i.</summary>
+    public readonly IReadOnlyList<int> storyIndex = [1, 2, 3]; // LATER(DataStoryUI): one entry for each chapter that ships
+
+    /// <summary>Whether finished pictures can be decorated; the discover tab sets it from remote configuration.</summary>
+    public bool isAlbum;
+
+    public SceneType currentScene;
+
+    static GameController? instance;
+
+    public static GameController Instance => instance ?? throw new InvalidOperationException("The game has not started.");
+
+    /// <summary>The collapsible banner leaves a player alone until their first picture is finished.</summary>
+    public bool IsShowCollap() => GameData.CountPicComplete > 0;
+
+    /// <summary>Counts today among the days played, then reports the player's standing.</summary>
+    public static void SetUserProperties()
+    {
+        var now = Clock.Now;
+        if (UseProfile.IsFirstTimeInstall)
+        {
+            UseProfile.FirstTimeOpenGame = UseProfile.LastTimeOpenGame = now;
+            UseProfile.IsFirstTimeInstall = false;
+        }
+        UseProfile.RetentionD = (now - UseProfile.FirstTimeOpenGame).Days;
+        if (now.Date > UseProfile.LastTimeOpenGame.Date)
+        {
+            UseProfile.LastTimeOpenGame = now;
+            UseProfile.DaysPlayed++;
+        }
+        AnalyticsController.SetUserProperties();
+    }
+
+    /// <summary>The managers that need hooks or routines. They come to life in this order, after the hub itself.</summary>
+    protected override SceneObject Layout() => new SceneObject { Name = "Managers" }.With(
+        new AppFlyerTarvo());
+
+    protected override void OnCreate()
+    {
+        instance ??= this;
+        Runtime.Quitting += AnalyticsController.SetUserProperties;
+    }
+}
