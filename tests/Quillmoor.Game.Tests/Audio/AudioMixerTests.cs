@@ -1,0 +1,89 @@
+using static Quillmoor.Game.Tests.Audio.Listener;
+
+namespace Quillmoor.Game.Tests.Audio;
+
+public sealed class AudioMixerTests : IDisposable
+{
+    readonly Listener listener = new();
+    readonly AudioSource source = Scenes.Spawn(new AudioSource { Clip = AudioClip.Load("effects/piano-1") });
+
+    public void Dispose() => listener.Dispose();
+
+    [Fact]
+    public void Volume_pitch_and_delay_shape_what_is_heard()
+    {
+        source.Play();
+        var plain = listener.Hear(2);
+
+        (source.Volume, source.Pitch) = (0.5f, 2);
+        source.Play(delay: 0.25f);
+
+        Assert.True(Peak(plain) > 0.05f);
+        Assert.Equal(0, Peak(listener.Hear(0.25)));
+        Assert.Equal(plain.Where((_, i) => i % 2 == 0).Select(frame => frame * 0.5f), listener.Hear(1));
+    }
+
+    [Fact]
+    public void One_shots_add_up_without_clipping_while_a_play_replaces_the_last()
+    {
+        source.Play();
+        float single = Peak(listener.Hear(2));
+
+        source.Play();
+        source.Play();
+        source.PlayOneShot(source.Clip!);
+        Assert.Equal(2 * single, Peak(listener.Hear(2)), 4);
+
+        for (int i = 0; i < 30; i++)
+            source.PlayOneShot(source.Clip!);
+        Assert.InRange(Peak(listener.Hear(2)), 0.9f, 1);
+    }
+
+    [Fact]
+    public void Pausing_keeps_the_place_and_hiding_silences_both_without_a_click()
+    {
+        source.Play();
+        var heard = listener.Hear(0.1).ToList();
+        source.Pause();
+        heard.AddRange(listener.Hear(3));
+        Assert.Equal(0, Peak(heard[FramesIn(0.12)..]));
+
+        source.Resume();
+        heard.AddRange(listener.Hear(0.1));
+        Assert.True(Peak(heard[^500..]) > 0.05f);
+
+        source.SetActive(false);
+        heard.AddRange(listener.Hear(0.1));
+        Assert.Equal(0, Peak(heard[^FramesIn(0.08)..]));
+        Assert.InRange(Roughness([.. heard[FramesIn(0.09)..]]), 0, 0.005f);
+    }
+
+    [Fact]
+    public void A_source_keeps_time_without_a_sound_device()
+    {
+        AudioMixer.Output = null;
+        source.Play(delay: 1);
+        source.Pause();
+        Assert.False(source.IsPlaying);
+        for (int i = 0; i < 600; i++)
+            Runtime.Step();
+
+        source.Resume();
+        double resumedAt = Time.RealNow;
+        while (source.IsPlaying)
+            Runtime.Step();
+
+        Assert.Equal(1 + source.Clip!.Length, Time.RealNow - resumedAt, tolerance: Time.RealDelta);
+    }
+
+    [Fact]
+    public void A_missing_clip_is_reported_and_the_others_play_on()
+    {
+        source.Play();
+        source.PlayOneShot(AudioClip.Load("effects/no-such-clip"));
+
+        Assert.True(Peak(listener.Hear(0.1)) > 0.05f);
+        Runtime.Step();
+        Assert.Contains("no-such-clip", Assert.Single(listener.Reported));
+    }
+}
