@@ -4,6 +4,7 @@ using Quillmoor.Baker.Sound;
 IBakeStep[] steps =
 [
     new SoundStep(),
+    new PictureStep(),
 ];
 
 string[] unknown = [.. args.Take(1).Except(steps.Select(step => step.Name))];
