@@ -23,8 +23,8 @@ public sealed partial class MusicManager : SceneObject
     public float SoundVolume => IsSoundOn ? 1 : 0;
     public float MasterVolume => Prefs.GetFloat(MASTER_KEY);
 
-    static bool IsMusicOn => Prefs.GetInt("ONOFF_MUSIC", 1) == 1; // LATER(UseProfile): GameController.Instance.useProfile.OnMusic
-    static bool IsSoundOn => Prefs.GetInt("ONOFF_SOUND", 1) == 1; // LATER(UseProfile): GameController.Instance.useProfile.OnSound
+    static bool IsMusicOn => GameController.Instance.useProfile.OnMusic;
+    static bool IsSoundOn => GameController.Instance.useProfile.OnSound;
 
     public void Init()
     {
@@ -49,12 +49,12 @@ public sealed partial class MusicManager : SceneObject
 
     // Background music runs even while switched off, at no volume, so that switching it on is heard at once.
     public void PlayBGMusic() => musicSource.Play(BGMusic);
-
-    // LATER(RemoteConfigController): soundNoel when the remote bool "ENABLE_EVENT_NOEL" (default false) is true
-    public void PlayBGHomeMusic() => musicSource.Play(BGHomeMusic);
     public void PlayEventFarmBuilding_BackgroundMusic() => musicSource.Play(eventFarmBuilding_BackgroundMusic);
     public void PlayFunnyGameplaySceneBackgroundMusic() => musicSource.Play(FunnyGamePlayMusic);
     public void PlaySadGameplaySceneBackgroundMusic() => musicSource.Play(SadGamePlayMusic);
+
+    public void PlayBGHomeMusic() =>
+        musicSource.Play(RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_EVENT_NOEL, false) ? soundNoel : BGHomeMusic);
 
     public void StopMusic() => musicSource.Stop();
     public void PauseMusic() => musicSource.Pause();
@@ -103,13 +103,11 @@ public sealed partial class MusicManager : SceneObject
         // The gap counts either way, or setting the clock back would silence the piano until it caught up.
         if (!IsSoundOn || (now - oldTime).Duration().TotalSeconds <= piano.timer)
             return;
-        if (pianoCurrent >= piano.clips.Count)
-            pianoCurrent = 0;
-        source.Play(piano.clips[pianoCurrent++]);
+        if (GameData.pianoCurrent >= piano.clips.Count)
+            GameData.pianoCurrent = 0;
+        source.Play(piano.clips[GameData.pianoCurrent++]);
         oldTime = now;
     }
-
-    int pianoCurrent; // LATER(GameData): GameData.pianoCurrent
 
     public void PlayMusic(AudioClip? clip)
     {

@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Shell;
 public sealed partial class GameController : SceneObject
 {
     public readonly UseProfile useProfile = new();
+    public readonly MusicManager musicManager = new();
     public readonly AnalyticsController AnalyticsController = new();
 
     /// <summary>Entry i is the number of the story chapter on card i.</summary>
@@ -41,11 +42,13 @@ public sealed partial class GameController : SceneObject
 
     /// <summary>The managers that need hooks or routines. They come to life in this order, after the hub itself.</summary>
     protected override SceneObject Layout() => new SceneObject { Name = "Managers" }.With(
+        musicManager,
         new AppFlyerTarvo());
 
     protected override void OnCreate()
     {
         instance ??= this;
+        musicManager.Init();
         Runtime.Quitting += AnalyticsController.SetUserProperties;
     }
 }

@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.Framework;
+
+/// <summary>Changes the background music when the screen that holds it starts.</summary>
+public sealed class PlayMusic(AudioClip musicClip) : SceneObject
+{
+    protected override void OnStart() => GameController.Instance.musicManager.PlayMusic(musicClip);
+}

@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.Framework;
+
+/// <summary>Sounds each time it is shown.</summary>
+public sealed class PlayOnAwake(AudioClip audioClip) : SceneObject
+{
+    protected override void OnShow() => GameController.Instance.musicManager.PlayOneShot(audioClip);
+}
