@@ -1,8 +1,10 @@
 using Quillmoor.Baker;
+using Quillmoor.Baker.Art;
 using Quillmoor.Baker.Sound;
 
 IBakeStep[] steps =
 [
+    new ArtStep(),
     new SoundStep(),
     new PictureStep(),
 ];
