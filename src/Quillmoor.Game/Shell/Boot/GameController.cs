@@ -6,6 +6,7 @@ public sealed partial class GameController : SceneObject
     public readonly UseProfile useProfile = new();
     public readonly MusicManager musicManager = new();
     public readonly AnalyticsController AnalyticsController = new();
+    public readonly ForceUpdateController forceUpdate = new();
 
     /// <summary>Entry i is the number of the story chapter on card i.</summary>
     public readonly IReadOnlyList<int> storyIndex = [1, 2, 3]; // LATER(DataStoryUI): one entry for each chapter that ships
@@ -43,12 +44,6 @@ public sealed partial class GameController : SceneObject
     /// <summary>The managers that need hooks or routines. They come to life in this order, after the hub itself.</summary>
     protected override SceneObject Layout() => new SceneObject { Name = "Managers" }.With(
         musicManager,
+        forceUpdate,
         new AppFlyerTarvo());
-
-    protected override void OnCreate()
-    {
-        instance ??= this;
-        musicManager.Init();
-        Runtime.Quitting += AnalyticsController.SetUserProperties;
-    }
 }

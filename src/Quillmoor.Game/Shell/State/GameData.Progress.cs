@@ -5,6 +5,7 @@ public enum Status { Lock, UnLock, Complete }
 // How far the player has come with pictures and areas, and which hints are still to show.
 public static partial class GameData
 {
+    public const string IsShowIPKey = "showId_pic";
     const string InProgressKey = "save_inprogress";
 
     public static int CountPicComplete { get => Prefs.GetInt("pic_win", 0); set => Prefs.SetInt("pic_win", value); }
@@ -36,7 +37,7 @@ public static partial class GameData
     }
 
     /// <summary>Whether lists include the pictures that are hidden from new players.</summary>
-    public static bool IsShowIP { get => Prefs.GetBool("showId_pic"); set => Prefs.SetBool("showId_pic", value); }
+    public static bool IsShowIP { get => Prefs.GetBool(IsShowIPKey); set => Prefs.SetBool(IsShowIPKey, value); }
 
     public static bool TutHandBlink
     {

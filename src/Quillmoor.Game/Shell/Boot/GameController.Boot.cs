@@ -1,0 +1,67 @@
+namespace Quillmoor.Game.Shell;
+
+// From launch to the first screen: the loading bar runs while consent is asked, and "Home" follows five seconds later.
+public sealed partial class GameController
+{
+    const int LoadingSteps = 250;
+    const float FirstScreenDelay = 5;
+
+    Routine? coroutineStartGame;
+
+    /// <summary>The loading bar's fraction, from 0 to 1.</summary>
+    public float timer { get; private set; }
+
+    protected override void OnCreate()
+    {
+        instance ??= this;
+        Runtime.Quitting += AnalyticsController.SetUserProperties;
+        UseProfile.NumberOfAdsInPlay = 0;
+        useProfile.CurrentLevelPlay = UseProfile.CurrentLevel;
+        musicManager.Init();
+        if (!Prefs.HasKey(GameData.IsShowIPKey))
+            GameData.IsShowIP = !useProfile.NewUser;
+        coroutineStartGame = StartRoutine(LoadingScene());
+    }
+
+    // Not in OnCreate: the answer can come inside the call, and by now every manager has been created.
+    protected override void OnShow() => TarvoUMP.ShowConsentForm(granted =>
+    {
+        UseProfile.IsTrackedPremission = granted;
+        Init();
+    });
+
+    void Init()
+    {
+        // LATER(AdmobAds): admobAds.Init();
+        LoadFirstGame();
+        // LATER(SaveController): saveController.Init();
+        GameData.aspect = 9f / 16; // LATER(Camera): the main camera's aspect
+        Phone.Haptics.Enabled = useProfile.OnVibration;
+        Log.Enabled = false;
+        forceUpdate.Init();
+    }
+
+    void LoadFirstGame()
+    {
+        // LATER(TestLevel): when isTest is set, testController.Inits() instead
+        StartRoutine(LoadLevelAsync(SceneName.HOME_SCENE));
+    }
+
+    IEnumerator<Wait> LoadingScene()
+    {
+        for (int step = 1; step <= LoadingSteps; step++)
+        {
+            yield return Wait.FixedStep;
+            timer = (float)step / LoadingSteps;
+        }
+    }
+
+    IEnumerator<Wait> LoadLevelAsync(string scene)
+    {
+        yield return Wait.Seconds(FirstScreenDelay);
+        coroutineStartGame?.Stop();
+        Time.Scale = 1;
+        Scenes.Load(scene);
+        timer = 1;
+    }
+}
