@@ -15,7 +15,7 @@ public static partial class GameData
 
     public static string DRAW_PATH => Path.Combine(NORMAL_PATH, "draw");
 
-    // LATER(History): public static Dictionary<string, History> histories => field ??= [];
+    public static Dictionary<string, History> histories => field ??= [];
 
     public static string OriginalPathForId(string id) => PictureFile(ORIGINAL_PATH, id, ".png");
 
@@ -36,8 +36,8 @@ public static partial class GameData
             : throw new ArgumentException($"The picture id \"{id}\" is not a plain file name.", nameof(id));
 
     /// <summary>One history to a picture for the whole run, so that every screen sees what the board appends.</summary>
-    // LATER(History): public static History HistoryForPictureId(string id) =>
-    //     histories.GetValueOrDefault(id) ?? (histories[id] = new History(id));
+    public static History HistoryForPictureId(string id) =>
+        histories.GetValueOrDefault(id) ?? (histories[id] = new History(id));
 
     /// <summary>Files <see cref="content"/> among the pictures made from photos.</summary>
     public static bool SaveCratePic(string id) => DataFolder.Write(PictureFile(CREATE_PATH, id, ".txt"), content);

@@ -74,7 +74,7 @@ public static partial class GameData
 
     public static void SetCurrentPicInAreas(int id, int value)
     {
-        if (value == totalPicInAreas) // LATER(PictureInformation): && picChoice is not { SinglePicNoel: true }
+        if (value == totalPicInAreas && picChoice is not { SinglePicNoel: true })
         {
             SetUnlockAreas(id);
             CompleteArea = true;

@@ -17,7 +17,7 @@ public static partial class GameData
         ["JAN", "FEB", "MAR", "APRIL", "MAY", "JUNE", "JULY", "AUG", "SEP", "OCT", "NOV", "DEC"];
 
     /// <summary>The picture for the board; whoever opens the board sets it, and the textures, first.</summary>
-    // LATER(PictureInformation): public static PictureInformation? picChoice;
+    public static PictureInformation? picChoice;
     /// <summary>The board's working image: grey, with the progress so far.</summary>
     public static Texture? curGrayTexture;
     /// <summary>The finished picture, one pixel to a cell.</summary>
@@ -55,7 +55,7 @@ public static partial class GameData
     public static int pianoCurrent;
 
     /// <summary>The area last shown: the pool of next-picture suggestions.</summary>
-    // LATER(PictureInformation): public static List<PictureInformation> pictures { get => field ??= []; set; }
+    public static List<PictureInformation> pictures { get => field ??= []; set; }
 
     /// <summary>Ids opened on the board in this run, whose list cells must be drawn afresh.</summary>
     public static List<string> picSinglePainted => field ??= [];

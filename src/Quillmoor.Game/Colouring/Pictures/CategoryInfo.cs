@@ -1,0 +1,28 @@
+namespace Tollwick.ColorByNumbers;
+
+/// <summary>One category or area of a catalogue.</summary>
+public sealed class CategoryInfo
+{
+    /// <summary>Also its key in the catalogue.</summary>
+    public string displayName = "";
+    public PictureType typePic;
+
+    /// <summary>Videos that unlock the category.</summary>
+    public int totalNumberAds;
+    public int Id;
+    public int IdCateArea;
+    public List<TextAsset> pictureFiles = [];
+
+    /// <summary>One picture to a file, unless a list has put its own selection here.</summary>
+    public List<PictureInformation> PictureInfos
+    {
+        get => field ??= pictureFiles.ConvertAll(file => new PictureInformation(file));
+        set;
+    }
+
+    public int CurrentNumberAds
+    {
+        get => Prefs.GetInt($"current_{Id}", totalNumberAds);
+        set => Prefs.SetInt($"current_{Id}", value);
+    }
+}

@@ -1,0 +1,129 @@
+using System.Globalization;
+using System.Text;
+
+namespace Quillmoor.Game.Colouring;
+
+/// <summary>
+/// The picture text: a flag, the id, an access line, a kind or award line, the size, one line of palette indices to a
+/// row from the bottom up, and one line to a colour. Fields are separated by commas.
+/// </summary>
+public static class PictureFormat
+{
+    /// <summary>Progress is recorded with a byte to a coordinate.</summary>
+    public const int MaxSide = 256;
+    public const int Blank = -1;
+
+    const int HeaderLines = 5;
+
+    /// <summary>The first lines only, so that a list of hundreds of pictures parses no grid. Null if malformed.</summary>
+    public static PictureHeader? ReadHeader(string text)
+    {
+        Span<Range> lines = stackalloc Range[HeaderLines];
+        if (text.AsSpan().Split(lines, '\n') < HeaderLines)
+            return Malformed<PictureHeader>(text.IsWhiteSpace() ? "there are no lines in the file." : "the header is too short.");
+        string id = text[lines[1]], kindLine = text[lines[3]], kind = Field(kindLine, 0).Trim().ToString();
+        if (!DataFolder.IsPlainName(id) || PictureAreas.Of(id) == PictureAreas.None)
+            return Malformed<PictureHeader>("could not parse the id.");
+
+        var type = PictureType.Free;
+        bool isAwardLine = ParseBool(kindLine, 0, out bool awardOnComplete);
+        if (!isAwardLine && !(Enum.TryParse(kind, out type) && Enum.IsDefined(type)))
+            return Malformed<PictureHeader>("could not parse the picture type.");
+        int amount = ParseInt(kindLine, 1, out int written) || isAwardLine ? written : 1;
+        return new PictureHeader(text[0], id, type, awardOnComplete, amount);
+    }
+
+    /// <summary>The cells and the palette. Null if malformed.</summary>
+    public static PictureGrid? ReadGrid(string text)
+    {
+        var lines = ParseCSVLines(text);
+        if (lines.Length < HeaderLines || !ParseInt(lines[4], 0, out int width) || !ParseInt(lines[4], 1, out int height))
+            return Malformed<PictureGrid>("could not parse xCells and/or yCells.");
+        if (width is < 1 or > MaxSide || height is < 1 or > MaxSide)
+            return Malformed<PictureGrid>($"a side is not between 1 and {MaxSide} cells.");
+
+        var rows = new short[height][];
+        for (int y = 0; y < height; y++)
+        {
+            if (HeaderLines + y >= lines.Length)
+                return Malformed<PictureGrid>("no enough lines when parse color numbers.");
+            if (!ParseRow(lines[HeaderLines + y], rows[y] = new short[width]))
+                return Malformed<PictureGrid>("could not parse color number.");
+        }
+
+        var colors = new List<Color>();
+        foreach (string line in lines.AsSpan(HeaderLines + height))
+        {
+            if (!ParseFloat(line, 0, out float r) || !ParseFloat(line, 1, out float g) || !ParseFloat(line, 2, out float b))
+                return Malformed<PictureGrid>($"could not parse color information. {line}");
+            colors.Add(new Color(r, g, b));
+        }
+        return rows.Any(row => row.Min() < Blank || row.Max() >= colors.Count)
+            ? Malformed<PictureGrid>("a color number is not in the palette.")
+            : new PictureGrid(rows, colors);
+    }
+
+    /// <summary>The text of an ordinary picture; <paramref name="access"/> and <paramref name="kind"/> are whole lines.</summary>
+    public static string Write(string id, string access, string kind, PictureGrid grid)
+    {
+        var text = new StringBuilder($"1\n{id}\n{access}\n{kind}\n{grid.Width},{grid.Height}\n");
+        foreach (var row in grid.Rows)
+            text.AppendJoin(',', row).Append('\n');
+        var colors = grid.Colors.Select(c => string.Create(CultureInfo.InvariantCulture, $"{c.R},{c.G},{c.B}"));
+        return text.AppendJoin('\n', colors).ToString();
+    }
+
+    public static string[] ParseCSVLines(string text) =>
+        text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+
+    public static bool ParseBool(string line, int index, out bool value) => bool.TryParse(Field(line, index), out value);
+
+    public static bool ParseInt(string line, int index, out int value) =>
+        int.TryParse(Field(line, index), CultureInfo.InvariantCulture, out value);
+
+    public static bool ParseFloat(string line, int index, out float value) =>
+        float.TryParse(Field(line, index), NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
+    static bool ParseRow(ReadOnlySpan<char> line, short[] row)
+    {
+        var fields = line.Split(',');
+        for (int x = 0; x < row.Length; x++)
+        {
+            if (!fields.MoveNext() || !short.TryParse(line[fields.Current], CultureInfo.InvariantCulture, out row[x]))
+                return false;
+        }
+        return true;
+    }
+
+    static ReadOnlySpan<char> Field(ReadOnlySpan<char> line, int index)
+    {
+        foreach (var range in line.Split(','))
+        {
+            if (index-- == 0)
+                return line[range];
+        }
+        return [];
+    }
+
+    static T? Malformed<T>(string reason) where T : class
+    {
+        Log.Error($"[PictureInformation] ParsePictureFile: Malformed file contents, {reason}");
+        return null;
+    }
+}
+
+/// <param name="Amount">Videos that unlock a catalogue picture; the award of a made one.</param>
+public sealed record PictureHeader(char Flag, string Id, PictureType Type, bool AwardOnComplete, int Amount)
+{
+    public static readonly PictureHeader None = new('1', "", PictureType.Free, false, 1);
+}
+
+/// <param name="Rows">Palette indices or <see cref="PictureFormat.Blank"/>, from the bottom row up.</param>
+public sealed record PictureGrid(IReadOnlyList<short[]> Rows, IReadOnlyList<Color> Colors)
+{
+    public static readonly PictureGrid None = new([], []);
+
+    public int Width => Rows.Count > 0 ? Rows[0].Length : 0;
+    public int Height => Rows.Count;
+    public int BlankCells { get; } = Rows.Sum(row => row.AsSpan().Count((short)PictureFormat.Blank));
+}

@@ -1,0 +1,89 @@
+namespace Quillmoor.Game.Colouring;
+
+public readonly record struct HistoryStep(byte x, byte y);
+
+public readonly record struct HistoryDrawStep(byte x, byte y, byte colorR, byte colorG, byte colorB);
+
+public readonly record struct PaintedCell(int X, int Y, Color32 Color);
+
+/// <summary>
+/// The cells of one picture in the order they were painted. The file is the bare records: a numbered picture's grows by
+/// appending, a drawing's is replaced whole.
+/// </summary>
+public sealed class History
+{
+    const int StepBytes = 2;
+
+    readonly string path;
+    readonly List<HistoryStep> steps = [];
+    readonly List<HistoryDrawStep> drawSteps = [];
+    int stepsOnDisk;
+    bool isDrawingChanged;
+
+    public History(string id)
+    {
+        path = GameData.HistoryPathForId(id);
+        if (PictureAreas.Of(id) == PictureAreas.Drawing)
+            drawSteps = RecordFile.Read<HistoryDrawStep>(path);
+        else
+            steps = RecordFile.Read<HistoryStep>(path);
+        stepsOnDisk = steps.Count;
+    }
+
+    public IReadOnlyList<HistoryStep> Steps => steps;
+    public IReadOnlyList<HistoryDrawStep> DrawSteps => drawSteps;
+    public IEnumerable<short> IntSteps => steps.Select(step => (short)(step.x << 8 | step.y));
+
+    /// <summary>The records of either kind with their colours, less any that a damaged file puts off the picture.</summary>
+    public IEnumerable<PaintedCell> CellsOf(PictureInformation picture)
+    {
+        foreach (var (x, y) in steps)
+        {
+            if (picture.ColorAt(x, y) is { } color)
+                yield return new PaintedCell(x, y, color);
+        }
+        foreach (var (x, y, r, g, b) in drawSteps)
+        {
+            if (picture.Contains(x, y))
+                yield return new PaintedCell(x, y, new Color32(r, g, b));
+        }
+    }
+
+    public void PaintOnto(Texture texture, PictureInformation picture)
+    {
+        foreach (var (x, y, color) in CellsOf(picture))
+            texture[x, y] = color;
+    }
+
+    public void AddStep(int x, int y) => steps.Add(new HistoryStep((byte)x, (byte)y));
+
+    public void AddStepDraw(int x, int y, Color32 color)
+    {
+        RemoveValueContains(x, y);
+        drawSteps.Add(new HistoryDrawStep((byte)x, (byte)y, color.R, color.G, color.B));
+        isDrawingChanged = true;
+    }
+
+    public void RemoveValueContains(int x, int y) =>
+        isDrawingChanged |= drawSteps.RemoveAll(step => step.x == x && step.y == y) > 0;
+
+    /// <summary>Writes what has changed. After a failure the next call tries again.</summary>
+    public void StopRecord()
+    {
+        if (isDrawingChanged)
+            isDrawingChanged = !DataFolder.Write(path, RecordFile.Bytes(drawSteps));
+        if (steps.Count == stepsOnDisk)
+            return;
+        // Whatever a torn write left beyond the known records is cut off first, or every later record would be misread.
+        if (DataFolder.Append(path, RecordFile.Bytes(steps[stepsOnDisk..]), keep: stepsOnDisk * StepBytes))
+            stepsOnDisk = steps.Count;
+    }
+
+    public void RemoveHistory()
+    {
+        steps.Clear();
+        drawSteps.Clear();
+        (stepsOnDisk, isDrawingChanged) = (0, false);
+        RecordFile.Delete(path);
+    }
+}

@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Game.Colouring;
+
+/// <summary>Files that are a plain run of records, each a struct of bytes stored in the order of its fields.</summary>
+static class RecordFile
+{
+    /// <summary>A missing file has no records, and trailing bytes that do not fill one are ignored.</summary>
+    public static List<T> Read<T>(string path) where T : unmanaged =>
+        [.. MemoryMarshal.Cast<byte, T>(DataFolder.ReadBytes(path).AsSpan())];
+
+    public static byte[] Bytes<T>(List<T> records) where T : unmanaged =>
+        [.. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(records))];
+
+    public static void Delete(string path)
+    {
+        if (DataFolder.Exists(path) && DataFolder.Delete(path))
+            Log.Info("============ remove history");
+    }
+}
