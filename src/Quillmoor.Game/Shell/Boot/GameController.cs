@@ -5,6 +5,7 @@ public sealed partial class GameController : SceneObject
 {
     public readonly UseProfile useProfile = new();
     public readonly MusicManager musicManager = new();
+    public readonly TextureController textureController = new();
     public readonly AnalyticsController AnalyticsController = new();
     public readonly ForceUpdateController forceUpdate = new();
 
@@ -44,6 +45,7 @@ public sealed partial class GameController : SceneObject
     /// <summary>The managers that need hooks or routines. They come to life in this order, after the hub itself.</summary>
     protected override SceneObject Layout() => new SceneObject { Name = "Managers" }.With(
         musicManager,
+        textureController,
         forceUpdate,
         new AppFlyerTarvo());
 }
