@@ -3,6 +3,7 @@ global using Quillmoor.Engine;
 global using Quillmoor.Game.Framework;
 global using Vanteel;
 global using EventBus = EventDispatcher.EventDispatcher;
+global using Quillmoor.Game.Services;
 global using Quillmoor.Game.Shell;
 global using Quillmoor.Platform;
 global using Quillmoor.Game.Colouring;

@@ -22,6 +22,8 @@ public static partial class Phone
 
     public static ILinks Links { get => field ??= new LocalLinks(); set; }
 
+    public static IEcho Echo { get => field ??= new NetworkEcho(Settings.PingHost); set; }
+
     public static IPush Push { get => field ??= new LocalPush(); set; }
 
     public static ISocial Social { get => field ??= new LocalSocial(); set; }

@@ -16,6 +16,11 @@ public sealed partial class Settings(SettingsFile file)
 
     public Uri? GameServer { get; set; } = file.ReadAddress("gameServer");
 
+    public Uri? TestGameServer { get; set; } = file.ReadAddress("testGameServer");
+
+    /// <summary>The host whose echo time the connection overlay shows.</summary>
+    public string PingHost { get; set; } = file.Read("pingHost", "");
+
     public Uri? StorePage { get; set; } = file.ReadAddress("links.store");
 
     public Uri? PrivacyPolicy { get; set; } = file.ReadAddress("links.privacy");

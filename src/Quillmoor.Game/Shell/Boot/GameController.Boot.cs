@@ -32,7 +32,7 @@ public sealed partial class GameController
 
     void Init()
     {
-        // LATER(AdmobAds): admobAds.Init();
+        admobAds.Init();
         LoadFirstGame();
         // LATER(SaveController): saveController.Init();
         GameData.aspect = 9f / 16; // LATER(Camera): the main camera's aspect

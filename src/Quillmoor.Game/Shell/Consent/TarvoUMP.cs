@@ -24,7 +24,7 @@ public static class TarvoUMP
         if (answer.Error is null)
         {
             UseProfile.IsTrackedPremission = answer.Granted;
-            // LATER(AdmobAds): pass the new choice on to the ad provider, as AdmobAds.Init does
+            Phone.Mediation.HasConsent = UseProfile.IsTrackedPremission;
             return;
         }
         Log.Error($"MervokUMP > ShowPrivacyOptionsForm === Error: {answer.Error}");

@@ -15,8 +15,7 @@ public sealed partial class AnalyticsController
         Log.Info($"ad_source| {ad_source}ad_unit_name| {ad_unit_name}ad_format| {ad_format}value| {value}currency| {currency}");
     }
 
-    // LATER(ActionWatchVideo): make it the type of `action`
-    public void LogWatchVideo(Enum action, bool isHasVideo, bool isHasInternet, string level)
+    public void LogWatchVideo(ActionWatchVideo action, bool isHasVideo, bool isHasInternet, string level)
     {
         SendWatch("watch_video_game", $"{action}", isHasVideo, isHasInternet, level);
         LogVideoRewardShowDone($"{action}");

@@ -1,0 +1,38 @@
+namespace Quillmoor.Game.Services;
+
+/// <summary>Why a rewarded video is shown. The name is also the ad placement and an analytics event: never rename one.</summary>
+public enum ActionWatchVideo
+{
+    None,
+    Skip_level,
+    Return,
+    AddItemStar,
+    AddItemBomb,
+    ClaimSkin,
+    FinishPic,
+    UsePicCamera,
+    SavePic,
+    Claimx2,
+    UnlockPic,
+    ClaimDaily,
+    PlayHome,
+    SelectPicInArea,
+    GetMoreBomb,
+    GetMoreStar,
+    UnlockAreaEvent,
+    AddItemFind,
+    RemoveLogo,
+    UnlockNoel,
+    AddItemPen,
+    AddMorePen,
+    SpinADS,
+    Claimx2Spin,
+    SelectBox,
+    UnlockPicEvent,
+    BuyGem,
+    AutoClaim,
+    ClaimAdComplete,
+    NoThanksClaimComplete,
+    ReciveGemInGame,
+    OnBlink,
+}

@@ -1,0 +1,65 @@
+namespace Quillmoor.Platform;
+
+/// <summary>A store that asks, like a real one, and charges nothing.</summary>
+public sealed class SandboxStore : IStore
+{
+    bool isAsking;
+
+    public void Initialize(IReadOnlyList<Product> products, IStoreListener listener) => MainThread.Post(() =>
+    {
+        if (products.Count == 0)
+            listener.OnInitializeFailed(StoreInitFailure.NoProductsAvailable);
+        else
+            listener.OnInitialized(new Controller(this, products, listener));
+    });
+
+    sealed class Controller(SandboxStore store, IReadOnlyList<Product> products, IStoreListener listener) : IStoreController
+    {
+        public Product? Find(string productId) => products.FirstOrDefault(product => product.Id == productId);
+
+        public bool HasReceipt(string productId) => Prefs.GetBool(ReceiptKey(productId));
+
+        public void InitiatePurchase(Product product)
+        {
+            if (Phone.StorePresenter is not { } presenter || Find(product.Id) is null)
+                Fail(product, PurchaseFailure.ProductUnavailable);
+            else if (!Phone.Network.IsOnline)
+                Fail(product, PurchaseFailure.NoNetwork);
+            else if (store.isAsking)
+                Fail(product, PurchaseFailure.ExistingPurchasePending);
+            else
+            {
+                store.isAsking = true;
+                presenter.AskToBuy(product, buy => OnAnswered(product, buy));
+            }
+        }
+
+        public void RestoreTransactions(Action<bool> done) => MainThread.Post(() =>
+        {
+            var online = Phone.Network.IsOnline;
+            foreach (var product in products.Where(product => online && HasReceipt(product.Id)))
+                listener.ProcessPurchase(product);
+            done(online);
+        });
+
+        static string ReceiptKey(string productId) => $"sandbox_receipt:{productId}";
+
+        void OnAnswered(Product product, bool buy)
+        {
+            store.isAsking = false;
+            if (buy)
+                MainThread.Post(() => Complete(product));
+            else
+                Fail(product, PurchaseFailure.UserCancelled);
+        }
+
+        void Complete(Product product)
+        {
+            listener.ProcessPurchase(product);
+            if (product.Type != ProductType.Consumable)
+                Prefs.SetBool(ReceiptKey(product.Id), true);
+        }
+
+        void Fail(Product product, PurchaseFailure reason) => MainThread.Post(() => listener.OnPurchaseFailed(product, reason));
+    }
+}
