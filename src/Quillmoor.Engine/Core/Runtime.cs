@@ -52,6 +52,8 @@ public static class Runtime
         Time.Advance();
         MainThread.Drain();
         Scenes.StartPending();
+        Input.BeginFrame();
+        Scenes.StartPending();
         while (Time.TakeFixedStep())
             Routines.Resume(RoutinePhase.FixedStep);
         Scenes.Update();
@@ -62,6 +64,7 @@ public static class Runtime
         Scenes.LateUpdate();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.FinishFrame();
+        Stage.Arrange();
         Prefs.FlushIfDue();
     }
 

@@ -17,6 +17,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
+    public bool Contains(Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Top <= Top;
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
     public Rect Inflate(float by) => new(X - by, Y - by, Width + 2 * by, Height + 2 * by);
     public Rect Offset(Vector2 by) => new(Min + by, Size);

@@ -4,6 +4,7 @@ namespace Quillmoor.Engine;
 public sealed partial class Texture
 {
     readonly Color32[] pixels;
+    int version;
 
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height) : this(width, height, new Color32[checked(width * height)]) { }
@@ -23,7 +24,7 @@ public sealed partial class Texture
     public bool Smooth { get; set; }
 
     /// <summary>Grows with every change.</summary>
-    public int Version { get; private set; }
+    public override int Version => version;
 
     public ReadOnlySpan<Color32> Pixels => pixels;
 
@@ -41,7 +42,7 @@ public sealed partial class Texture
     /// <summary>All pixels, for changing at once. Ask again for each change.</summary>
     public Span<Color32> Edit()
     {
-        Version++;
+        version++;
         return pixels;
     }
 

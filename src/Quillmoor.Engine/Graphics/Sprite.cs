@@ -1,0 +1,43 @@
+namespace Quillmoor.Engine;
+
+/// <summary>A picture to show: shipped vector art, or a texture.</summary>
+public sealed class Sprite
+{
+    internal Sprite(Drawable source) => Source = source;
+
+    /// <summary>The art's own size, or the texture's in pixels.</summary>
+    public Vector2 Size => Source is Texture texture ? new Vector2(texture.Width, texture.Height) : ((VectorArt)Source).Size;
+
+    public Texture? Texture => Source as Texture;
+
+    /// <summary>The same art drained of colour. Fade one over the other to bring it to life.</summary>
+    public Sprite Grey => Source is VectorArt art ? art.Grey.Sprite : throw new InvalidOperationException("Only art has a grey twin.");
+
+    internal Drawable Source { get; }
+
+    /// <summary>The art at content/art/PATH.svg. The same path always gives the same sprite.</summary>
+    /// <exception cref="FileNotFoundException">There is no such art.</exception>
+    public static Sprite Load(string path) => VectorArt.Load(path).Sprite;
+
+    public static bool Exists(string path) => Content.Exists(VectorArt.FileOf(path));
+
+    /// <summary>Reads all art under the given folders on another thread, so that its first showing does not stall a frame.</summary>
+    public static Task Preload(params IEnumerable<string> folders) => Task.Run(() => VectorArt.Preload(folders));
+
+    public static implicit operator Sprite(Texture texture) => new(texture);
+
+    /// <summary>The sprite's pixels at a given size.</summary>
+    public Texture ToTexture(int width, int height)
+    {
+        if (Source is VectorArt art)
+        {
+            using var image = art.Rasterise(width, height);
+            return Texture.From(image);
+        }
+        var (source, scaled) = ((Texture)Source, new Texture(width, height));
+        var pixels = scaled.Edit();
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = source[(2 * (i % width) + 1) * source.Width / (2 * width), (2 * (i / width) + 1) * source.Height / (2 * height)];
+        return scaled;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quillmoor.Engine;
+
+/// <summary>An SVG file: parsed when first needed, and rasterised once for each size at which it shows.</summary>
+[ProcessWide]
+sealed class VectorArt : Drawable
+{
+    const string Folder = "art/";
+    const string Extension = ".svg";
+    const int LargestSide = 4096;
+
+    static readonly ConcurrentDictionary<string, VectorArt> Loaded = new();
+    static readonly Lock Parser = new();
+
+    /// <summary>Luminance, lifted a little towards white so that grey art does not look grim.</summary>
+    static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
+        [0.24f, 0.47f, 0.09f, 0, 0.17f, 0.24f, 0.47f, 0.09f, 0, 0.16f, 0.24f, 0.47f, 0.09f, 0, 0.18f, 0, 0, 0, 1, 0]);
+
+    readonly Lazy<SKSvg> document;
+    readonly bool isGrey;
+
+    VectorArt(Lazy<SKSvg> document, bool isGrey)
+    {
+        (this.document, this.isGrey) = (document, isGrey);
+        Sprite = new Sprite(this);
+    }
+
+    public Sprite Sprite { get; }
+    public VectorArt Grey => field ??= isGrey ? this : new VectorArt(document, isGrey: true);
+    public Vector2 Size => field == default ? field = new Vector2(Picture.CullRect.Width, Picture.CullRect.Height) : field;
+
+    SKPicture Picture => document.Value.Picture!;
+
+    public static string FileOf(string path) => Folder + path + Extension;
+
+    public static VectorArt Load(string path) => Loaded.GetOrAdd(path, static path => Content.Exists(FileOf(path))
+        ? new VectorArt(new Lazy<SKSvg>(() => Parse(FileOf(path))), isGrey: false)
+        : throw new FileNotFoundException($"There is no art at \"{path}\"."));
+
+    public static void Preload(IEnumerable<string> folders)
+    {
+        foreach (string file in folders.SelectMany(folder => Content.List(Folder + folder, "*" + Extension)))
+            _ = Load(file[Folder.Length..^Extension.Length]).document.Value;
+    }
+
+    public SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(Renderer.Format(width, height));
+        using var greying = new SKPaint { ColorFilter = Greying };
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(Picture, isGrey ? greying : null);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Args.X is the nine-patch border in the art's own units, or 0.</summary>
+    internal override void Render(in DrawCommand command, RenderContext context)
+    {
+        float border = command.Args.X;
+        float zoom = new Vector2(command.Transform.M11, command.Transform.M12).Length();
+        var wanted = (border > 0 ? Size : command.Rect.Size) * context.Viewport.PixelsPerUnit * DetailFor(zoom);
+        wanted = Vector2.Max(Vector2.One, Vector2.Round(wanted * Math.Min(1, LargestSide / Math.Max(wanted.X, wanted.Y))));
+        var image = RasterCache.Get(this, (int)wanted.X, (int)wanted.Y);
+        var paint = context.Tint(command.Color);
+
+        if (border > 0)
+            DrawNinePatch(image, border, context.EnterRect(command), context.Canvas, paint);
+        else if (context.IsUpright(command, out var pixels) && Math.Abs(pixels.Width - wanted.X) <= 0.5f && Math.Abs(pixels.Height - wanted.Y) <= 0.5f)
+            context.Canvas.DrawImage(image, MathF.Floor(pixels.Left + 0.5f), MathF.Floor(pixels.Top + 0.5f), RenderContext.Nearest, paint);
+        else
+            context.Canvas.DrawImage(image, context.EnterRect(command), RenderContext.Linear, paint);
+    }
+
+    /// <summary>Art that is being scaled shares a few rasters, a doubling apart, in place of one for every frame.</summary>
+    static float DetailFor(float zoom) => MathF.Pow(2, Math.Max(-1, MathF.Ceiling(MathF.Log2(zoom / 1.3f))));
+
+    static SKSvg Parse(string file)
+    {
+        lock (Parser)
+        {
+            var svg = new SKSvg();
+            using var stream = Content.Open(file);
+            return svg.Load(stream) is null ? throw new InvalidDataException($"{file} is not a drawing.") : svg;
+        }
+    }
+
+    void DrawNinePatch(SKImage image, float border, SKRect rect, SKCanvas canvas, SKPaint paint)
+    {
+        float scale = image.Width / Size.X;
+        int edge = (int)(border * scale);
+        canvas.Scale(1 / scale);
+        canvas.DrawImageNinePatch(image, new SKRectI(edge, edge, image.Width - edge, image.Height - edge),
+            new SKRect(0, 0, rect.Width * scale, rect.Height * scale), SKFilterMode.Linear, paint);
+    }
+}

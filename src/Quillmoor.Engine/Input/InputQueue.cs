@@ -1,0 +1,28 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Where a host puts what the player does, in screen units. The next frames take it out in order.</summary>
+public static class InputQueue
+{
+    /// <summary>The finger that the left mouse button stands for.</summary>
+    public const long Mouse = -1;
+
+    static Queue<InputEvent> Events => field ??= new();
+
+    public static void Down(Vector2 at, long finger = Mouse) => Events.Enqueue(new(InputKind.Down, at, finger));
+    public static void Move(Vector2 to, long finger = Mouse) => Events.Enqueue(new(InputKind.Move, to, finger));
+    public static void Up(Vector2 at, long finger = Mouse) => Events.Enqueue(new(InputKind.Up, at, finger));
+    public static void Wheel(Vector2 at, float notches) => Events.Enqueue(new(InputKind.Wheel, at, Notches: notches));
+
+    /// <summary>A move of the mouse with its right or middle button down.</summary>
+    public static void Pan(Vector2 by) => Events.Enqueue(new(InputKind.Pan, by));
+
+    public static void Press(Key key) => Events.Enqueue(new(InputKind.Key, Key: key));
+    public static void Type(string text) => Events.Enqueue(new(InputKind.Text, Text: text));
+
+    internal static bool TryTake(out InputEvent input) => Events.TryDequeue(out input);
+}
+
+enum InputKind { Down, Move, Up, Wheel, Pan, Key, Text }
+
+readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, long Finger = 0, float Notches = 0, Key Key = default, string? Text = null);

@@ -1,0 +1,15 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Something that a <see cref="Painter"/> can put on the screen. Only the engine knows how.</summary>
+public abstract class Drawable
+{
+    private protected Drawable() { }
+
+    /// <summary>Must change whenever the same command would give other pixels.</summary>
+    public virtual int Version => 0;
+
+    /// <summary>Whether the command hides all that lies under its rectangle.</summary>
+    internal virtual bool IsOpaque(in DrawCommand command) => false;
+
+    internal abstract void Render(in DrawCommand command, RenderContext context);
+}

@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>Draws the stage into a host's pixels, and only where the picture has changed since the last time.</summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>Anti-aliasing and snapping reach this many pixels past a command's bounds.</summary>
+    const float Fringe = 2;
+
+    readonly Painter painter = new();
+    readonly Damage damage = new();
+    readonly List<PixelRect> redrawn = [];
+    readonly SKRoundRect roundClip = new();
+    readonly SKSurface surface;
+    readonly RenderContext context;
+    List<DrawCommand> previous = [];
+    bool isBlank = true;
+
+    /// <summary>Draws into BGRA pixels that the host owns, and must keep unchanged between frames.</summary>
+    public Renderer(nint pixels, int width, int height, int stride)
+    {
+        surface = SKSurface.Create(Format(width, height), pixels, stride);
+        context = new RenderContext(surface.Canvas, new Viewport(width, height));
+    }
+
+    /// <summary>Draws into pixels of its own.</summary>
+    public Renderer(int width, int height)
+    {
+        surface = SKSurface.Create(Format(width, height));
+        context = new RenderContext(surface.Canvas, new Viewport(width, height));
+    }
+
+    public Viewport Viewport => context.Viewport;
+
+    /// <summary>Brings the pixels up to date, and returns the parts that changed: none for a frame at rest.</summary>
+    public ReadOnlySpan<PixelRect> Draw()
+    {
+        (previous, painter.Commands) = (painter.Commands, previous);
+        painter.Commands.Clear();
+        Stage.Paint(painter);
+        var commands = CollectionsMarshal.AsSpan(painter.Commands);
+
+        redrawn.Clear();
+        if (isBlank)
+        {
+            isBlank = false;
+            surface.Canvas.Clear(RenderContext.ToSkia(Screen.Letterbox));
+            Redraw(Screen.Bounds, commands);
+            redrawn[0] = new PixelRect(0, 0, Viewport.Width, Viewport.Height);
+        }
+        else
+        {
+            damage.Compare(CollectionsMarshal.AsSpan(previous), commands);
+            foreach (var region in damage.Regions)
+                Redraw(region, commands);
+        }
+        return CollectionsMarshal.AsSpan(redrawn);
+    }
+
+    /// <summary>A copy of the pixels as they were last drawn.</summary>
+    public Texture Capture()
+    {
+        using var image = surface.Snapshot();
+        return Texture.From(image);
+    }
+
+    public void Dispose()
+    {
+        context.Dispose();
+        roundClip.Dispose();
+        surface.Dispose();
+    }
+
+    /// <summary>The one pixel format of surfaces and images: any other is several times slower to draw.</summary>
+    internal static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    void Redraw(Rect region, ReadOnlySpan<DrawCommand> commands)
+    {
+        float fringe = Fringe / Viewport.PixelsPerUnit;
+        region = region.Inflate(fringe).Intersect(Screen.Bounds);
+        var pixels = SnapToPixels(region);
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return;
+        redrawn.Add(new PixelRect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
+
+        var reach = region.Inflate(fringe);
+        foreach (ref readonly var command in commands[LastCover(region, commands)..])
+        {
+            if (command.Bounds.Overlaps(reach))
+                Render(command, pixels);
+        }
+    }
+
+    /// <summary>The last command that hides everything before it in the region.</summary>
+    static int LastCover(Rect region, ReadOnlySpan<DrawCommand> commands)
+    {
+        for (int i = commands.Length - 1; i > 0; i--)
+        {
+            ref readonly var command = ref commands[i];
+            if (command.Bounds.Inflate(0.001f).Contains(region) && command.Transform.M12 == 0 && command.Clip.Radius == 0
+                && command.Source.IsOpaque(command))
+                return i;
+        }
+        return 0;
+    }
+
+    void Render(in DrawCommand command, SKRectI region)
+    {
+        var canvas = surface.Canvas;
+        int saved = canvas.Save();
+        canvas.ClipRect(SKRectI.Intersect(region, SnapToPixels(command.Clip.Bounds)));
+        if (command.Clip.CornersCut(command.Bounds))
+        {
+            float radius = command.Clip.Radius * Viewport.PixelsPerUnit;
+            roundClip.SetRect(RenderContext.ToSkia(Viewport.ToPixels(command.Clip.Rounded)), radius, radius);
+            canvas.ClipRoundRect(roundClip, antialias: true);
+        }
+        command.Source.Render(command, context);
+        canvas.RestoreToCount(saved);
+    }
+
+    SKRectI SnapToPixels(Rect screenRect) => SKRectI.Round(RenderContext.ToSkia(Viewport.ToPixels(screenRect)));
+}

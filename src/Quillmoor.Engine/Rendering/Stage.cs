@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Engine;
+
+/// <summary>A visible widget as it stands on the screen, with all that it inherits.</summary>
+public readonly struct Placement
+{
+    public required Widget Widget { get; init; }
+
+    /// <summary>The part of its rectangle that masks and the screen's edges leave.</summary>
+    public Rect VisibleRect => Widget.ArrangedRect.Transform(Transform).Intersect(Clip.Bounds);
+
+    public float Alpha { get; init; }
+
+    internal Matrix3x2 Transform { get; init; }
+    internal Clip Clip { get; init; }
+    internal bool IgnoresPointer { get; init; }
+}
+
+/// <summary>The scenes flattened into drawing order. Drawing, hit tests and test drivers all read this one list.</summary>
+public static class Stage
+{
+    static bool isCurrent;
+
+    static List<SceneObject> Roots => field ??= [];
+    static List<Placement> Placed => field ??= [];
+    static List<Placement> Sorted => field ??= [];
+
+    /// <summary>Where each run of widgets with one sorting begins and ends in <see cref="Placed"/>.</summary>
+    static List<(Sorting Sorting, int Start, int End)> Runs => field ??= [];
+
+    static List<(int Order, int Sequence, WorldObject Item, float Alpha)> World => field ??= [];
+    static List<Camera> Cameras => field ??= [];
+
+    /// <summary>Every active widget, back to front.</summary>
+    public static ReadOnlySpan<Placement> Widgets
+    {
+        get
+        {
+            Flatten();
+            return CollectionsMarshal.AsSpan(Sorted);
+        }
+    }
+
+    /// <summary>The foremost widget that takes the pointer at a point of the screen.</summary>
+    public static Widget? WidgetAt(Vector2 point)
+    {
+        var widgets = Widgets;
+        for (int i = widgets.Length - 1; i >= 0; i--)
+        {
+            ref readonly var placed = ref widgets[i];
+            if (placed.Widget is { TakesPointer: true, ActiveInHierarchy: true } widget && !placed.IgnoresPointer
+                && placed.Clip.Bounds.Contains(point) && Matrix3x2.Invert(placed.Transform, out var toLocal)
+                && widget.Covers(Vector2.Transform(point, toLocal)))
+                return widget;
+        }
+        return null;
+    }
+
+    /// <summary>Lays out every widget. The frame ends with this.</summary>
+    internal static void Arrange()
+    {
+        isCurrent = false;
+        Roots.Clear();
+        Scenes.CollectRoots(Roots);
+        foreach (var root in Roots)
+            Widget.ArrangeTree(root, Screen.Bounds);
+    }
+
+    internal static void Paint(Painter painter)
+    {
+        var widgets = Widgets;
+        (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, Clip.None, 1);
+        painter.Box(Screen.Bounds, Screen.Background);
+
+        int behindWorld = 0;
+        foreach (var (sorting, start, end) in Runs)
+            behindWorld += sorting.Layer == SortingLayer.Background ? end - start : 0;
+        PaintWidgets(painter, widgets[..behindWorld]);
+        foreach (var camera in Cameras)
+            PaintWorld(painter, camera);
+        PaintWidgets(painter, widgets[behindWorld..]);
+    }
+
+    static void PaintWidgets(Painter painter, ReadOnlySpan<Placement> widgets)
+    {
+        foreach (ref readonly var placed in widgets)
+        {
+            (painter.Transform, painter.Clip, painter.Alpha) = (placed.Transform, placed.Clip, placed.Alpha);
+            if (placed.Alpha > 0)
+                placed.Widget.Paint(painter);
+        }
+    }
+
+    static void PaintWorld(Painter painter, Camera camera)
+    {
+        (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, Clip.None, 1);
+        painter.Box(Screen.Bounds, camera.Background);
+        var view = camera.WorldToScreenMatrix;
+        foreach (var (_, _, item, alpha) in World)
+        {
+            (painter.Transform, painter.Clip, painter.Alpha) = (item.LocalToWorld * view, Clip.None, alpha);
+            if (camera.Sees(item.Layer))
+                item.Paint(painter);
+        }
+    }
+
+    static void Flatten()
+    {
+        if (isCurrent)
+            return;
+        isCurrent = true;
+        Placed.Clear();
+        Runs.Clear();
+        World.Clear();
+        Cameras.Clear();
+        foreach (var root in Roots)
+            Visit(root, new Inherited(Matrix3x2.Identity, Clip.None, 1, default, false));
+
+        Runs.Sort(static (a, b) => (a.Sorting.Layer - b.Sorting.Layer, a.Sorting.Order - b.Sorting.Order, a.Start - b.Start).CompareTo((0, 0, 0)));
+        World.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
+        Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        Sorted.Clear();
+        foreach (var (_, start, end) in Runs)
+            Sorted.AddRange(CollectionsMarshal.AsSpan(Placed)[start..end]);
+    }
+
+    static void Visit(SceneObject item, Inherited state)
+    {
+        if (!item.ActiveInHierarchy)
+            return;
+        state.Alpha *= item.Alpha;
+        if (item is Widget widget)
+        {
+            Place(widget, ref state);
+        }
+        else
+        {
+            state.Transform = Matrix3x2.Identity;
+            if (item is WorldObject drawn)
+                World.Add((drawn.SortingOrder, World.Count, drawn, state.Alpha));
+            else if (item is Camera { CullingMask: not 0 } camera)
+                Cameras.Add(camera);
+        }
+        foreach (var child in item.ChildList)
+            Visit(child, state);
+    }
+
+    static void Place(Widget widget, ref Inherited state)
+    {
+        if (widget.Sorting is { } sorting)
+            (state.Sorting, state.Clip) = (sorting, Clip.None);
+        state.Transform = widget.ArrangedMatrix * state.Transform;
+        state.Alpha *= widget.FeedbackAlpha;
+        state.IgnoresPointer |= widget.IgnoresPointer;
+
+        if (Runs.Count == 0 || Runs[^1].Sorting != state.Sorting)
+            Runs.Add((state.Sorting, Placed.Count, 0));
+        Placed.Add(new Placement
+        {
+            Widget = widget,
+            Transform = state.Transform,
+            Clip = state.Clip,
+            Alpha = state.Alpha,
+            IgnoresPointer = state.IgnoresPointer,
+        });
+        Runs[^1] = Runs[^1] with { End = Placed.Count };
+
+        if (widget.ClipsChildren)
+            state.Clip = state.Clip.Within(widget.ArrangedRect.Transform(state.Transform), widget.ClipRadius * Math.Abs(state.Transform.M11));
+    }
+
+    record struct Inherited(Matrix3x2 Transform, Clip Clip, float Alpha, Sorting Sorting, bool IgnoresPointer);
+}

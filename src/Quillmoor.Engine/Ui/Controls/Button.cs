@@ -1,0 +1,41 @@
+namespace Quillmoor.Engine;
+
+/// <summary>A box that can be clicked. It swells under the mouse, gives under a press and fades while disabled.</summary>
+public class Button : Box, IPressHandler
+{
+    bool isHovered, isPressed;
+    float swell = 1;
+
+    public Button(Action? onClick = null) => (Clicked, TakesPointer) = (onClick, true);
+
+    /// <summary>Add handlers with +=, or replace them all with =.</summary>
+    public Action? Clicked { get; set; }
+
+    /// <summary>How much it gives under a press; 0 for a button that must keep still, such as a whole backdrop.</summary>
+    public float Give { get; set; } = 0.06f;
+
+    public float DisabledAlpha { get; set; } = 0.45f;
+
+    internal override float FeedbackScale => swell;
+    internal override float FeedbackAlpha => Interactable ? 1 : DisabledAlpha;
+
+    public virtual void OnPointerDown(PointerEvent pointer) => isPressed = true;
+    public virtual void OnPointerUp(PointerEvent pointer) => isPressed = false;
+    public void OnHover(bool isOver) => isHovered = isOver;
+
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        if (IsInteractable)
+            Clicked?.Invoke();
+    }
+
+    private protected override void ArrangeChildren(Rect rect)
+    {
+        // Eased here and not in a hook, so that subclasses keep the hooks to themselves.
+        const float Pace = 0.35f;
+        isHovered &= PointerRouter.Hovered == this;
+        isPressed &= Input.TouchCount > 0;
+        float goal = !(isPressed || isHovered) || !IsInteractable ? 1 : isPressed ? 1 - Give : 1 + Give / 2;
+        swell = Math.Abs(goal - swell) < 0.002f ? goal : float.Lerp(swell, goal, Pace);
+    }
+}

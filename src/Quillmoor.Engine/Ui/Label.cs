@@ -1,0 +1,55 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Text that wraps, and shrinks when it still does not fit. Reads &lt;color=#RRGGBB&gt;...&lt;/color&gt;.</summary>
+public class Label(string text = "") : Widget
+{
+    Paragraph? paragraph;
+    TextBlock? block;
+
+    public string Text { get; set => Change(ref field, value); } = text;
+    public bool Bold { get; set => Change(ref field, value); }
+
+    /// <summary>Off for text that a player typed.</summary>
+    public bool ReadsTags { get; set => Change(ref field, value); } = true;
+
+    public float FontSize { get; set; } = 36;
+    public Color Color { get; set; } = Color.Black;
+    public TextAlign Align { get; set; } = TextAlign.Center;
+
+    /// <summary>Starts at the top of the rectangle and not in its middle.</summary>
+    public bool AtTop { get; set; }
+
+    public bool Wrap { get; set; } = true;
+    public Color OutlineColor { get; set; }
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Shows only the first characters, each where it will be when all are there.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>The text as a player reads it.</summary>
+    public string PlainText => ReadsTags && Text.Contains('<') ? Paragraph.WithoutTags(Text) : Text;
+
+    Paragraph Shaped => paragraph ??= new Paragraph(Text, Bold ? Typeface.Bold : Typeface.Regular, ReadsTags);
+
+    protected override float ContentWidth() => Shaped.Flow(float.PositiveInfinity).Width * FontSize;
+
+    protected override float ContentHeight(float width) =>
+        Shaped.Flow(Wrap ? (width + TextBlock.Slack) / FontSize : float.PositiveInfinity).Lines * TextBlock.LineHeight * FontSize;
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        var fit = new TextFit(rect.Size, FontSize, Wrap, Align, AtTop, VisibleCharacters);
+        if (block?.Fit != fit)
+            block = new TextBlock(Shaped, fit);
+        float overhang = FontSize / 4;
+        if (OutlineWidth > 0)
+            painter.Draw(block, rect, OutlineColor * Color.White.WithAlpha(Color.A), new Vector4(OutlineWidth, 0, 0, 0), overhang + OutlineWidth);
+        painter.Draw(block, rect, Color, bleed: overhang);
+    }
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+            (setting, paragraph, block) = (value, null, null);
+    }
+}

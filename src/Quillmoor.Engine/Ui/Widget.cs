@@ -1,0 +1,139 @@
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// A rectangle of the interface, anchored in its parent widget or, without one, in the screen. On an axis where it is
+/// not stretched, a size of 0 means "as large as the content". See <see cref="Placing"/> for the short ways to set it.
+/// </summary>
+public class Widget : SceneObject
+{
+    /// <summary>Shares of the parent's rectangle. Where the two differ the widget stretches with it.</summary>
+    public Vector2 AnchorMin { get; set; } = new(0.5f);
+
+    public Vector2 AnchorMax { get; set; } = new(0.5f);
+
+    /// <summary>The point of its own rectangle that it is placed by, and that it scales and turns about.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>From the anchor to the pivot. In a row, column or grid, a nudge from the place it is given.</summary>
+    public Vector2 AnchoredPosition { get; set; }
+
+    /// <summary>The size, less the span between the anchors.</summary>
+    public Vector2 SizeDelta { get; set; }
+
+    /// <summary>In a row or column, its share of the room that is left over.</summary>
+    public float Flex { get; set; }
+
+    /// <summary>In a column, keeps to the width of its content and does not fill the column's.</summary>
+    public bool HugsContent { get; set; }
+
+    /// <summary>In a row, column or grid, is placed by its anchors as if the parent were plain.</summary>
+    public bool IgnoresLayout { get; set; }
+
+    /// <summary>Lifts this subtree to its own place in the drawing order, and out of any mask.</summary>
+    public Sorting? Sorting { get; set; }
+
+    /// <summary>Masks the children to this rectangle.</summary>
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>Stops the pointer from reaching what is behind, whether or not anything is drawn.</summary>
+    public virtual bool TakesPointer { get; set; }
+
+    /// <summary>Lets the pointer through this whole subtree.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>False disables this control, or every control inside.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public bool IsInteractable => Interactable && (Parent as Widget)?.IsInteractable != false;
+
+    public Vector2 Size => SizeIn(ParentRect.Size);
+
+    /// <summary>Its rectangle in its own space, where the pivot is the origin.</summary>
+    public Rect Rect => RectOf(Size);
+
+    public Rect ScreenRect => Rect.Transform(LocalToWorld);
+
+    public override Vector2 LocalPosition
+    {
+        get => PositionIn(ParentRect);
+        set => AnchoredPosition += value - LocalPosition;
+    }
+
+    /// <summary>The place that a layout group gave it, in the parent's space.</summary>
+    internal Rect? Slot { get; set; }
+
+    internal Rect ArrangedRect { get; private set; }
+    internal Matrix3x2 ArrangedMatrix { get; private set; }
+    internal virtual float ClipRadius => 0;
+
+    // A control's reactions are kept apart from Scale and Alpha, which belong to whoever animates it.
+    internal virtual float FeedbackScale => 1;
+    internal virtual float FeedbackAlpha => 1;
+
+    internal bool StretchesX => AnchorMin.X != AnchorMax.X;
+    internal bool StretchesY => AnchorMin.Y != AnchorMax.Y;
+    internal bool HasFixedWidth => !StretchesX && SizeDelta.X != 0;
+    internal float PreferredWidth => HasFixedWidth ? SizeDelta.X : ContentWidth();
+
+    private protected override Matrix3x2 ParentToWorld => (Parent as Widget)?.LocalToWorld ?? Matrix3x2.Identity;
+
+    Rect ParentRect => (Parent as Widget)?.Rect ?? Screen.Bounds;
+
+    /// <summary>Runs the rows, columns and grids around this widget now; otherwise that waits for the frame's end.</summary>
+    public void LayoutNow()
+    {
+        if (Parent is Widget parent)
+            parent.LayoutNow();
+        else
+            ArrangeTree(this, Screen.Bounds);
+    }
+
+    /// <summary>Draws in local space, under the children.</summary>
+    protected virtual void Draw(Painter painter, Rect rect) { }
+
+    /// <summary>Whether a local point counts as on this widget.</summary>
+    protected internal virtual bool Covers(Vector2 point) => ArrangedRect.Contains(point);
+
+    protected virtual float ContentWidth() => (LayoutRoot as Widget)?.PreferredWidth ?? 0;
+    protected virtual float ContentHeight(float width) => (LayoutRoot as Widget)?.PreferredHeight(width) ?? 0;
+
+    internal static void ArrangeTree(SceneObject item, Rect parentRect)
+    {
+        if (!item.ActiveSelf)
+            return;
+        var rect = item is Widget widget ? widget.Arrange(parentRect) : Screen.Bounds;
+        foreach (var child in item.ChildList)
+            ArrangeTree(child, rect);
+    }
+
+    internal float PreferredHeight(float width) => !StretchesY && SizeDelta.Y != 0 ? SizeDelta.Y : ContentHeight(width);
+
+    internal void Paint(Painter painter) => Draw(painter, ArrangedRect);
+
+    private protected virtual void ArrangeChildren(Rect rect) { }
+    private protected override void OnMoved() => Slot = null;
+
+    Rect Arrange(Rect parentRect)
+    {
+        ArrangedRect = RectOf(SizeIn(parentRect.Size));
+        var matrix = LocalMatrix(PositionIn(parentRect));
+        ArrangedMatrix = FeedbackScale == 1 ? matrix : Matrix3x2.CreateScale(FeedbackScale, ArrangedRect.Center) * matrix;
+        ArrangeChildren(ArrangedRect);
+        return ArrangedRect;
+    }
+
+    Rect RectOf(Vector2 size) => new(-Pivot * size, size);
+
+    Vector2 SizeIn(Vector2 parentSize)
+    {
+        if (Slot is { } slot)
+            return slot.Size;
+        var stretched = (AnchorMax - AnchorMin) * parentSize + SizeDelta;
+        float width = StretchesX ? stretched.X : PreferredWidth;
+        return new Vector2(width, StretchesY ? stretched.Y : PreferredHeight(width));
+    }
+
+    Vector2 PositionIn(Rect parentRect) => Slot is { } slot
+        ? slot.Min + Pivot * slot.Size + AnchoredPosition
+        : parentRect.Min + Vector2.Lerp(AnchorMin, AnchorMax, Pivot) * parentRect.Size + AnchoredPosition;
+}
