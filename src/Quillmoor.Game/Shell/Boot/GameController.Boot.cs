@@ -35,7 +35,7 @@ public sealed partial class GameController
         admobAds.Init();
         LoadFirstGame();
         // LATER(SaveController): saveController.Init();
-        GameData.aspect = 9f / 16; // LATER(Camera): the main camera's aspect
+        GameData.aspect = Screen.Aspect;
         Phone.Haptics.Enabled = useProfile.OnVibration;
         Log.Enabled = false;
         forceUpdate.Init();

@@ -10,6 +10,11 @@ public sealed partial class GameController : SceneObject
     public readonly AnalyticsController AnalyticsController = new();
     public readonly ForceUpdateController forceUpdate = new();
 
+    public readonly GiftDatabase giftDatabase = GiftDatabase.Shipped();
+    public readonly BackGroundData bgDatas = new();
+    public readonly FrameData frameDatas = new();
+    public readonly StickerData stickerDatas = new();
+
     /// <summary>Entry i is the number of the story chapter on card i.</summary>
     public readonly IReadOnlyList<int> storyIndex = [1, 2, 3]; // LATER(DataStoryUI): one entry for each chapter that ships
 
@@ -18,9 +23,18 @@ public sealed partial class GameController : SceneObject
 
     public SceneType currentScene;
 
+    readonly SceneFade fade = new();
+
     static GameController? instance;
 
     public static GameController Instance => instance ?? throw new InvalidOperationException("The game has not started.");
+
+    public DataContain dataContain => new(giftDatabase);
+
+    /// <summary>Fades to black, loads the scene in place of all others and fades back.</summary>
+    public void LoadScene(string sceneName) => fade.To(sceneName);
+
+    // LATER(PopupPermission): public void ShowPanelPermissionSetting(int typePermission) => PopupPermission.Setup(typePermission).Show();
 
     /// <summary>The collapsible banner leaves a player alone until their first picture is finished.</summary>
     public bool IsShowCollap() => GameData.CountPicComplete > 0;
@@ -49,5 +63,6 @@ public sealed partial class GameController : SceneObject
         admobAds,
         textureController,
         forceUpdate,
+        fade,
         new AppFlyerTarvo());
 }
