@@ -8,3 +8,4 @@ global using Quillmoor.Game.Shell;
 global using Quillmoor.Platform;
 global using Quillmoor.Game.Colouring;
 global using Tollwick.ColorByNumbers;
+global using Quillmoor.Game.Home;

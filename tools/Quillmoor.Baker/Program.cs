@@ -1,5 +1,6 @@
 using Quillmoor.Baker;
 using Quillmoor.Baker.Art;
+using Quillmoor.Baker.Calendar;
 using Quillmoor.Baker.Sound;
 
 IBakeStep[] steps =
@@ -7,6 +8,9 @@ IBakeStep[] steps =
     new ArtStep(),
     new SoundStep(),
     new PictureStep(),
+    new CalendarStep(),
+    new PlateStep(),
+    new CatalogueStep(),
 ];
 
 string[] unknown = [.. args.Take(1).Except(steps.Select(step => step.Name))];

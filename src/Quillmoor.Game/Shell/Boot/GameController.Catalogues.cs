@@ -1,0 +1,17 @@
+namespace Quillmoor.Game.Shell;
+
+public sealed partial class GameController
+{
+    /// <summary>The discover library. A bundle in the data folder may replace it at start-up.</summary>
+    public LoadDataPic dataPic = LoadDataPic.Load(Catalogue.Discover);
+
+    public readonly LoadDataCate dataAreas = LoadDataCate.Load(Catalogue.Areas);
+
+    /// <summary>A category to a month, a picture to a day.</summary>
+    public readonly LoadDataPic dataPicDaily = LoadDataPic.Load(Catalogue.Daily);
+
+    public readonly LoadDataPic dataEventFarm = new(); // LATER(farm): LoadDataPic.Load("catalogues/farm.json")
+
+    /// <summary>The pool that the picture of the day is taken from.</summary>
+    public readonly List<TextAsset> picDaily = LoadDataPic.LoadPool(Catalogue.PictureOfTheDay);
+}
