@@ -9,3 +9,4 @@ global using Quillmoor.Platform;
 global using Quillmoor.Game.Colouring;
 global using Tollwick.ColorByNumbers;
 global using Quillmoor.Game.Home;
+global using Quillmoor.Game.Story;

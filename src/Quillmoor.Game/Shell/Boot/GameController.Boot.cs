@@ -34,7 +34,7 @@ public sealed partial class GameController
     {
         admobAds.Init();
         LoadFirstGame();
-        // LATER(SaveController): saveController.Init();
+        saveController.Init();
         GameData.aspect = Screen.Aspect;
         Phone.Haptics.Enabled = useProfile.OnVibration;
         Log.Enabled = false;

@@ -9,6 +9,7 @@ public sealed partial class GameController : SceneObject
     public readonly TextureController textureController = new();
     public readonly AnalyticsController AnalyticsController = new();
     public readonly ForceUpdateController forceUpdate = new();
+    public readonly SaveSystem.SaveController saveController = new();
 
     public readonly GiftDatabase giftDatabase = GiftDatabase.Shipped();
     public readonly BackGroundData bgDatas = new();
@@ -16,7 +17,7 @@ public sealed partial class GameController : SceneObject
     public readonly StickerData stickerDatas = new();
 
     /// <summary>Entry i is the number of the story chapter on card i.</summary>
-    public readonly IReadOnlyList<int> storyIndex = [1, 2, 3]; // LATER(DataStoryUI): one entry for each chapter that ships
+    public readonly IReadOnlyList<int> storyIndex = [1, 2, 3];
 
     /// <summary>Whether finished pictures can be decorated; the discover tab sets it from remote configuration.</summary>
     public bool isAlbum;

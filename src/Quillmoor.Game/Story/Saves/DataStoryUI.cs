@@ -1,0 +1,32 @@
+namespace Quillmoor.Game.Story;
+
+/// <summary>The table of chapters, from content/story/chapters.json. Element k describes chapter k + 1.</summary>
+public sealed record DataStoryUI(IReadOnlyList<StoryElement> storyElements)
+{
+    /// <summary>A chapter's level id is this plus its number.</summary>
+    public const int LevelIdBase = 5000;
+
+    public static DataStoryUI Shipped => field ??= Content.ReadJson<DataStoryUI>("story/chapters.json");
+
+    /// <summary>The chapter in play; once all are won, the last one.</summary>
+    public StoryElement Current => storyElements[Math.Clamp(UseProfile.CurrentNewGamePlayLevel, 1, storyElements.Count) - 1];
+}
+
+/// <summary>One chapter, as the home screen and the story's own screen present it.</summary>
+/// <param name="showID">The chapter's number.</param>
+/// <param name="title">Its name.</param>
+/// <param name="content">Its story, in a line or two.</param>
+/// <param name="pieceCount">How many steps it has.</param>
+/// <param name="defaultJigsawNeed">The price of its cheapest first step.</param>
+/// <param name="jigsawNeed">The pieces that fill the bar of the home screen's story panel.</param>
+public sealed record StoryElement(int showID, string title, string content, int pieceCount, int defaultJigsawNeed, int jigsawNeed)
+{
+    public int realID => DataStoryUI.LevelIdBase + showID;
+
+    public Sprite demo => Art("demo");
+    public Sprite demoDone => Art("demo-done");
+    public Sprite doneCircle => Art("done-circle");
+    public Sprite icon => Art("icon");
+
+    public Sprite Art(string name) => Sprite.Load($"story/{showID}/{name}");
+}
