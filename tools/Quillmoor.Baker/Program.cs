@@ -11,6 +11,7 @@ IBakeStep[] steps =
     new CalendarStep(),
     new PlateStep(),
     new CatalogueStep(),
+    new ShowcaseStep(),
 ];
 
 string[] unknown = [.. args.Take(1).Except(steps.Select(step => step.Name))];

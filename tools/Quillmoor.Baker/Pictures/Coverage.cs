@@ -3,12 +3,16 @@ using Shares = System.Collections.Generic.Dictionary<SkiaSharp.SKColor, double>;
 
 namespace Quillmoor.Baker;
 
-/// <summary>How much of each cell every colour of a finely sampled drawing covers, and which colour should have the cell.</summary>
+/// <summary>How much of each cell the colours of a finely sampled drawing cover, and which of them gets the cell.</summary>
 sealed class Coverage
 {
     public const int SamplesPerSide = 8;
 
-    const double MirrorTolerance = 0.14, ThinDetailShare = 0.25, DeliberateShare = 0.7, DarkBelow = 0.3;
+    // Shares of a cell's area.
+    const double Sample = 1.0 / (SamplesPerSide * SamplesPerSide);
+    const double MirrorTolerance = 0.14, ThinDetailShare = 0.25, DeliberateShare = 0.7;
+
+    const double DarkBelow = 0.3;
 
     static readonly SKColor Blank = SKColors.Empty;
     static readonly Shares Nothing = new() { [Blank] = 1 };
@@ -56,7 +60,8 @@ sealed class Coverage
         for (int i = 0; i < pixels.Length - stride - 1; i++)
         {
             var colour = pixels[i];
-            if (colour.Alpha == byte.MaxValue && colour == pixels[i + 1] && colour == pixels[i + stride] && colour == pixels[i + stride + 1])
+            bool fillsSquare = colour == pixels[i + 1] && colour == pixels[i + stride] && colour == pixels[i + stride + 1];
+            if (fillsSquare && colour.Alpha == byte.MaxValue)
                 flat.Add(colour);
         }
         return flat;
@@ -66,7 +71,6 @@ sealed class Coverage
     {
         Shares? found = null;
         double blank = 0;
-        const double Sample = 1.0 / (SamplesPerSide * SamplesPerSide);
         for (int row = y * SamplesPerSide; row < (y + 1) * SamplesPerSide; row++)
         {
             foreach (var colour in pixels.AsSpan((row * width + x) * SamplesPerSide, SamplesPerSide))
@@ -87,8 +91,8 @@ sealed class Coverage
     {
         var (a, b) = (left, right);
         var colours = a.Keys.Union(b.Keys);
-        if (a != b && colours.All(colour => Math.Abs(a.GetValueOrDefault(colour) - b.GetValueOrDefault(colour)) <= MirrorTolerance))
-            left = right = colours.ToDictionary(colour => colour, colour => (a.GetValueOrDefault(colour) + b.GetValueOrDefault(colour)) / 2);
+        if (a != b && colours.All(c => Math.Abs(a.GetValueOrDefault(c) - b.GetValueOrDefault(c)) <= MirrorTolerance))
+            left = right = colours.ToDictionary(c => c, c => (a.GetValueOrDefault(c) + b.GetValueOrDefault(c)) / 2);
     }
 
     double Share(int x, int y, SKColor colour) =>
@@ -101,11 +105,13 @@ sealed class Coverage
 
     static double Lightness(SKColor colour) => colour == Blank ? double.MaxValue : Colours.Lightness(colour);
 
+    static bool IsDark(SKColor colour) => Lightness(colour) < DarkBelow;
+
     /// <summary>A dark line or dot too thin to win any cell takes the cells through which most of it runs.</summary>
     SKColor? ThinDetail(CellGrid cells, int x, int y)
     {
         foreach (var colour in Ranked(x, y).Skip(1))
-            if (Lightness(colour) < DarkBelow && Share(x, y, colour) >= ThinDetailShare && (Peaks(colour, 1, 0) || Peaks(colour, 0, 1)))
+            if (IsDark(colour) && Share(x, y, colour) >= ThinDetailShare && (Peaks(colour, 1, 0) || Peaks(colour, 0, 1)))
                 return colour;
         return null;
 
@@ -117,11 +123,11 @@ sealed class Coverage
         }
     }
 
-    /// <summary>A lone cell stays when it was drawn on purpose, as a glint or an eye is; otherwise a neighbour's colour takes it.</summary>
+    /// <summary>A lone cell stays when drawn on purpose, as a glint or an eye is; else a neighbour's colour takes it.</summary>
     SKColor? InPlaceOfStray(CellGrid cells, int x, int y)
     {
         var own = cells[x, y] ?? Blank;
-        if (Share(x, y, own) >= DeliberateShare || Lightness(own) < DarkBelow || Touches(own))
+        if (Share(x, y, own) >= DeliberateShare || IsDark(own) || Touches(own))
             return null;
         return Ranked(x, y).Where(Touches).Cast<SKColor?>().FirstOrDefault();
 

@@ -30,7 +30,8 @@ sealed class PictureStep : IBakeStep
         var svg = XElement.Load(Path.Combine(Drawings, path));
         string folder = Path.GetFileName(Path.GetDirectoryName(path)) ?? "";
         var access = Enum.Parse<Access>(Data("access") ?? nameof(Access.Free));
-        return new(Path.GetFileNameWithoutExtension(path), Data("title") ?? "", Data("category") ?? folder, Pixelator.Pixelate(svg))
+        string id = Path.GetFileNameWithoutExtension(path);
+        return new(id, Data("title") ?? "", Data("category") ?? folder, Pixelator.Pixelate(svg))
         {
             Access = access,
             Videos = Data("videos") is { } videos ? int.Parse(videos) : access == Access.Ads ? 1 : 0,

@@ -49,11 +49,13 @@ static class Pixelator
         var layers = new List<List<XElement>>();
         foreach (var child in svg.Elements())
         {
-            if (layers.Count == 0 || (child.Attribute(OutlineAttribute) ?? layers[^1][0].Attribute(OutlineAttribute)) is not null)
+            if (layers.Count == 0 || IsOutlined(child) || IsOutlined(layers[^1][0]))
                 layers.Add([]);
             layers[^1].Add(child);
         }
         return layers;
+
+        static bool IsOutlined(XElement element) => element.Attribute(OutlineAttribute) is not null;
     }
 
     static SKBitmap Render(XElement svg, List<XElement> layer, int width, int height)
@@ -69,7 +71,7 @@ static class Pixelator
         using var drawing = new SKSvg();
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(drawing.FromSvg(document.ToString()) ?? throw new InvalidDataException("The drawing is not valid SVG."));
+        canvas.DrawPicture(drawing.FromSvg(document.ToString()) ?? throw new InvalidDataException("Not a valid drawing."));
         return bitmap;
     }
 }
