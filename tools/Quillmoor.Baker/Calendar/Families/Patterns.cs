@@ -94,7 +94,7 @@ static class Patterns
         int side = e.InTurn(3, 2, 3);
         e.Reach = side * 7;
         e.Fill(Everything, e.A);
-        var patch = Box(-6, -6, 6, 6) & Diamond(0, 0, e.Roll(10, 12));
+        var patch = Box(-6, -6, 6, 6) & Diamond(0, 0, e.Roll(9, 10));
         e.Fill(Diamond(0, 0, 1).Tiled(14, 14).Moved(e.Reach, e.Reach), e.Paper);
         for (int index = 0; index < side * side; index++)
         {
