@@ -11,6 +11,9 @@ public static class Screen
     public static Vector2 Center => Size / 2;
     public static Rect Bounds => new(0, 0, Width, Height);
 
+    /// <summary>The part that no cut-out covers: all of it, unless a host says otherwise.</summary>
+    public static Rect SafeArea { get; set; } = Bounds;
+
     /// <summary>What shows where nothing is drawn.</summary>
     public static Color Background { get; set; } = Color.Black;
 

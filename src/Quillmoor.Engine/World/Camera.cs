@@ -3,6 +3,9 @@ namespace Quillmoor.Engine;
 /// <summary>An orthographic view of the world that fills the screen. The world is drawn under the interface.</summary>
 public class Camera : SceneObject
 {
+    /// <summary>The first active camera, for code that has none of its own.</summary>
+    public static Camera? Main => Scenes.Find<Camera>();
+
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 

@@ -41,7 +41,7 @@ public sealed class SaveManagerTests : BareEngineTest
         var diary = Open(interval: 30);
         Step(2);
         Assert.False(File.Exists(FilePath));
-        Now = Now.AddSeconds(30);
+        Run.Now = Run.Now.AddSeconds(30);
         Step();
         Assert.Equal("{\"text\":\"new\"}", File.ReadAllText(FilePath));
 
@@ -66,6 +66,9 @@ public sealed class SaveManagerTests : BareEngineTest
         Assert.Contains("An exception occured while saving diary", Logged);
         Assert.Contains("An exception occured while saving ../outside", Logged);
         Assert.True(service.HasSaveData("last"));
+        Restart();
+        Assert.All(Run.Exceptions, line => Assert.Contains("cannot name a save file", line));
+        Run.Exceptions.Clear();
     }
 
     [Fact]

@@ -24,6 +24,10 @@ public static partial class Helper
 
     public static int gcd(int a, int b) => b == 0 ? a : gcd(b, a % b);
 
+    public static bool IsFourThreeAspect() => Screen.Aspect == 3f / 4;
+
+    public static bool IsSixteenNineAspect() => Screen.Aspect == 9f / 16;
+
     /// <summary>Sorts in place, ascending.</summary>
     public static List<object> SelectionSortList(List<object> A, Compare compareElementList)
     {

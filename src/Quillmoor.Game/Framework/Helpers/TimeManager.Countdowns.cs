@@ -31,5 +31,25 @@ public static partial class TimeManager
         _ => $"{seconds / Hour}h:{seconds % Hour / Minute:D2}m:{seconds % Minute:D2}s",
     };
 
+    /// <summary>Writes "45", "1:01" or "1:00:05"; from a day up, leaves the text as it is.</summary>
+    public static void ShowTime(Label text, long seconds) => text.Text = seconds switch
+    {
+        < Minute => $"{seconds}",
+        < Hour => $"{seconds / Minute}:{seconds % Minute:00}",
+        < Day => ShowTime2(seconds),
+        _ => text.Text,
+    };
+
+    /// <summary>Call every frame: counts down in real time, and rewrites the text only as often as it can change.</summary>
+    public static void ShowTimeTextOptimal(ref float remainingTime, ref float timer, Label text)
+    {
+        remainingTime -= Time.RealDelta;
+        timer += Time.RealDelta;
+        if (timer < (remainingTime > Day ? Hour : 1))
+            return;
+        text.Text = ShowTime((long)remainingTime);
+        timer = 0;
+    }
+
     static string MinutesAndSeconds(long seconds) => $"{seconds % Hour / Minute:00}:{seconds % Minute:00}";
 }

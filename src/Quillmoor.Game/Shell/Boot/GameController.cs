@@ -5,6 +5,7 @@ public sealed partial class GameController : SceneObject
 {
     public readonly UseProfile useProfile = new();
     public readonly MusicManager musicManager = new();
+    public readonly MoneyEffectController moneyEffectController = new();
     public readonly AdmobAds admobAds = new();
     public readonly TextureController textureController = new();
     public readonly AnalyticsController AnalyticsController = new();
@@ -61,6 +62,7 @@ public sealed partial class GameController : SceneObject
     /// <summary>The managers that need hooks or routines. They come to life in this order, after the hub itself.</summary>
     protected override SceneObject Layout() => new SceneObject { Name = "Managers" }.With(
         musicManager,
+        moneyEffectController,
         admobAds,
         textureController,
         forceUpdate,

@@ -1,0 +1,16 @@
+namespace Quillmoor.Game.Framework;
+
+/// <summary>The game's one passing message. It rises from the widget it concerns, or else from the middle of the screen.</summary>
+public static class Toast
+{
+    public static void Error(string message, Widget? near = null, bool quick = false) => Show(message, Color.Red, near, quick);
+
+    public static void Success(string message, Widget? near = null, bool quick = false) =>
+        Show(message, Color.Green, near, quick);
+
+    public static void Info(string message, Widget? near = null, bool quick = false) => Show(message, Color.White, near, quick);
+
+    public static void Show(string message, Color color, Widget? near = null, bool quick = false) =>
+        GameController.Instance.moneyEffectController.SpawnEffectText_FlyUp(
+            near?.ScreenRect.Center ?? Screen.Center, message, color, quick);
+}
