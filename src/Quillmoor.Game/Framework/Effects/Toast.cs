@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Framework;
 
-/// <summary>The game's one passing message. It rises from the widget it concerns, or else from the middle of the screen.</summary>
+/// <summary>
+/// The game's one passing message. It rises from the widget it concerns, or else from the middle of the screen.
+/// </summary>
 public static class Toast
 {
     public static void Error(string message, Widget? near = null, bool quick = false) => Show(message, Color.Red, near, quick);

@@ -1,6 +1,8 @@
 namespace GameTool;
 
-/// <summary>A canvas for a layout drawn at another resolution: it covers the screen, scaled so that all of that layout shows.</summary>
+/// <summary>
+/// A canvas for a layout drawn at another resolution: it covers the screen, scaled so that all of that layout shows.
+/// </summary>
 public sealed class CanvasFollowDevice(Vector2 referenceResolution) : Canvas
 {
     const float aspect = Screen.Aspect;

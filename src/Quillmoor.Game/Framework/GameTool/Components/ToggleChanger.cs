@@ -1,6 +1,8 @@
 namespace GameTool;
 
-/// <summary>An on/off switch whose handle slides. Before it has started it jumps, so that a screen opens on settled switches.</summary>
+/// <summary>
+/// An on/off switch whose handle slides. Before it has started it jumps, so that a screen opens on settled switches.
+/// </summary>
 public sealed class ToggleChanger : Toggle
 {
     bool isSpawned;

@@ -1,6 +1,8 @@
 namespace GameTool;
 
-/// <summary>Changes scene behind the <see cref="TransistionFX"/>. Like it, it must sit under a <see cref="DontDestroy"/>.</summary>
+/// <summary>
+/// Changes scene behind the <see cref="TransistionFX"/>. Like it, it must sit under a <see cref="DontDestroy"/>.
+/// </summary>
 public sealed class LoadSceneManager : SingletonMonoBehaviour<LoadSceneManager>
 {
     public const string nameSceneSpl = "SPL", nameSceneHome = "HomeScene", nameSceneGame = "GameScene";

@@ -3,7 +3,8 @@ namespace GameTool;
 /// <summary>The kit's splash screen: a bar fills, and then a tap anywhere goes on to the kit's home scene.</summary>
 public sealed class SplSceneManager : Canvas
 {
-    readonly Slider slider = new(0, 100) { Interactable = false, TrackColor = Color.White.WithAlpha(0.3f), FillColor = Color.White };
+    readonly Slider slider =
+        new(0, 100) { Interactable = false, TrackColor = Color.White.WithAlpha(0.3f), FillColor = Color.White };
     readonly Button continueBtn = new() { Give = 0 };
     readonly Label textContinue = new("Tap to continue") { Color = Color.White, Alpha = 0 };
 
