@@ -8,7 +8,8 @@ public enum Axis { Vertical, Horizontal }
 /// </summary>
 public class ScrollView : Widget, IDragHandler, IWheelHandler
 {
-    const float WheelStep = 260;
+    public const float WheelStep = 260;
+
     const float Friction = 0.955f;
     const float GlidePace = 0.22f;
     const float OverscrollGive = 0.35f;

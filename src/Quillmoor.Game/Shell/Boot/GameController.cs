@@ -61,6 +61,7 @@ public sealed partial class GameController : SceneObject
 
     /// <summary>The managers that need hooks or routines. They come to life in this order, after the hub itself.</summary>
     protected override SceneObject Layout() => new SceneObject { Name = "Managers" }.With(
+        new BoxController(),
         musicManager,
         moneyEffectController,
         admobAds,

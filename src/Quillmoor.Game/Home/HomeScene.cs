@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Home;
+
+public sealed class HomeScene : BaseScene
+{
+    protected override SceneObject Layout() => new Canvas().With(Look.Title("Home"));
+}

@@ -1,0 +1,28 @@
+namespace Quillmoor.Game;
+
+// The shared small movements. All run on real time, and start from the object's normal size.
+public static partial class Look
+{
+    /// <summary>A quick swell, for a value that has just changed.</summary>
+    public static Tween Pop(this SceneObject item, float from = 1.25f)
+    {
+        item.KillTweens();
+        item.Scale = new Vector2(from);
+        return item.TweenScale(1, 0.35f).SetEase(Ease.OutBack).Unscaled();
+    }
+
+    /// <summary>Breathes for ever, to draw the eye.</summary>
+    public static T Pulsing<T>(this T item, float to = 1.08f) where T : SceneObject
+    {
+        item.TweenScale(to, 0.7f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true).Unscaled();
+        return item;
+    }
+
+    /// <summary>Slowly turning light to put behind a prize.</summary>
+    public static Image Rays(float size, Color? color = null)
+    {
+        var rays = new Image("effects/rays") { Color = color ?? Gold }.Sized(size).Floating();
+        rays.TweenRotation(-360, 24).SetEase(Ease.Linear).SetLoops(Tween.Forever).Unscaled();
+        return rays;
+    }
+}

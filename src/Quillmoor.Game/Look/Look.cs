@@ -1,0 +1,121 @@
+namespace Quillmoor.Game;
+
+/// <summary>Every colour, size and shared widget, once. Screens are built from these, so that all look like one game.</summary>
+public static partial class Look
+{
+    public static readonly Color Paper = Color.Hex(0xFFF8EF);
+    public static readonly Color White = Color.White;
+
+    /// <summary>Wells, tracks and quiet buttons.</summary>
+    public static readonly Color Sand = Color.Hex(0xF4E8D8);
+
+    public static readonly Color Plum = Color.Hex(0x3A2E4D);
+    public static readonly Color Muted = Color.Hex(0x857A94);
+    public static readonly Color Apricot = Color.Hex(0xFDB464);
+
+    /// <summary>Apricot that is dark enough to read on paper.</summary>
+    public static readonly Color Amber = Color.Hex(0xD97A1F);
+
+    public static readonly Color Green = Color.Hex(0x4DBD7F);
+    public static readonly Color Sky = Color.Hex(0x4AAEEC);
+    public static readonly Color Rose = Color.Hex(0xF26D80);
+    public static readonly Color Lilac = Color.Hex(0xA48BE0);
+    public static readonly Color Gold = Color.Hex(0xFFD05B);
+    public static readonly Color Dim = Color.Hex(0x2A2038, 0.66f);
+
+    public static readonly IReadOnlyList<Color> Festive = [Apricot, Green, Sky, Rose, Lilac, Gold];
+    public static readonly Shadow SoftShadow = new(Color.Hex(0x7A5230, 0.17f), Blur: 22, Drop: 7);
+
+    public const float TitleSize = 58;
+    public const float HeadingSize = 44;
+    public const float BodySize = 38;
+    public const float SmallSize = 34;
+
+    /// <summary>From the screen's sides to its content.</summary>
+    public const float Margin = 36;
+
+    public const float Gap = 24;
+    public const float CardRadius = 36;
+    public const float ButtonHeight = 124;
+
+    /// <summary>The least side of anything that can be pressed.</summary>
+    public const float Target = 96;
+
+    public const float HeaderHeight = 160;
+
+    /// <summary>The bottom of every screen belongs to the banner: no control goes there.</summary>
+    public const float AdStripHeight = 140;
+
+    public static Label Title(string text = "") => new(text) { FontSize = TitleSize, Bold = true, Color = Plum };
+
+    public static Label Heading(string text = "", TextAlign align = TextAlign.Center) => Strong(text, HeadingSize, Plum, align);
+
+    public static Label Body(string text = "", TextAlign align = TextAlign.Center) =>
+        new(text) { FontSize = BodySize, Color = Plum, Align = align };
+
+    /// <summary>Small, quiet text.</summary>
+    public static Label Note(string text = "", TextAlign align = TextAlign.Center) =>
+        new(text) { FontSize = SmallSize, Color = Muted, Align = align };
+
+    public static Label Strong(string text = "", float size = BodySize, Color? color = null, TextAlign align = TextAlign.Center) =>
+        new(text) { FontSize = size, Bold = true, Color = color ?? Plum, Align = align };
+
+    /// <summary>White text with a dark rim, which reads on any art.</summary>
+    public static Label OverArt(string text = "", float size = HeadingSize) =>
+        new(text) { FontSize = size, Bold = true, Color = White, OutlineColor = Plum, OutlineWidth = size / 9 };
+
+    /// <summary>A full-colour icon from art/icons.</summary>
+    public static Image Icon(string name, float size = Target) => new Image("icons/" + name).Sized(size);
+
+    /// <summary>A one-colour symbol from art/glyphs.</summary>
+    public static Image Glyph(string name, float size = 52, Color? color = null) =>
+        new Image("glyphs/" + name) { Color = color ?? Plum }.Sized(size);
+
+    public static Row Row(params IEnumerable<SceneObject> children) => new Row { Spacing = Gap }.With(children);
+    public static Column Column(params IEnumerable<SceneObject> children) => new Column { Spacing = Gap }.With(children);
+
+    /// <summary>Takes up the room that is left in a row or column.</summary>
+    public static Widget Spring() => new Widget().Flexible();
+
+    /// <summary>Dresses any box, row, column or button as a white card.</summary>
+    public static T AsCard<T>(this T box, float radius = CardRadius) where T : Box
+    {
+        (box.Color, box.Radius, box.Shadow) = (White, radius, SoftShadow);
+        return box;
+    }
+
+    /// <summary>A white card that stacks its content.</summary>
+    public static Column Card(params IEnumerable<SceneObject> children) =>
+        new Column { Spacing = Gap, Padding = 32 }.AsCard().With(children);
+
+    /// <summary>A sunken patch inside a card or dialog.</summary>
+    public static Column Well(params IEnumerable<SceneObject> children) =>
+        new Column { Color = Sand, Radius = CardRadius, Spacing = 12, Padding = Gap }.With(children);
+
+    /// <summary>A small rounded tag round an icon, a text or both.</summary>
+    public static Row Pill(Color color, params IEnumerable<SceneObject> children) =>
+        new Row { Color = color, Radius = Box.Round, Padding = (20, 8), Spacing = 8, TakesPointer = false }.Hugging().With(children);
+
+    /// <summary>The red dot that asks for attention, on the top right corner of its parent.</summary>
+    public static Box Dot() => new Box(Rose, Box.Round) { OutlineColor = White, OutlineWidth = 5, TakesPointer = false }
+        .CenteredAt(Anchor.TopRight, -12, -12).Sized(38).Floating();
+
+    public static Meter Bar(Color? fill = null) => new Meter(Sand, fill ?? Green).Height(28);
+
+    public static ScrollView Scroll(params IEnumerable<SceneObject> children) =>
+        new(new Column { Spacing = Gap, Padding = (Margin, Gap) }.With(children));
+
+    /// <summary>What an empty list shows: art from art/empty and what to do about it.</summary>
+    public static Column Empty(string art, string heading, string advice) =>
+        Column(new Image("empty/" + art).Sized(480, 360), Heading(heading), Note(advice)).Width(780);
+
+    /// <summary>An invisible cover that swallows the pointer.</summary>
+    public static Canvas Blocker(SortingLayer layer = SortingLayer.Effects) => new(layer) { TakesPointer = true };
+
+    /// <summary>A burst of confetti each time <see cref="Particles.Burst"/> is called.</summary>
+    public static Particles Confetti() => new() { Colors = Festive, Speed = 1700, Gravity = 1300, Lifetime = 1.7f, ParticleSize = 24 };
+
+    /// <summary>Sparkles that twinkle by themselves all over their rectangle.</summary>
+    public static Particles Twinkle(float rate = 3) =>
+        new() { Sprite = Sprite.Load("effects/sparkle"), Colors = [Gold, White], Rate = rate, Speed = 20, ParticleSize = 52, Lifetime = 1.2f };
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+using Quillmoor.Playtest;
+
+const string Usage = "usage: Quillmoor.Playtest [--data DIR] [--size 540x960] [--now 2026-03-15T12:00] [--seed N] SCRIPT|-";
+
+try
+{
+    var options = new PlayerOptions();
+    for (; args is [['-', '-', ..] option, var value, ..]; args = args[2..])
+    {
+        options = option switch
+        {
+            "--data" => options with { DataFolder = value },
+            "--size" when value.Split('x') is [var width, var height] => options with { Size = new(int.Parse(width), int.Parse(height)) },
+            "--now" => options with { Now = DateTime.Parse(value, CultureInfo.InvariantCulture) },
+            "--seed" => options with { Seed = int.Parse(value) },
+            _ => throw new FormatException(),
+        };
+    }
+    if (args is not [var script] || script.StartsWith("--"))
+        throw new FormatException();
+
+    string text = script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script);
+    using var player = new Player(options);
+    try
+    {
+        new Script(player, Console.Out).Run(text.Split('\n'));
+    }
+    finally
+    {
+        player.Problems.ForEach(Console.Error.WriteLine);
+    }
+    return 0;
+}
+catch (FormatException)
+{
+    Console.Error.WriteLine(Usage);
+    return 2;
+}
+catch (Exception error) when (error is PlaytestException or IOException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

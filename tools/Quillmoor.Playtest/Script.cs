@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>Plays a text of commands, one to a line. Points are in the pixels of a screenshot.</summary>
+public sealed class Script(Player player, TextWriter output)
+{
+    /// <exception cref="PlaytestException">A line did not hold; the message names it.</exception>
+    public void Run(IReadOnlyList<string> lines)
+    {
+        player.DrawsEveryFrame |= lines.Any(line => line.Trim() == "frames");
+        foreach (var (index, line) in lines.Select(line => line.Trim()).Index())
+        {
+            try
+            {
+                if (line != "" && !line.StartsWith('#'))
+                    Do(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            }
+            catch (Exception error) when (error is PlaytestException or FormatException or IOException)
+            {
+                throw new PlaytestException($"line {index + 1} ({line}): {error.Message}");
+            }
+        }
+    }
+
+    static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+    static bool IsNumber(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out _);
+    static string Join(string[] words) => string.Join(' ', words);
+
+    static void SetPref(string key, string value)
+    {
+        if (int.TryParse(value, CultureInfo.InvariantCulture, out int number))
+            Prefs.SetInt(key, number);
+        else
+            Prefs.SetString(key, value.Trim('"'));
+    }
+
+    void Do(string[] words)
+    {
+        Action command = words switch
+        {
+            ["wait", var seconds] => () => player.Wait(Number(seconds)),
+            ["until", .. var text] => () => player.Until(Join(text)),
+            ["expect", .. var text] => () => player.Expect(Join(text)),
+            ["tap", var x, var y] when IsNumber(x) && IsNumber(y) => () => player.Tap(Point(x, y)),
+            ["tap", .. var target] => () => player.Tap(Join(target)),
+            ["drag", var x1, var y1, var x2, var y2] => () => player.Drag(Point(x1, y1), Point(x2, y2)),
+            ["drag", var x1, var y1, var x2, var y2, var hold] => () => player.Drag(Point(x1, y1), Point(x2, y2), Number(hold)),
+            ["wheel", var x, var y, var notches] => () => player.Wheel(Point(x, y), Number(notches)),
+            ["type", .. var text] => () => player.Type(Join(text)),
+            ["pref", var key] => () => output.WriteLine($"{key}={Prefs.Describe(key)}"),
+            ["pref", var key, .. var value] => () => SetPref(key, Join(value)),
+            ["clock", var hours] => () => player.Now = player.Now.AddHours(Number(hours)),
+            ["restart"] => () => player.Restart(),
+            ["dump"] => () => output.Write(player.Dump()),
+            ["shot", .. var file] => () => player.Shot(Join(file)),
+            ["frames"] => () => output.WriteLine(player.Frames()),
+            ["monkey", var steps] => () => player.Monkey((int)Number(steps)),
+            _ => throw new PlaytestException("No such command."),
+        };
+        command();
+    }
+
+    Vector2 Point(string x, string y) => player.Viewport.ToScreen(new Vector2(Number(x), Number(y)));
+}
