@@ -31,6 +31,9 @@ public static class Input
     /// <summary>Whether the mouse is over something that can be pressed; a host may change the cursor.</summary>
     public static bool IsOverControl => PointerRouter.Hovered is not null;
 
+    /// <summary>A file was dropped on the window; raised with its path.</summary>
+    public static event Action<string>? FileDropped;
+
     static List<Touch> TouchList => field ??= [];
     static List<Key> Keys => field ??= [];
 
@@ -77,6 +80,9 @@ public static class Input
                 break;
             case InputKind.Text:
                 TypedText += input.Text;
+                break;
+            case InputKind.Drop:
+                Log.Guard(FileDropped, input.Text!);
                 break;
         }
     }

@@ -18,11 +18,12 @@ public static class InputQueue
 
     public static void Press(Key key) => Events.Enqueue(new(InputKind.Key, Key: key));
     public static void Type(string text) => Events.Enqueue(new(InputKind.Text, Text: text));
+    public static void Drop(string path) => Events.Enqueue(new(InputKind.Drop, Text: path));
 
     internal static bool TryTake(out InputEvent input) => Events.TryDequeue(out input);
 }
 
-enum InputKind { Down, Move, Up, Wheel, Pan, Key, Text }
+enum InputKind { Down, Move, Up, Wheel, Pan, Key, Text, Drop }
 
 readonly record struct InputEvent(
     InputKind Kind, Vector2 Position = default, long Finger = 0, float Notches = 0, Key Key = default, string? Text = null);

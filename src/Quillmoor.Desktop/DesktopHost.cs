@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Quillmoor.Game;
+using Quillmoor.Platform;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Runs the game in a window: events in, logic steps at a fixed rate, changed pixels out.</summary>
+sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignals signals)
+{
+    /// <summary>How soon a minimised game notices a signal.</summary>
+    const int PausedPollMilliseconds = 100;
+
+    readonly PlayerInput input = new(window);
+    readonly FramePacer pacer = new(TimeSpan.FromSeconds(Runtime.StepSeconds));
+    readonly Stopwatch clock = Stopwatch.StartNew();
+
+    bool IsOver => signals.Received || Runtime.ExitCode is not null;
+
+    /// <summary>Returns the exit code once the player has quit and everything is saved.</summary>
+    public static int Play(Options options)
+    {
+        // Reading the first drawing is the slowest part of a launch, so it starts before everything else.
+        _ = Sprite.Preload("brand");
+        using var signals = new QuitSignals();
+        using var window = new GameWindow();
+        using var sound = new SoundDevice();
+        try
+        {
+            QuillmoorGame.Start(new RunOptions(options.DataFolder), () =>
+            {
+                sound.Open();
+                Phone.Browser = page => SDL_OpenURL(page.AbsoluteUri);
+            });
+            new DesktopHost(window, sound, signals).Run();
+            return Runtime.ExitCode ?? 0;
+        }
+        finally
+        {
+            Runtime.End();
+        }
+    }
+
+    void Run()
+    {
+        // The window appears with its first picture ready, never as a black rectangle.
+        Runtime.Step();
+        window.Present();
+        window.Show();
+
+        while (!IsOver)
+        {
+            TakeEvents();
+            if (Runtime.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, PausedPollMilliseconds);
+                continue;
+            }
+            for (int steps = pacer.TakeSteps(clock.Elapsed); steps > 0; steps--)
+                Runtime.Step();
+            window.Present();
+            window.ShowHandCursor(Input.IsOverControl);
+            window.AcceptTyping(TextInput.Focused is not null);
+            SDL_DelayNS((ulong)pacer.UntilNextStep(clock.Elapsed).TotalNanoseconds);
+        }
+    }
+
+    void TakeEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    Runtime.RequestExit(0);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetPaused(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    window.Uncovered();
+                    break;
+                default:
+                    input.Take(e);
+                    break;
+            }
+        }
+    }
+
+    void SetPaused(bool paused)
+    {
+        Runtime.SetPaused(paused);
+        sound.SetPaused(paused);
+    }
+}

@@ -1,0 +1,99 @@
+using static SDL.SDL_EventType;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Translates the mouse, fingers and keyboard into the engine's input.</summary>
+sealed class PlayerInput(GameWindow window)
+{
+    const SDL_MouseButtonFlags PanButtons = SDL_MouseButtonFlags.SDL_BUTTON_RMASK | SDL_MouseButtonFlags.SDL_BUTTON_MMASK;
+
+    /// <summary>No hand presses again this soon after letting go.</summary>
+    const ulong EchoNanoseconds = 35_000_000;
+
+    static readonly Vector2 Nowhere = -Screen.Size;
+
+    bool isLeftDown;
+    (Vector2 At, ulong When) lastRelease;
+
+    public void Take(SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                ClickLeft(e.button);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                MoveMouse(e.motion);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !isLeftDown:
+                InputQueue.Move(Nowhere);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
+                InputQueue.Wheel(window.PointToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                PressOrRelease(e.Type == SDL_EVENT_FINGER_DOWN, PlaceOf(e.tfinger), (long)e.tfinger.fingerID);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                InputQueue.Move(PlaceOf(e.tfinger), (long)e.tfinger.fingerID);
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                PressKey(e.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text:
+                InputQueue.Type(text);
+                break;
+            case SDL_EVENT_DROP_FILE when e.drop.GetData() is { } path:
+                InputQueue.Drop(path);
+                break;
+        }
+    }
+
+    static void PressOrRelease(bool down, Vector2 at, long finger)
+    {
+        if (down)
+            InputQueue.Down(at, finger);
+        else
+            InputQueue.Up(at, finger);
+    }
+
+    static void PressKey(SDL_KeyboardEvent e)
+    {
+        Key? key = e.key switch
+        {
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            _ when e.repeat => null,
+            SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+            SDL_Keycode.SDLK_SPACE => Key.Space,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            _ => null,
+        };
+        if (key is not null)
+            InputQueue.Press(key.Value);
+        else if (e.key == SDL_Keycode.SDLK_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+            InputQueue.Type(SDL_GetClipboardText() ?? "");
+    }
+
+    Vector2 PlaceOf(SDL_TouchFingerEvent finger) => window.ShareToScreen(finger.x, finger.y);
+
+    void ClickLeft(SDL_MouseButtonEvent button)
+    {
+        var at = window.PointToScreen(button.x, button.y);
+        // Under an X11 window manager that intercepts clicks and replays them, a very quick one arrives twice.
+        bool isEcho = button.down && at == lastRelease.At && button.timestamp - lastRelease.When < EchoNanoseconds;
+        if (isEcho || button.down == isLeftDown)
+            return;
+        isLeftDown = button.down;
+        if (!isLeftDown)
+            lastRelease = (at, button.timestamp);
+        PressOrRelease(isLeftDown, at, InputQueue.Mouse);
+    }
+
+    void MoveMouse(SDL_MouseMotionEvent motion)
+    {
+        var to = window.PointToScreen(motion.x, motion.y);
+        InputQueue.Move(to);
+        if ((motion.state & PanButtons) != 0)
+            InputQueue.Pan(to - window.PointToScreen(motion.x - motion.xrel, motion.y - motion.yrel));
+    }
+}
