@@ -10,8 +10,9 @@ public static class QuillmoorGame
     {
         Runtime.Start(options, typeof(Phone).Assembly, typeof(QuillmoorGame).Assembly);
         (Screen.Background, Screen.Letterbox) = (Look.Paper, Look.Plum);
-        Scenes.Register(SceneName.LOADING_SCENE, 0, () => new GameController()); // LATER(LoadingScene)
+        Scenes.Register(SceneName.LOADING_SCENE, 0, () => new LoadingScreen());
         Scenes.Register(SceneName.HOME_SCENE, 1, () => new HomeScene());
+        Phone.Presenter = new PhonePresenter();
         configure?.Invoke();
         ApplicationStart.OnStartBeforeSceneLoad();
         Scenes.Load(SceneName.LOADING_SCENE);

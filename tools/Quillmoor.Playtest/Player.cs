@@ -103,6 +103,7 @@ public sealed partial class Player : IDisposable
         QuillmoorGame.Start(run, () =>
         {
             options.Prepare?.Invoke();
+            ApplyNetwork();
         });
         return Step();
     }

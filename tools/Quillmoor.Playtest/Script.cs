@@ -40,6 +40,7 @@ public sealed class Script(Player player, TextWriter output)
         Action command = words switch
         {
             ["wait", var seconds] => () => player.Wait(Number(seconds)),
+            ["home"] => () => player.Home(),
             ["until", .. var text] => () => player.Until(Join(text)),
             ["expect", .. var text] => () => player.Expect(Join(text)),
             ["tap", var x, var y] when IsNumber(x) && IsNumber(y) => () => player.Tap(Point(x, y)),
@@ -50,6 +51,8 @@ public sealed class Script(Player player, TextWriter output)
             ["type", .. var text] => () => player.Type(Join(text)),
             ["pref", var key] => () => output.WriteLine($"{key}={Prefs.Describe(key)}"),
             ["pref", var key, .. var value] => () => SetPref(key, Join(value)),
+            ["config", var key, .. var value] => () => player.Config(key, Join(value)),
+            ["network", ("on" or "off") and var state] => () => player.Network(state == "on"),
             ["clock", var hours] => () => player.Now = player.Now.AddHours(Number(hours)),
             ["restart"] => () => player.Restart(),
             ["dump"] => () => output.Write(player.Dump()),

@@ -61,12 +61,12 @@ public sealed class ForceUpdateController : SceneObject
             return;
         if (Config.versionCode < rule.target_version_and)
         {
-            // LATER(ForceUpdateBox): ForceUpdateBox.Setup().Show(isNothanks: false);
+            ForceUpdateBox.Setup().Show(isNothanks: false);
         }
         else if (Config.versionCode < rule.min_version_and
             && TimeManager.CaculateTime(LastTimeShowForceUpdate, Clock.Now) >= rule.time_delay_show)
         {
-            // LATER(ForceUpdateBox): ForceUpdateBox.Setup().Show(isNothanks: true);
+            ForceUpdateBox.Setup().Show(isNothanks: true);
             LastTimeShowForceUpdate = Clock.Now;
         }
     }

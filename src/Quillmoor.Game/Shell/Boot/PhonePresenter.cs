@@ -1,0 +1,9 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>Gives the platform's providers the game's look.</summary>
+sealed class PhonePresenter : IPresenter
+{
+    public void ShowNotice(string text) => Toast.Info(text);
+
+    public void AskConsent(Action<bool> onAnswered) => Scenes.Persistent.Add(new ConsentForm(onAnswered));
+}

@@ -1,0 +1,23 @@
+namespace Quillmoor.Game.Shell;
+
+/// <summary>
+/// The question about personalised ads. It stands in for a form of the device's own, so it keeps out of the popup stack
+/// and lies over everything.
+/// </summary>
+public sealed class ConsentForm(Action<bool> onAnswered) : Canvas(SortingLayer.System)
+{
+    public const string Accept = "Accept", Decline = "Decline";
+
+    protected override SceneObject Layout() => Look.Dialog("Your privacy",
+        Look.Body("Quillmoor is free to play thanks to ads. May we choose ads that suit your interests?"),
+        Look.Note("The game is the same either way, and you can change your mind in Settings at any time."),
+        Look.Buttons(Look.QuietButton(Decline, () => Answer(false)), Look.MainButton(Accept, () => Answer(true))))
+        .Hero("shield");
+
+    void Answer(bool granted)
+    {
+        SetActive(false);
+        Destroy();
+        onAnswered(granted);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quillmoor.Game.Shell;
+
+// Look-ups in the hub's catalogues.
+public static partial class GameData
+{
+    public static PictureInformation? GetPictureInforById(string id) => FindPicture(GameController.Instance.dataPic, id);
+
+    public static PictureInformation? GetPictureDailyInforById(string id) =>
+        FindPicture(GameController.Instance.dataPicDaily, id);
+
+    public static CategoryInfo? GetCateById(string name) => GameController.Instance.dataAreas.cateItems
+        .SelectMany(page => page.dataPic.categoryInfos)
+        .FirstOrDefault(area => area.displayName == name);
+
+    public static PictureInformation[]? GetAreaById(string name) => GetCateById(name)?.PictureInfos.ToArray();
+
+    static PictureInformation? FindPicture(LoadDataPic catalogue, string id) => catalogue.categoryInfos
+        .SelectMany(category => category.PictureInfos)
+        .FirstOrDefault(picture => picture.Id == id);
+}
