@@ -65,8 +65,7 @@ public sealed class AudioMixerTests : IDisposable
         source.Play(delay: 1);
         source.Pause();
         Assert.False(source.IsPlaying);
-        for (int i = 0; i < 600; i++)
-            Runtime.Step();
+        listener.Run.Wait(10);
 
         source.Resume();
         double resumedAt = Time.RealNow;
@@ -84,6 +83,6 @@ public sealed class AudioMixerTests : IDisposable
 
         Assert.True(Peak(listener.Hear(0.1)) > 0.05f);
         Runtime.Step();
-        Assert.Contains("no-such-clip", Assert.Single(listener.Reported));
+        Assert.Contains("no-such-clip", Assert.Single(listener.Run.Logged));
     }
 }

@@ -1,18 +1,15 @@
+using Quillmoor.Tests;
+
 namespace Quillmoor.Game.Tests.Audio;
 
 /// <summary>A bare run of the engine, with a test in the place of the sound device.</summary>
 sealed class Listener : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillmoor-");
     readonly AudioMixer mixer = new();
 
-    public Listener()
-    {
-        Runtime.Start(new RunOptions(folder.FullName) { LogOutput = (_, line) => Reported.Add(line) });
-        AudioMixer.Output = mixer;
-    }
+    public Listener() => AudioMixer.Output = mixer;
 
-    public List<string> Reported { get; } = [];
+    public BareRun Run { get; } = new();
 
     public static float Peak(IEnumerable<Vector2> frames) => frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
 
@@ -33,8 +30,7 @@ sealed class Listener : IDisposable
 
     public void Dispose()
     {
-        Runtime.End();
+        Run.Dispose();
         mixer.Dispose();
-        folder.Delete(recursive: true);
     }
 }
