@@ -26,7 +26,7 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
         using var sound = new SoundDevice();
         try
         {
-            QuillmoorGame.Start(new RunOptions(options.DataFolder), () =>
+            QuillmoorGame.Start(new RunOptions(options.DataFolder) { LogOutput = Report }, () =>
             {
                 sound.Open();
                 Phone.Browser = page => SDL_OpenURL(page.AbsoluteUri);
@@ -38,6 +38,13 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
         {
             Runtime.End();
         }
+    }
+
+    /// <summary>A player's terminal hears only of what went wrong.</summary>
+    static void Report(LogLevel level, string message)
+    {
+        if (level > LogLevel.Info)
+            Console.Error.WriteLine(message);
     }
 
     void Run()
