@@ -49,5 +49,6 @@ public sealed class ShippedSoundTests : IDisposable
         Assert.Equal(frames[..1000], frames[seam..(seam + 1000)]);
     }
 
-    static IEnumerable<string> ClipsIn(string folder) => Content.List(folder).Select(path => path["audio/".Length..^".ogg".Length]);
+    static IEnumerable<string> ClipsIn(string folder) =>
+        Content.List(folder).Select(path => path["audio/".Length..^".ogg".Length]);
 }

@@ -47,7 +47,9 @@ static partial class ScoreReader
         (int)Option(words, "ring", 0));
 
     static double Option(string[] words, string name, double fallback) =>
-        words.FirstOrDefault(word => word.StartsWith(name + "=")) is { } word ? double.Parse(word[(name.Length + 1)..]) : fallback;
+        words.FirstOrDefault(word => word.StartsWith(name + "=")) is { } word
+            ? double.Parse(word[(name.Length + 1)..])
+            : fallback;
 
     static void ReadNotes(string[] words, Voice voice, int stepsPerBar)
     {
