@@ -14,7 +14,7 @@ public static class PictureOpener
             Scenes.LoadAdditive(SceneName.GAME_PLAY);
         else
             Scenes.Load(SceneName.GAME_PLAY);
-        // LATER(HomeController): HomeController.instance?.EnableHomeScene(false);
+        HomeController.instance?.EnableHomeScene(false);
     }
 
     /// <summary>Puts the picture and its textures where the next board will look for them.</summary>

@@ -21,7 +21,7 @@ public sealed partial class GameController : SceneObject
     public readonly IReadOnlyList<int> storyIndex = [1, 2, 3];
 
     /// <summary>Whether finished pictures can be decorated; the discover tab sets it from remote configuration.</summary>
-    public bool isAlbum;
+    public bool isAlbum = true;
 
     public SceneType currentScene;
 

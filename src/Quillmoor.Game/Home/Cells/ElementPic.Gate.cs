@@ -1,0 +1,80 @@
+namespace Quillmoor.Game.Home;
+
+public sealed partial class ElementPic
+{
+    /// <summary>Opens the picture: at once, after an interstitial or, for one that owes videos, after the last of them.</summary>
+    public void SelectPic()
+    {
+        // A list that is still gliding may give this cell another picture while an ad shows.
+        if (picture is not { } chosen || texPic is not { } thumbnail)
+            return;
+        HomeController.instance?.EnableBlock(true);
+        if (!chosen.DrawPic)
+            GameData.isDrawPixel = false;
+        if (chosen.TotalPixelPainted == 0)
+            AnalyticsController.LogSelectPicStart(chosen.Id);
+        AnalyticsController.LogSelectPic(chosen.Id);
+
+        if (!UseProfile.IsVip && chosen.PictureType == PictureType.Free)
+        {
+            GameController.Instance.admobAds.ShowInterstitialClick("select_pic", () => PlayGame(chosen, thumbnail));
+        }
+        else if (OwesVideos(chosen))
+        {
+            WatchVideoFor(chosen, thumbnail);
+        }
+        else
+        {
+            PayOneVideo(chosen);
+            PlayGame(chosen, thumbnail);
+        }
+    }
+
+    public void ShowFail()
+    {
+        CloseGate();
+        Toast.Error("No Video Ads", this, quick: true);
+    }
+
+    static bool OwesVideos(PictureInformation picture) =>
+        !UseProfile.IsVip && picture is { PictureType: PictureType.Ads, CurrentAds: > 0 };
+
+    static void CloseGate()
+    {
+        HomeController.instance?.EnableBlock(false);
+        GameData.isSelectInEventFarm = false;
+    }
+
+    static void PlayGame(PictureInformation chosen, Texture thumbnail)
+    {
+        // LATER(DailyQuestController): if (chosen.PictureType == PictureType.Ads) DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UnlockPic);
+        PictureOpener.Open(chosen, thumbnail);
+    }
+
+    void WatchVideoFor(PictureInformation chosen, Texture thumbnail)
+    {
+        bool opened = false;
+        GameController.Instance.admobAds.ShowVideoReward(Reward, ShowFail, Closed, ActionWatchVideo.UnlockPic, chosen.Id);
+
+        void Reward()
+        {
+            PayOneVideo(chosen);
+            opened = chosen.CurrentAds == 0;
+            if (opened)
+                PlayGame(chosen, thumbnail);
+        }
+
+        void Closed()
+        {
+            if (!opened)
+                CloseGate();
+        }
+    }
+
+    void PayOneVideo(PictureInformation chosen)
+    {
+        if (chosen.CurrentAds > 0)
+            chosen.CurrentAds--;
+        InitState();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Quillmoor.Game.Home;
+
+public sealed partial class ElementPic
+{
+    const float BadgeSize = 68;
+    const float BadgeInset = 14;
+
+    /// <summary>The share of the cell that the picture takes, alone and inside an album frame.</summary>
+    const float PlainShare = 0.86f, FramedShare = 0.76f;
+
+    public readonly Image pic = new();
+
+    readonly Image imgBg = new Image().Fill();
+    readonly Image imgFrame = new Image().Fill();
+    readonly Box tick = new Box(Look.Green, Round) { OutlineColor = Look.White, OutlineWidth = 5 }.With(Look.Glyph("check", 38, Look.White));
+    readonly Image gift = Look.Icon("gift", BadgeSize);
+    readonly Row ads = Look.Pill(Look.Apricot);
+    readonly Label txtNumberAds = Look.Strong(size: Look.SmallSize);
+    readonly Column date = new() { Color = Look.Paper, Radius = 20, Padding = (12, 4), Spacing = -8 };
+    readonly Label txtDaily = Look.Strong(size: Look.BodySize);
+    readonly Label txtMonth = Look.Strong(size: 24, color: Look.Amber);
+    readonly Image blink = Look.Icon("sparkle", BadgeSize);
+    readonly Particles particle = Look.Twinkle(rate: 2).Named("Blink_UI");
+
+    /// <summary>For a small cell.</summary>
+    public void ScaleBlink() => particle.ParticleSize = 26;
+
+    protected override SceneObject Layout()
+    {
+        this.AsCard().Give = 0.03f;
+        return new Widget().Fill().With(
+            new Box { Radius = Look.CardRadius, ClipsChildren = true }.Fill().With(imgBg, pic, imgFrame),
+            date.At(Anchor.TopLeft, BadgeInset, -BadgeInset).With(txtDaily, txtMonth),
+            blink.At(Anchor.BottomLeft, BadgeInset, BadgeInset),
+            particle.Fill(40),
+            new Row().At(Anchor.TopRight, -BadgeInset, -BadgeInset).Height(BadgeSize).With(
+                tick.Sized(BadgeSize),
+                gift,
+                ads.Height(60).With(Look.Glyph("video", 44), txtNumberAds)));
+    }
+
+    void ShowBadge(PictureInformation picture)
+    {
+        tick.SetActive(picture.Completed);
+        gift.SetActive(!picture.Completed && picture.PictureType == PictureType.Gem && !UseProfile.IsVip);
+        ads.SetActive(!picture.Completed && OwesVideos(picture));
+        txtNumberAds.Text = $"x{picture.CurrentAds}";
+        txtNumberAds.SetActive(picture.CurrentAds > 1);
+    }
+
+    void ShowDate(PictureInformation picture)
+    {
+        date.SetActive(picture.IsDailyPic);
+        (txtDaily.Text, txtMonth.Text) = ($"{picture.day}", GameData.GetMonth(picture.monthId));
+    }
+
+    void ShowDecoration(PictureInformation picture)
+    {
+        var hub = GameController.Instance;
+        var album = picture.Completed && hub.isAlbum ? new HistoryAlbum(picture.Id) : null;
+        // Key 0 is "none": its art is only for the album's own list.
+        imgBg.Sprite = album?.BgSteps is [{ id: > 0 } bg, ..] ? hub.bgDatas.bgs.GetValueOrDefault(bg.id)?.sprite : null;
+        imgFrame.Sprite = album?.FrameSteps is [{ id: > 0 } frame, ..] ? hub.frameDatas.frames.GetValueOrDefault(frame.id)?.sprite : null;
+        float share = imgFrame.Sprite is null ? PlainShare : FramedShare;
+        (pic.AnchorMin, pic.AnchorMax) = (new Vector2((1 - share) / 2), new Vector2((1 + share) / 2));
+    }
+
+    void SetIsBlink(PictureInformation picture)
+    {
+        blink.SetActive(picture.IsBlink);
+        particle.SetActive(picture.IsBlink);
+    }
+}

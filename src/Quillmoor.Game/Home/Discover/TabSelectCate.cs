@@ -1,0 +1,29 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>The tab of one page of a <see cref="CategoryPager"/>.</summary>
+public sealed class TabSelectCate : Button
+{
+    readonly Label txtNameCate = Look.Strong(size: Look.SmallSize, color: Look.Muted);
+    readonly Widget iconNew = Look.Dot();
+    readonly CategoryPager pager;
+
+    public TabSelectCate(CategoryPager pager)
+    {
+        (this.pager, Clicked) = (pager, SelectCate);
+        this.Height(Look.Target);
+    }
+
+    public int page { get; private set; }
+
+    public void InitPage(int page, string name)
+    {
+        (this.page, txtNameCate.Text) = (page, name.ToUpperInvariant());
+        iconNew.SetActive(txtNameCate.Text == "SPECIAL");
+    }
+
+    public void SelectCate() => pager.Select(page);
+    public void Highlight() => txtNameCate.Color = Look.Apricot;
+    public void UnSelect() => txtNameCate.Color = Look.Muted;
+
+    protected override SceneObject Layout() => new Row { Padding = (30, 0) }.Fill().With(txtNameCate, iconNew);
+}

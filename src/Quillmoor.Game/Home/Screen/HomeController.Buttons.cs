@@ -1,0 +1,73 @@
+namespace Quillmoor.Game.Home;
+
+public sealed partial class HomeController
+{
+    public void OpenSpin()
+    {
+        Hub.musicManager.PlayBtnClick();
+        // LATER(LuckySpin): LuckySpin.Setup().Show();
+    }
+
+    public void OpenDailyQuest()
+    {
+        Hub.musicManager.PlayBtnClick();
+        // LATER(PopupDailyQuest): PopupDailyQuest.Setup().Show();
+    }
+
+    public void OpenEventFarmBuildingUI() => Hub.admobAds.ShowInterstitialClick("open_farm", () =>
+    {
+        Hub.musicManager.PlayBtnClick();
+        // LATER(PopupEventFarmBuilding): PopupEventFarmBuilding.Setup().OnShow();
+    });
+
+    public void OpenShop()
+    {
+        Hub.musicManager.PlayBtnClick();
+        // LATER(PanelShopController): PanelShopController.Setup().Show();
+    }
+
+    /// <summary>The create tab's button.</summary>
+    public void TapSetting()
+    {
+        Hub.musicManager.PlayBtnClick();
+        Hub.admobAds.ShowInterstitialClick("tap_setting", () => SetActiveTab(HomeTab.Create));
+    }
+
+    public void OnSettingButtonClick()
+    {
+        // LATER(SettingPopUp): Templates.Instantiate<SceneObject>(PathPrefabs.SETTING_POP_UP);
+    }
+
+    public void SelectBtnAlbum()
+    {
+        if (GameData.CountPicComplete == 0)
+            return;
+        SetActiveTab(HomeTab.MyWork);
+        // LATER(MyWorkController): workController.SelectTab(1);
+    }
+
+    public void OpenHalloween()
+    {
+        // LATER(PopupEventNoel): PopupEventNoel.Setup().Show(); also ShowPopupNoel, TimeLeftEvent and CountTimeEvent (btnNoel.Caption is txtTimeLeft)
+    }
+
+    public void ShowAddItemBomb()
+    {
+        // LATER(PopupSuggestAdsBomb): PopupSuggestAdsBomb.Setup().Show();
+    }
+
+    public void ShowAddItemWand()
+    {
+        // LATER(PopupSuggestAdsWand): PopupSuggestAdsWand.Setup().Show();
+    }
+
+    /// <summary>For development; no button carries it.</summary>
+    public void CheatBtn()
+    {
+        GameData.Gem += 1000;
+        foreach (var booster in (Item[])[Item.Bomb, Item.Find, Item.Pen, Item.Star])
+            GameData.Add(booster, 100);
+        GameData.CountPicComplete += 6;
+        SetTextItem();
+    }
+}

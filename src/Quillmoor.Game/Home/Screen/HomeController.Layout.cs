@@ -1,0 +1,73 @@
+namespace Quillmoor.Game.Home;
+
+public sealed partial class HomeController
+{
+    const float CountersHeight = 124;
+    const float ShortcutsHeight = 150;
+    const float TabBarHeight = 156;
+
+    /// <summary>From the bottom of the screen to the tab panels.</summary>
+    public const float PanelBottom = Look.AdStripHeight + TabBarHeight;
+
+    public readonly DiscoveryController discoveryController = new();
+    public readonly Counter txtBomb, txtStar, txtGem, txtBrush;
+    public readonly Shortcut btnAlbum, btnNoel, btnFarm, btnQuests;
+
+    readonly Widget panelDiscover;
+    readonly Widget panelStory = new(); // LATER(story): the story tab
+    readonly Widget panelAreas = new(); // LATER(AreaController): the area pages; also LoadAreasHome, GetKey and the area views
+    readonly Widget panelCreate = new(); // LATER(DesignerController): the create tab
+    readonly Widget panelMyWork = new(); // LATER(MyWorkController): the my-work tab
+    readonly Widget panelDaily = new(); // LATER(DailyPicController): the calendar tab
+
+    readonly TabButton[] tabButtons;
+    readonly Canvas blockRayCast = new Canvas(order: 100) { Name = "HomeBlocker", TakesPointer = true }.Hidden();
+
+    public HomeController()
+    {
+        txtStar = new Counter("wand", ShowAddItemWand);
+        txtBomb = new Counter("bomb", ShowAddItemBomb);
+        txtGem = new Counter("gem", OpenShop);
+        txtBrush = new Counter("piece");
+
+        btnQuests = new Shortcut("quest", "Quests", OpenDailyQuest);
+        btnFarm = new Shortcut("farm", "Farm", OpenEventFarmBuildingUI);
+        btnNoel = new Shortcut("bell", "Event", OpenHalloween);
+        btnAlbum = new Shortcut("album", "Album", SelectBtnAlbum);
+
+        panelDiscover = discoveryController;
+        tabButtons =
+        [
+            new("tab_discover", "Discover", panelDiscover, () => SetActiveTab(HomeTab.Discover)),
+            new("tab_story", "Story", panelStory, () => SetActiveTab(HomeTab.Story)),
+            new("tab_areas", "Areas", panelAreas, ShowAreas),
+            new("tab_daily", "Daily", panelDaily, () => SetActiveTab(HomeTab.Daily)),
+            new("tab_create", "Create", panelCreate, TapSetting),
+            new("tab_mywork", "My work", panelMyWork, () => SetActiveTab(HomeTab.MyWork)),
+        ];
+    }
+
+    /// <summary>The badge of the quest button.</summary>
+    public Widget notiDaily => btnQuests.Badge;
+
+    protected override SceneObject Layout() => new Widget().Fill().With(
+        new Gradient(Look.Apricot.Lighter(0.55f), Look.Paper).DockTop(CountersHeight + ShortcutsHeight),
+        new Widget { Name = "Panels" }.Inset(top: CountersHeight + ShortcutsHeight, bottom: PanelBottom)
+            .With(tabButtons.Select(button => button.Panel.Fill().Hidden())),
+        new Row { Spacing = 12 }.DockTop(CountersHeight, gap: 6, sides: Look.Gap).With(
+            txtStar.Flexible(),
+            txtBomb.Flexible(),
+            txtGem.Flexible(1.15f),
+            txtBrush.Flexible(0.85f),
+            Look.RoundButton("gear", OnSettingButtonClick)),
+        new Row { Spacing = 14 }.DockTop(ShortcutsHeight, CountersHeight, sides: Look.Gap).With(
+            new Shortcut("spin", "Spin", OpenSpin),
+            btnQuests,
+            btnFarm,
+            btnNoel,
+            btnAlbum,
+            new Shortcut("shop", "Shop", OpenShop)),
+        new Row { Color = Look.White, Shadow = Look.SoftShadow with { Drop = 0 }, Padding = new Padding(12, 0, 12, Look.AdStripHeight) }
+            .DockBottom(PanelBottom).With(tabButtons),
+        blockRayCast);
+}

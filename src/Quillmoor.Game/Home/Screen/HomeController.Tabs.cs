@@ -1,0 +1,44 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>The numbers that <see cref="HomeController.SetActiveTab"/> takes.</summary>
+public static class HomeTab
+{
+    public const int Discover = 0, Story = 1, None = 2, Create = 3, MyWork = 4, Daily = 5;
+}
+
+public sealed partial class HomeController
+{
+    public void SetActiveTab(int tab)
+    {
+        Hub.musicManager.PlayBtnClick();
+        // LATER(HelpStory): slide the story panel in for Discover, Create and MyWork, and out for the rest
+        if (tab == HomeTab.Story)
+            UseProfile.BackFromStoryToHome = false;
+        ShowPanel(tab switch
+        {
+            HomeTab.Discover => panelDiscover,
+            HomeTab.Story => panelStory,
+            HomeTab.Create => panelCreate,
+            HomeTab.MyWork => panelMyWork,
+            HomeTab.Daily => panelDaily,
+            _ => null,
+        });
+    }
+
+    /// <summary>The area pages have a button among the tabs, but no number of their own.</summary>
+    public void ShowAreas()
+    {
+        SetActiveTab(HomeTab.None);
+        ShowPanel(panelAreas);
+    }
+
+    void ShowPanel(Widget? panel)
+    {
+        // Everything is hidden first, so that choosing the open tab again refreshes it.
+        foreach (var button in tabButtons)
+            button.Panel.SetActive(false);
+        foreach (var button in tabButtons)
+            button.SetSelected(button.Panel == panel);
+        panel?.SetActive(true);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>The home screen: counters, shortcuts and tabs. It is hidden while the board is up, and shown again after it.</summary>
+public sealed partial class HomeController : Canvas
+{
+    const string InProgressKey = "save_inprogress";
+    const float SpinDelay = 0.2f;
+
+    /// <summary>Pictures and areas found half painted while the lists are built; the seed of the in-progress list.</summary>
+    public string progress = "";
+
+    public static HomeController? instance { get => field.Alive(); private set; }
+
+    static GameController Hub => GameController.Instance;
+
+    public void EnableHomeScene(bool enable)
+    {
+        EnableBlock(!enable);
+        // LATER(PopupNoInternet): PopupNoInternet.Setup().Show();
+        SetActive(enable);
+        // LATER(LuckySpin): LuckySpin.instance?.CloseIfOpen();
+        // LATER(PanelShopController): PanelShopController.instance?.CloseIfOpen();
+        // LATER(SettingPopUp): destroy the settings popup if there is one
+    }
+
+    public void EnableBlock(bool enable) => blockRayCast.SetActive(enable);
+
+    public void SetTextItem(object? sender = null)
+    {
+        txtBomb.Amount = GameData.ItemBomb;
+        txtStar.Amount = GameData.ItemStar;
+        txtGem.Amount = GameData.Gem;
+        txtBrush.Amount = DataChapterSave.TotalJigsaw;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        GameData.isSelectInEventFarm = GameData.isInViewEventFarm = GameData.isBackFromEventFarmGameplay = false;
+        Hub.musicManager.PlayBGHomeMusic();
+        Hub.admobAds.StopFirstAppOpen();
+    }
+
+    protected override void OnShow()
+    {
+        btnAlbum.SetActive(Hub.isAlbum);
+        InitStory();
+        SetTextItem();
+        // LATER(NoelController): halloweenController.CheckNotiGift();
+        Hub.forceUpdate.InitHome();
+    }
+
+    protected override void OnStart()
+    {
+        SetActiveTab(HomeTab.Discover);
+        // LATER(AreaController): build the area picture lists and pages, and the farm's lists, here
+        discoveryController.LoadFilePic();
+        // LATER(DailyPicController): dailyPicController.InitDailyPic();
+        After(Wait.Frame, SetActiveDiscover);
+        if (!Prefs.HasKey(InProgressKey) && progress != "")
+            Prefs.SetString(InProgressKey, progress);
+
+        // These end with the bus, when the scene unloads.
+        EventID[] changes =
+            [EventID.BUY_VIP_SUB, EventID.CHANGE_VALUE_ITEM_BOMB, EventID.CHANGE_VALUE_ITEM_WAND, EventID.CHANGE_VALUE_GEM];
+        foreach (var change in changes)
+            this.RegisterListener(change, SetTextItem);
+        if (Hub.IsShowCollap())
+            Hub.admobAds.ShowBannerCollap();
+    }
+
+    void SetActiveDiscover() => SetActiveTab(UseProfile.BackFromStoryToHome ? HomeTab.Story : HomeTab.Discover);
+
+    void InitStory()
+    {
+        // LATER(HelpStory): the piece gift first (ShowGiftJigsaw), and the story panel after
+        ShowLuckySpin();
+    }
+
+    /// <summary>At most one thing opens by itself: the day's gift, or else a free spin that is due.</summary>
+    void ShowLuckySpin()
+    {
+        if (Hub.useProfile.NewUser)
+            return;
+        if (TimeManager.IsPassTheDay(GameData.GetDateTimeReciveDailyGift(), Clock.Now))
+        {
+            // LATER(PopupDailyReward): PopupDailyReward.Setup().Show();
+        }
+        else if (GameData.LuckySpinLastTimeFreeSpined < Clock.Now)
+        {
+            After(SpinDelay, OpenLuckySpinAuto);
+        }
+    }
+
+    static void OpenLuckySpinAuto()
+    {
+        // LATER(LuckySpin): if (!GameData.isInViewEventFarm) LuckySpin.Setup().Show();
+    }
+}
