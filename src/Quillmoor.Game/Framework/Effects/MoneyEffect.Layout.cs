@@ -4,8 +4,6 @@ public sealed partial class MoneyEffect
 {
     const float WidestToast = 920;
 
-    static Color Ink => Color.Hex(0x3A2E4D);
-
     readonly Row childObj = new();
     readonly Image iconItem = new Image().Sized(104);
     readonly Label addValueTxt = new() { FontSize = 64, Bold = true, Wrap = false, OutlineWidth = 7 };
@@ -16,13 +14,13 @@ public sealed partial class MoneyEffect
     // A toast brings its own dark ground with a pale rim, so it reads on paper, on a dimmed screen and on any picture.
     readonly Row pill = new()
     {
-        Color = Ink,
+        Color = Look.Plum,
         Radius = 56,
         Padding = new Padding(24, 24, 44, 24),
         Spacing = 22,
         OutlineColor = Color.White.WithAlpha(0.85f),
         OutlineWidth = 4,
-        Shadow = new Shadow(Ink.WithAlpha(0.3f), Blur: 24, Drop: 10),
+        Shadow = new Shadow(Look.Plum.WithAlpha(0.3f), Blur: 24, Drop: 10),
     };
 
     protected override SceneObject Layout() =>
@@ -30,15 +28,15 @@ public sealed partial class MoneyEffect
 
     /// <summary>Callers say failure with red and success with green; this gives the game's own shade of each.</summary>
     static (Color Shade, string Glyph) Mood(Color color) =>
-        color == Color.Red ? (Color.Hex(0xF47C8C), "close")
-        : color == Color.Green ? (Color.Hex(0x5CC689), "check")
+        color == Color.Red ? (Look.Rose, "close")
+        : color == Color.Green ? (Look.Green, "check")
         : (color, "info");
 
     void ShowMessage(string message, Color color)
     {
         var (shade, glyph) = Mood(color);
         (textContent.Text, textContent.Color) = (message, shade.Lighter(0.8f));
-        (badge.Color, badgeGlyph.Sprite) = (glyph == "info" ? Color.Hex(0x5BB8F0) : shade, Sprite.Load($"glyphs/{glyph}"));
+        (badge.Color, badgeGlyph.Sprite) = (glyph == "info" ? Look.Sky : shade, Sprite.Load($"glyphs/{glyph}"));
         iconItem.SetActive(false);
         addValueTxt.SetActive(false);
         pill.SetActive(true);
@@ -48,9 +46,9 @@ public sealed partial class MoneyEffect
 
     void ShowItem(Item item, string amount, Color color)
     {
-        var shade = color == Color.Black ? Ink : Mood(color).Shade;
+        var shade = color == Color.Black ? Look.Plum : Mood(color).Shade;
         (addValueTxt.Text, addValueTxt.Color) = (amount, shade);
-        addValueTxt.OutlineColor = shade.Luminance > 0.55f ? Ink : Color.White;
+        addValueTxt.OutlineColor = shade.Luminance > 0.55f ? Look.Plum : Color.White;
         SetSpriteIcon(item);
         addValueTxt.SetActive(amount != "");
         pill.SetActive(false);

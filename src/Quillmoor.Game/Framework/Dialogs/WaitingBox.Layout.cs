@@ -1,0 +1,23 @@
+namespace Quillmoor.Game.Framework;
+
+public sealed partial class WaitingBox
+{
+    readonly UILocalize msgText = new() { key = "LOADING", FontSize = Look.HeadingSize, Bold = true, Color = Look.Plum };
+    readonly IReadOnlyList<Box> cells = [.. Look.Festive.Take(5).Select(colour => new Box(colour, 12).Sized(52))];
+
+    protected override SceneObject Layout() => new Box(Look.Dim).Fill().With(
+        new Column { Color = Look.Paper, Radius = 56, Padding = new Padding(72, 96, 72, 52), Spacing = 32 }.With(
+            new Row { Spacing = 16 }.With(cells),
+            msgText));
+
+    /// <summary>A hop runs along the row of painted cells.</summary>
+    protected override void OnUpdate()
+    {
+        const float HopHeight = 38, RadiansPerSecond = 6, Lag = 0.65f;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            float lift = (float)Math.Max(0, Math.Sin(Time.RealNow * RadiansPerSecond - i * Lag));
+            cells[i].AnchoredPosition = new Vector2(0, lift * HopHeight);
+        }
+    }
+}
