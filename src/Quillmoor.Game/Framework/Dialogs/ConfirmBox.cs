@@ -10,6 +10,7 @@ public sealed class ConfirmBox : BaseBox<ConfirmBox>
     /// <summary>Runs once, half a second after the next closing.</summary>
     public Action? actionHide;
 
+    readonly Image emblem = new();
     readonly Label titleText = Look.Title(), messegerText = Look.Body();
     readonly TextButton yesBtn = Look.MainButton(""), noBtn = Look.QuietButton("");
     readonly Button closeBtn = Look.RoundButton("close");
@@ -17,6 +18,7 @@ public sealed class ConfirmBox : BaseBox<ConfirmBox>
     public void AddMessageYes(string title, string message, Action? actionYes = null)
     {
         (titleText.Text, messegerText.Text) = (title, message);
+        emblem.Sprite = Sprite.Load(title == Localization.Get("tit_warning") ? "icons/warning" : "icons/palette");
         Offer(yesBtn, "OK", actionYes);
         noBtn.SetActive(false);
         closeBtn.SetActive(false);
@@ -37,7 +39,7 @@ public sealed class ConfirmBox : BaseBox<ConfirmBox>
     }
 
     protected override SceneObject Layout() =>
-        Look.Dialog(titleText, messegerText, Look.Buttons(noBtn, yesBtn)).Closable(closeBtn);
+        Look.Dialog(titleText, messegerText, Look.Buttons(noBtn, yesBtn)).Hero(emblem).Closable(closeBtn);
 
     protected override void OnAwake() => closeBtn.Clicked = Close;
 

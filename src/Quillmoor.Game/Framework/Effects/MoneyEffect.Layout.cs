@@ -48,7 +48,7 @@ public sealed partial class MoneyEffect
     {
         var shade = color == Color.Black ? Look.Plum : Mood(color).Shade;
         (addValueTxt.Text, addValueTxt.Color) = (amount, shade);
-        addValueTxt.OutlineColor = shade.Luminance > 0.55f ? Look.Plum : Color.White;
+        addValueTxt.OutlineColor = shade.Luminance > 0.7f ? Look.Plum : Color.White;
         SetSpriteIcon(item);
         addValueTxt.SetActive(amount != "");
         pill.SetActive(false);

@@ -25,7 +25,8 @@ public partial class PopupRewardBase
     void Present(int rewardCount)
     {
         if (rewardCount > MostRoomyCells)
-            (contentPool.Columns, contentPool.CellSize, contentPool.Spacing) = (4, new Vector2(240), 20);
+            (contentPool.CellSize, contentPool.Spacing) = (new Vector2(240), 20);
+        contentPool.Columns = rewardCount switch { 4 => 2, > MostRoomyCells => 4, _ => 3 };
         confetti.Burst(70, from: new Vector2(0, 300));
     }
 }
