@@ -25,4 +25,13 @@ public static partial class Look
         rays.TweenRotation(-360, 24).SetEase(Ease.Linear).SetLoops(Tween.Forever).Unscaled();
         return rays;
     }
+
+    /// <summary>A hand that keeps tapping. The widget is the point under its fingertip.</summary>
+    public static Widget Hand(float size = 128)
+    {
+        var hand = Icon("hand", size);
+        hand.Pivot = new Vector2(44, 120) / 128;
+        hand.TweenAnchored(new Vector2(14, -22), 0.45f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true).Unscaled();
+        return new Widget { Name = "hand" }.Floating().With(hand);
+    }
 }

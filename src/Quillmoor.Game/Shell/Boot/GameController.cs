@@ -36,7 +36,7 @@ public sealed partial class GameController : SceneObject
     /// <summary>Fades to black, loads the scene in place of all others and fades back.</summary>
     public void LoadScene(string sceneName) => fade.To(sceneName);
 
-    // LATER(PopupPermission): public void ShowPanelPermissionSetting(int typePermission) => PopupPermission.Setup(typePermission).Show();
+    public void ShowPanelPermissionSetting(int typePermission) => PopupPermission.Setup(typePermission).Show();
 
     /// <summary>The collapsible banner leaves a player alone until their first picture is finished.</summary>
     public bool IsShowCollap() => GameData.CountPicComplete > 0;

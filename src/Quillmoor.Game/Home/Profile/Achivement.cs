@@ -1,0 +1,18 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>A target that can be reached and claimed again and again; each claim adds to its badge.</summary>
+public sealed record Achivement(string quest, TypeQuest type, int total, GiftQuest giftQuest) : Goal(quest, type, total, giftQuest)
+{
+    /// <summary>How many times it has been claimed.</summary>
+    public int Claimed { get => Prefs.GetInt($"claim_achievement{type}"); set => Prefs.SetInt($"claim_achievement{type}", value); }
+
+    /// <summary>The whole medal: picture, frame and ribbon.</summary>
+    public Sprite spArmorial => Sprite.Load($"badges/{type.ToString().ToLowerInvariant()}");
+
+    protected override string ProgressKey => $"quest_achivement{type}";
+}
+
+public sealed record QuestAchievement(IReadOnlyList<Achivement> questAchievement)
+{
+    public static QuestAchievement Shipped => field ??= Content.ReadJson<QuestAchievement>("catalogues/achievements.json");
+}

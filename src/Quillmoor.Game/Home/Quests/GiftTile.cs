@@ -1,0 +1,9 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>What a quest or an achievement pays, as a small tile.</summary>
+public sealed class GiftTile(GiftQuest gift) : Widget
+{
+    protected override SceneObject Layout() => new Box(Look.Paper, 28) { TakesPointer = false }.Sized(128).With(
+        new Image(gift.sprite).Sized(92).At(Anchor.Top, -4, -8),
+        Look.OverArt($"x{gift.numberItem}", Look.BodySize).At(Anchor.BottomRight, -8, 2));
+}

@@ -1,0 +1,50 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>Shows a reward that has been granted, and offers twice as much on top of it for a video.</summary>
+[Template(PathPrefabs.POPUP_REWARD_SPIN)]
+public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
+{
+    readonly Image icon = new Image().Sized(280);
+    readonly Label txtAmount = Look.Strong(size: 76);
+    readonly TextButton btnSpin = Look.VideoButton("Claim x2");
+    readonly Particles confetti = Look.Confetti();
+    RewardDatabase.Reward reward = new();
+
+    public static PopupRewardSpin Setup(RewardDatabase.Reward reward)
+    {
+        var popup = Setup();
+        popup.Fill(reward);
+        GameController.Instance.musicManager.PlayWinSound();
+        return popup;
+    }
+
+    public void Claimx2() => GameController.Instance.admobAds.ShowVideoReward(
+        Success, () => Toast.Error("No Video Ads", near: btnSpin, quick: true), null, ActionWatchVideo.Claimx2Spin, "");
+
+    protected override void OnStart() => confetti.Burst(70);
+
+    protected override SceneObject Layout()
+    {
+        btnSpin.Clicked = Claimx2;
+        return Look.Dialog("You won!",
+            new Widget().Height(400).With(Look.Rays(520), icon.Pulsing(1.06f), Look.Twinkle().Sized(520, 360)),
+            txtAmount,
+            Look.Buttons(Look.MainButton("Collect", Close), btnSpin)).With(confetti);
+    }
+
+    void Fill(RewardDatabase.Reward won)
+    {
+        reward = won;
+        txtAmount.Text = won.item switch { Item.FreePen => "15 minutes", Item.FreeFind => "1 hour", _ => $"+{won.amount}" };
+        icon.Sprite = GameController.Instance.giftDatabase.GetIconItem(won.item);
+    }
+
+    void Success()
+    {
+        string? time = reward.item switch { Item.FreePen => "30minutes", Item.FreeFind => "2hours", _ => null };
+        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(
+            Position, reward.item, time ?? $"{2 * reward.amount}", Color.Green, isSpawnItemPlayer: time is not null);
+        Close();
+        RewardDatabase.Claim(reward, 2, isShowPopup: false);
+    }
+}
