@@ -8,11 +8,17 @@ public sealed class ConsentForm(Action<bool> onAnswered) : Canvas(SortingLayer.S
 {
     public const string Accept = "Accept", Decline = "Decline";
 
-    protected override SceneObject Layout() => Look.Dialog("Your privacy",
-        Look.Body("Quillmoor is free to play thanks to ads. May we choose ads that suit your interests?"),
-        Look.Note("The game is the same either way, and you can change your mind in Settings at any time."),
-        Look.Buttons(Look.QuietButton(Decline, () => Answer(false)), Look.MainButton(Accept, () => Answer(true))))
-        .Hero("shield");
+    protected override SceneObject Layout()
+    {
+        var dialog = Look.Dialog("Your privacy",
+            Look.Body("Quillmoor is free to play thanks to ads.\nMay we choose ads that suit you?"),
+            Look.Note("The game is the same either way, and you can change your mind in Settings at any time."),
+            Look.Buttons(Look.QuietButton(Decline, () => Answer(false)), Look.MainButton(Accept, () => Answer(true))))
+            .Hero("shield");
+        // Low on the screen, so that a new player sees the logo above it.
+        dialog.Card.At(Anchor.Bottom, y: Look.AdStripHeight + Look.Margin);
+        return dialog;
+    }
 
     void Answer(bool granted)
     {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quillmoor.Game.Shell;
 
 /// <summary>
@@ -49,7 +47,7 @@ public sealed class LoadAssetBundles : SceneObject
         {
             GameController.Instance.dataPic = LoadDataPic.Parse(Open(name).Text, Open);
         }
-        catch (Exception error) when (error is InvalidDataException or JsonException or ArgumentException)
+        catch (Exception error)
         {
             Log.Problem($"{path}: {error.Message} The shipped pictures stay in use.");
         }

@@ -13,9 +13,9 @@ public sealed class LoadingScreen : Canvas
     /// <summary>The look that every loading screen shares.</summary>
     internal static Widget Backdrop(Meter bar, Label caption) => new Widget().Fill().With(
         new Image("brand/loading") { Fit = ImageFit.Cover }.Fill(),
-        new Image("brand/logo").Sized(860, 559).CenteredAt(Anchor.Center, y: 330),
-        new Box().AsCard(Box.Round).Sized(720, 56).CenteredAt(Anchor.Center, y: -100).With(bar),
-        caption.Sized(720, 70).CenteredAt(Anchor.Center, y: -185));
+        new Image("brand/logo").Sized(860, 559).CenteredAt(Anchor.Center, y: 370),
+        new Box().AsCard(Box.Round).Sized(720, 56).CenteredAt(Anchor.Center, y: -510).With(bar),
+        caption.Sized(720, 70).CenteredAt(Anchor.Center, y: -592));
 
     protected override SceneObject Layout() => Backdrop(progressBar, txtProgress);
 

@@ -1,0 +1,66 @@
+using System.IO.Compression;
+
+namespace Quillmoor.Game.Tests.Shell;
+
+public class OtherLoadersTests
+{
+    const string Catalogue = """[{ "displayName": "BUNDLED", "pictureFiles": ["one.csv"] }]""";
+
+    [Fact]
+    public void Bundles_replace_the_catalogue_and_take_a_returning_player_home()
+    {
+        using var player = new Player();
+        var picture = GameController.Instance.dataPic.categoryInfos[0].pictureFiles[0].Text;
+        GameController.Instance.useProfile.NewUser = false;
+        WriteBundle("dataimage");
+        WriteBundle("datapicture", ("datapicture", Catalogue), ("one.csv", picture));
+
+        var loader = Scenes.Spawn(new LoadAssetBundles());
+        player.UntilInRealTime(() => loader is { dataBundlesImage: not null, dataBundlesPic: not null }).Wait(2);
+
+        Assert.Equal(["BUNDLED"], GameController.Instance.dataPic.CategoryInfos.Keys);
+        Assert.NotNull(GameData.GetPictureInforById(new PictureInformation(picture).Id));
+        Assert.Equal(SceneName.HOME_SCENE, Scenes.Active.Name);
+    }
+
+    [Theory]
+    [InlineData("other", Catalogue)]
+    [InlineData("datapicture", Catalogue)]
+    [InlineData("datapicture", "[{}]")]
+    [InlineData("datapicture", "rubbish")]
+    public void A_picture_bundle_without_a_whole_catalogue_leaves_the_shipped_one(string entry, string text)
+    {
+        using var player = new Player();
+        var shipped = GameController.Instance.dataPic;
+        WriteBundle("datapicture", (entry, text));
+
+        Scenes.Spawn(new LoadAssetBundles());
+        player.UntilInRealTime(() => player.Problems.Exists(problem => problem.Contains("datapicture")));
+
+        Assert.Same(shipped, GameController.Instance.dataPic);
+    }
+
+    [Fact]
+    public void The_direct_loader_stops_waiting_for_an_ad_after_150_frames()
+    {
+        using var player = new Player();
+        Scenes.Register(SceneName.GAME_PLAY, 2, () => new Canvas());
+        Scenes.Spawn(new StartLoading());
+
+        player.Step(145).Expect("LOADING ...");
+        Assert.False(Scenes.IsLoaded(SceneName.GAME_PLAY));
+        player.Step(10);
+        Assert.True(Scenes.IsLoaded(SceneName.GAME_PLAY));
+    }
+
+    static void WriteBundle(string name, params (string Name, string Text)[] entries)
+    {
+        var folder = Directory.CreateDirectory(DataFolder.PathOf(LoadAssetBundles.Folder));
+        using var zip = ZipFile.Open(Path.Combine(folder.FullName, name), ZipArchiveMode.Create);
+        foreach (var entry in entries)
+        {
+            using var writer = new StreamWriter(zip.CreateEntry(entry.Name).Open());
+            writer.Write(entry.Text);
+        }
+    }
+}
