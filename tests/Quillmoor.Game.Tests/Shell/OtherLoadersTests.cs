@@ -43,7 +43,7 @@ public class OtherLoadersTests
     [Fact]
     public void The_direct_loader_stops_waiting_for_an_ad_after_150_frames()
     {
-        using var player = new Player();
+        using var player = new Player().Tap(ConsentForm.Accept);
         Scenes.Register(SceneName.GAME_PLAY, 2, () => new Canvas());
         Scenes.Spawn(new StartLoading());
 

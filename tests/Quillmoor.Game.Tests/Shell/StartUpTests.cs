@@ -23,7 +23,7 @@ public class StartUpTests
     public void The_bar_fills_while_consent_waits_and_home_follows_five_seconds_after_the_answer()
     {
         using var player = new Player(new() { Prepare = () => UseProfile.IsRemoveAds = true });
-        player.Wait(8).Expect("100%").Tap(ConsentForm.Accept).Wait(4.8);
+        player.Wait(8).Tap(ConsentForm.Accept).Expect("100%").Wait(4.8);
         Assert.Equal(SceneName.LOADING_SCENE, Scenes.Active.Name);
         player.Wait(0.3);
         Assert.Equal(SceneName.HOME_SCENE, Scenes.Active.Name);
@@ -58,6 +58,15 @@ public class StartUpTests
         Assert.Equal(started, AnalyticsController.firebaseInitialized);
         Assert.Equal(started, !UseProfile.IsFirstTimeInstall);
         Assert.Equal([false, true], changes);
+    }
+
+    [Fact]
+    public void The_player_is_told_when_saving_fails()
+    {
+        using var player = new Player().Home();
+        Directory.CreateDirectory(DataFolder.PathOf("in the way"));
+        Assert.False(DataFolder.Write("in the way", "text"));
+        player.Until("Couldn't save", seconds: 1);
     }
 
     [Fact]

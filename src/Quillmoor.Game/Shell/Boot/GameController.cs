@@ -68,5 +68,6 @@ public sealed partial class GameController : SceneObject
         textureController,
         forceUpdate,
         fade,
+        new SaveFailureNotice(),
         new AppFlyerTarvo());
 }
