@@ -38,7 +38,8 @@ public class TelemetryTests
     {
         using var run = new BareRun();
         AppFlyerTarvo.LogRevenue("home", network, "unit", "banner", 0.25, "USD");
-        Assert.Contains($"\"network\":\"{network}\",\"mediation\":{mediation},\"value\":0.25", Events(LocalAttribution.FileName).Single());
+        var report = Events(LocalAttribution.FileName).Single();
+        Assert.Contains($"\"network\":\"{network}\",\"mediation\":{mediation},\"value\":0.25", report);
     }
 
     [Fact]

@@ -69,7 +69,8 @@ public sealed class UpdatePromptTests : IDisposable
 
     static Player AwaitCountry(Player player) => player.UntilInRealTime(() => ForceUpdateController.country == "NZ").Wait(1);
 
-    Player Launch() => new(new() { Prepare = () => Phone.Settings.CountryLookup = site.Address });
+    Player Launch() =>
+        new(new() { Prepare = () => (Phone.Settings.CountryLookup, UseProfile.IsRemoveAds) = (site.Address, true) });
 
     Player AtHome(ForceUpdateConfig rule) => AwaitCountry(Launch().Config("force_update_config", rule).Home());
 }
