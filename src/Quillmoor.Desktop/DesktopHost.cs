@@ -14,6 +14,9 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
     readonly FramePacer pacer = new(TimeSpan.FromSeconds(Runtime.StepSeconds));
     readonly Stopwatch clock = Stopwatch.StartNew();
 
+    static string UserPictures =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+
     bool IsOver => signals.Received || Runtime.ExitCode is not null;
 
     /// <summary>Returns the exit code once the player has quit and everything is saved.</summary>
@@ -30,6 +33,8 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
             {
                 sound.Open();
                 Phone.Browser = page => SDL_OpenURL(page.AbsoluteUri);
+                Phone.Gallery = new FolderGallery(UserPictures, new ImageDialog(window).Show);
+                Phone.Cameras = new SystemCameras();
             });
             new DesktopHost(window, sound, signals).Run();
             return Runtime.ExitCode ?? 0;

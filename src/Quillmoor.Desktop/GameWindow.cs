@@ -25,6 +25,8 @@ sealed unsafe class GameWindow : IDisposable
         pixels = new WindowPixels(window);
     }
 
+    public SDL_Window* Handle => window;
+
     public void Show()
     {
         SetIcon(Sprite.Load("brand/icon").ToTexture(IconSize, IconSize));

@@ -30,6 +30,11 @@ public static partial class Phone
 
     public static IHaptics Haptics { get => field ??= new LocalHaptics(); set; }
 
+    /// <summary>Until a host says where the user's pictures are, saved images stay inside the data folder.</summary>
+    public static IGallery Gallery { get => field ??= new FolderGallery(DataFolder.PathOf("gallery")); set; }
+
+    public static ICameras Cameras { get => field ??= new NoCameras(); set; }
+
     /// <summary>Opens a page in the user's browser and tells whether it could. Only a host with a window has one.</summary>
     public static Func<Uri, bool>? Browser { get; set; }
 

@@ -102,6 +102,7 @@ public sealed partial class Player : IDisposable
         var run = new RunOptions(Folder) { Clock = () => Now, Seed = options.Seed, Files = options.Files, LogOutput = Hear };
         QuillmoorGame.Start(run, () =>
         {
+            Platform.Phone.Gallery = new Platform.FolderGallery(GalleryFolder, AnswerDialog);
             options.Prepare?.Invoke();
             ApplyNetwork();
         });

@@ -49,6 +49,7 @@ public sealed class Script(Player player, TextWriter output)
             ["drag", var x1, var y1, var x2, var y2, var hold] => () => player.Drag(Point(x1, y1), Point(x2, y2), Number(hold)),
             ["wheel", var x, var y, var notches] => () => player.Wheel(Point(x, y), Number(notches)),
             ["type", .. var text] => () => player.Type(Join(text)),
+            ["pick", .. var file] => () => player.Pick(Join(file)),
             ["pref", var key] => () => output.WriteLine($"{key}={Prefs.Describe(key)}"),
             ["pref", var key, .. var value] => () => SetPref(key, Join(value)),
             ["config", var key, .. var value] => () => player.Config(key, Join(value)),

@@ -29,15 +29,9 @@ public sealed class Sprite
     /// <summary>The sprite's pixels at a given size.</summary>
     public Texture ToTexture(int width, int height)
     {
-        if (Source is VectorArt art)
-        {
-            using var image = art.Rasterise(width, height);
-            return Texture.From(image);
-        }
-        var (source, scaled) = ((Texture)Source, new Texture(width, height));
-        var pixels = scaled.Edit();
-        for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = source[(2 * (i % width) + 1) * source.Width / (2 * width), (2 * (i / width) + 1) * source.Height / (2 * height)];
-        return scaled;
+        if (Source is Texture texture)
+            return texture.Resized(width, height);
+        using var image = ((VectorArt)Source).Rasterise(width, height);
+        return Texture.From(image);
     }
 }

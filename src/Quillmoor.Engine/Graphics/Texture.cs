@@ -47,4 +47,20 @@ public sealed partial class Texture
     }
 
     public Texture Clone() => new(Width, Height, [.. pixels]) { Smooth = Smooth };
+
+    /// <summary>A texture whose every pixel is worked out from its place.</summary>
+    public static Texture Generate(int width, int height, Func<int, int, Color32> pixelAt)
+    {
+        var texture = new Texture(width, height);
+        for (int i = 0; i < texture.pixels.Length; i++)
+            texture.pixels[i] = pixelAt(i % width, i / width);
+        return texture;
+    }
+
+    /// <summary>A copy of a part; the corner is its bottom left one.</summary>
+    public Texture Crop(int left, int bottom, int width, int height) => Generate(width, height, (x, y) => this[left + x, bottom + y]);
+
+    /// <summary>A copy in another size, each pixel taken from the one under its centre.</summary>
+    public Texture Resized(int width, int height) =>
+        Generate(width, height, (x, y) => this[(2 * x + 1) * Width / (2 * width), (2 * y + 1) * Height / (2 * height)]);
 }

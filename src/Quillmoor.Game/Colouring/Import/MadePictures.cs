@@ -1,0 +1,38 @@
+namespace Quillmoor.Game.Colouring;
+
+/// <summary>The files of the pictures that the player has made. Anything else found among them is left alone.</summary>
+public static class MadePictures
+{
+    /// <summary>Oldest first.</summary>
+    public static IEnumerable<PictureInformation> Photos => In(GameData.CREATE_PATH, PictureAreas.Photo);
+
+    /// <inheritdoc cref="Photos"/>
+    public static IEnumerable<PictureInformation> Drawings => In(GameData.DRAW_PATH, PictureAreas.Drawing);
+
+    public static string PathOf(string folder, string id) => GameData.PictureFile(folder, id, ".csv");
+
+    public static void DeleteDrawing(string id)
+    {
+        if (!DataFolder.Delete(PathOf(GameData.DRAW_PATH, id)))
+            return;
+        GameData.HistoryForPictureId(id).RemoveHistory();
+        GameData.histories.Remove(id);
+    }
+
+    static IEnumerable<PictureInformation> In(string folder, int area) =>
+        DataFolder.List(folder).Select(file => Read(file, folder, area)).OfType<PictureInformation>().OrderBy(Serial);
+
+    static PictureInformation? Read(string file, string folder, int area)
+    {
+        // The id says which files are written and deleted later, so it must be the one this file is named after.
+        var picture = new PictureInformation(DataFolder.ReadText(file) ?? "");
+        if (picture.IsWellFormed && picture.IdArea == area && PathOf(folder, picture.Id) == file)
+            return picture;
+        Log.Problem($"{file} is not a picture that belongs there, and was skipped.");
+        return null;
+    }
+
+    /// <summary>The dash of an id is also the sign of its counter.</summary>
+    static int Serial(PictureInformation picture) =>
+        int.TryParse(picture.Id.AsSpan(Math.Max(0, picture.Id.IndexOf('-'))), out int serial) ? serial : 0;
+}

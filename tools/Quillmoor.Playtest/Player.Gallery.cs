@@ -1,0 +1,29 @@
+namespace Quillmoor.Playtest;
+
+public sealed partial class Player
+{
+    string? nextPick;
+
+    /// <summary>Stands in for the user's pictures folder.</summary>
+    public string GalleryFolder => Path.Combine(Folder, "gallery");
+
+    /// <summary>The answer of the next gallery dialog; "" cancels it. With no answer waiting, there is no dialog to show.</summary>
+    public Player Pick(string file)
+    {
+        nextPick = file;
+        return this;
+    }
+
+    /// <summary>Drops a file on the window.</summary>
+    public Player Drop(string file)
+    {
+        InputQueue.Drop(file);
+        return Step();
+    }
+
+    void AnswerDialog(string title, Action<string?> answer)
+    {
+        answer(nextPick);
+        nextPick = null;
+    }
+}
