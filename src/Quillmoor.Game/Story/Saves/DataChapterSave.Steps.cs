@@ -24,12 +24,10 @@ public static partial class DataChapterSave
 
     public static int TotalPicesDone(int chapter) => StepsOf(GetSaveChapter(chapter)).Count(step => step.Status == Done);
 
-    public static bool IsStepPaid(int chapter, int step) => StepsOf(GetSaveChapter(chapter)).Contains((step, Paid));
-
     /// <summary>The step is bought, and its mini picture has yet to be finished.</summary>
     public static void MarkPaid(int chapter, int step)
     {
-        if (!IsStepPaid(chapter, step))
+        if (!StepsOf(GetSaveChapter(chapter)).Contains((step, Paid)))
             SetSaveChapter(chapter, $"{GetSaveChapter(chapter)}{step}_{Paid},");
     }
 
@@ -40,6 +38,22 @@ public static partial class DataChapterSave
         string items = "," + GetSaveChapter(chapter), done = $",{step}_{Done},";
         items = items.Replace($",{step}_{Paid},", done);
         SetSaveChapter(chapter, (items.Contains(done) ? items : items + done[1..])[1..]);
+    }
+
+    /// <summary>Brings the open level to where the chapter was left.</summary>
+    public static void UpdateChapterSave(int chapter)
+    {
+        string items = GetSaveChapter(chapter);
+        Log.Info($"item_complete: {items}");
+        Log.Info($"strItems.Length = {items.Split(',').Length}");
+        var level = GamePlayStoryCtrl.Instance?.levelCtrl;
+        foreach (var (step, status) in StepsOf(items))
+        {
+            if (status == Paid)
+                level?.ButtonOf(step)?.ClearPrice();
+            else if (status == Done)
+                level?.PieceDoneIncontinently(step, isSaveData: false, isRunFixedAnim: false);
+        }
     }
 
     /// <summary>Forgets the chapter's steps, and that it was won.</summary>

@@ -1,0 +1,21 @@
+namespace Quillmoor.Game.Story;
+
+/// <summary>For a chapter that can be lost. None of those that ship can.</summary>
+[Template(PathPrefabs.LOSE_BOX)]
+public sealed class LoseBox : BaseBox<LoseBox>
+{
+    public void CloseScene()
+    {
+        var hub = GameController.Instance;
+        hub.musicManager.PlayClickSound();
+        hub.admobAds.ShowInterstitialClick("back_home", isShowImmediatly: true, actionIniterClose: () =>
+        {
+            hub.LoadScene(SceneName.HOME_SCENE);
+            Close();
+        });
+    }
+
+    protected override SceneObject Layout() =>
+        Look.Dialog("Not this time", Look.Body("The mist is still too thick here."), Look.MainButton("Home", CloseScene))
+            .Hero(new Image("story/pip-sad"));
+}

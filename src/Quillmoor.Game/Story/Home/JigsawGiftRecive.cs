@@ -1,0 +1,70 @@
+namespace Quillmoor.Game.Story;
+
+/// <summary>Announces the pieces that finished pictures have earned, and flies them to the home screen's story panel.</summary>
+/// <param name="panel">Where they land.</param>
+/// <param name="txtBrush">The top bar's counter of pieces.</param>
+public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
+{
+    const float LaunchInterval = 0.2f, Flight = 1.5f, Dip = -300, PieceSize = 240;
+
+    readonly Widget anim = new();
+    readonly Label txtNumber = Look.OverArt(size: 84);
+    readonly Image posJigsaw = Look.Icon("piece", PieceSize);
+    bool click;
+    int shown;
+
+    /// <param name="callback">Runs when the delivery is over.</param>
+    public IEnumerator<Wait> Init(Action callback)
+    {
+        txtNumber.Text = $"x{DataChapterSave.CurrentJigsaw}";
+        panel.InitHelp(DataStoryUI.Shipped.Current);
+        this.Pop(from: 0);
+        yield return Wait.Seconds(1);
+        if (!click)
+            yield return Wait.For(Play(callback));
+    }
+
+    public IEnumerator<Wait> Play(Action callback)
+    {
+        click = true;
+        txtNumber.SetActive(false);
+        posJigsaw.SetActive(false);
+        anim.TweenScale(0, 1);
+
+        ShowCount(Math.Max(0, DataChapterSave.TotalJigsaw));
+        int earned = DataChapterSave.CreditEarnedJigsaw();
+        panel.InitHelp(DataStoryUI.Shipped.Current, inFlight: earned);
+        if (DataChapterSave.TotalJigsaw >= UseProfile.MinJigsawHelpNeed)
+            panel.iconHelp.SetActive(true);
+        for (int i = 1; i <= earned; i++)
+        {
+            Launch(isLast: i == earned);
+            yield return Wait.Seconds(LaunchInterval);
+        }
+        yield return Wait.Seconds(1.1);
+        callback();
+    }
+
+    protected override SceneObject Layout() => new Widget().With(
+        anim.With(new Image("effects/glow") { Color = Look.White }.Sized(760), Look.Rays(680)),
+        posJigsaw,
+        txtNumber.CenteredAt(Anchor.Center, y: -190));
+
+    void Launch(bool isLast)
+    {
+        var piece = Add(Look.Icon("piece", PieceSize));
+        panel.SetActive(true);
+        piece.TweenScale(0.2f, 0.6f);
+        piece.TweenJump(panel.posIconJig.Position, Dip, Flight).OnComplete(() =>
+        {
+            panel.posIconJig.Swell(1.1f, 0.1f);
+            panel.txtJigsaw.Swell(1.2f, 0.1f);
+            txtBrush.Swell(1.2f, 0.1f);
+            panel.UpdateFillProgress(1);
+            ShowCount(isLast ? DataChapterSave.TotalJigsaw : shown + 1);
+            (isLast ? this : (SceneObject)piece).Destroy();
+        });
+    }
+
+    void ShowCount(int count) => panel.txtJigsaw.Text = txtBrush.Text = $"{shown = count}";
+}

@@ -1,0 +1,47 @@
+namespace Quillmoor.Game.Story;
+
+/// <summary>The story tab: a card for each chapter, and a page that explains how the story is played.</summary>
+public sealed class StoryControllerUI : Widget
+{
+    readonly ScrollView list = Look.Scroll();
+    readonly Canvas tutPanel = new Canvas(SortingLayer.Popup).Hidden();
+
+    public IReadOnlyList<StoryElementUI> listUIStory { get; private set; } = [];
+
+    public void InitStory()
+    {
+        foreach (var card in listUIStory)
+            card.DestroyNow();
+        var chapters = DataStoryUI.Shipped.storyElements;
+        listUIStory = [.. GameController.Instance.storyIndex.Select(number => list.Content.Add(new StoryElementUI(chapters[number - 1])))];
+
+        // The chapter before the newest one comes to the top, so that both are in view.
+        int cardsAbove = UseProfile.LevelUnlockStory % (DataStoryUI.LevelIdBase + 1) - 1;
+        list.LayoutNow();
+        list.JumpTo(cardsAbove * (StoryElementUI.CardHeight + Look.Gap));
+    }
+
+    public void OnTutButtonClick() => ShowHelp(true);
+    public void OnCloseTutButtonClick() => ShowHelp(false);
+
+    protected override void OnStart() => InitStory();
+
+    protected override SceneObject Layout() => new Widget().Fill().With(
+        list.Inset(top: 110),
+        Look.Row(Look.Title("Tales of Quillmoor"), Look.Spring(), Look.RoundButton("info", OnTutButtonClick))
+            .DockTop(110, sides: Look.Margin),
+        tutPanel.With(Look.Dialog("How the story works",
+            Tip("piece", "Every picture you finish earns a jigsaw piece."),
+            Tip("wand", "Spend pieces to bring a grey scene back to life."),
+            Tip("palette", "Some things you paint yourself."),
+            Tip("chest", "Mend the whole scene to win a chest and open the next chapter."),
+            Look.MainButton("Got it", OnCloseTutButtonClick)).Hero("tab_story")));
+
+    static Row Tip(string icon, string text) => Look.Row(Look.Icon(icon), Look.Body(text, TextAlign.Left).Flexible());
+
+    void ShowHelp(bool show)
+    {
+        GameController.Instance.musicManager.PlayBtnClick();
+        tutPanel.SetActive(show);
+    }
+}

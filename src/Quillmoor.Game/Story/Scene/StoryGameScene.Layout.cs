@@ -1,0 +1,83 @@
+namespace Quillmoor.Game.Story;
+
+public sealed partial class StoryGameScene
+{
+    const float FrameRim = 10, FrameTop = 226;
+
+    public static readonly Color FrameColor = new(200 / 255f, 191 / 255f, 179 / 255f);
+
+    /// <summary>All that the screen shows. It is hidden while the board is open.</summary>
+    public readonly Canvas view = new();
+
+    public readonly StoryProgressController progressController = new();
+    public readonly Counter wallet = new("piece");
+    public readonly Box viewPort = new(FrameColor, Look.CardRadius + FrameRim) { Shadow = Look.SoftShadow };
+    public readonly Box levelParentCanvas = new() { ClipsChildren = true, Radius = Look.CardRadius };
+    public readonly Widget UIBot = new();
+    public readonly ChatBox chatBox = new();
+    public readonly Widget hand = new Widget().Hidden();
+    public readonly Widget blockRaycast = new Widget { TakesPointer = true }.Fill().Hidden();
+
+    readonly Label txtChapter = Look.Note(align: TextAlign.Left);
+    readonly Label txtTitle = Look.Heading(align: TextAlign.Left);
+    readonly Button settingBtn = Look.RoundButton("gear");
+    readonly Button backToHomeBtn = Look.RoundButton("back");
+    readonly Particles correctVFX = new()
+    {
+        Sprite = Sprite.Load("effects/sparkle"),
+        Colors = Look.Festive,
+        Speed = 1000,
+        ParticleSize = 56,
+        Lifetime = 1.1f,
+    };
+
+    readonly Particles confetti = Look.Confetti();
+    readonly Image doneImage = new("effects/ribbon") { Scale = Vector2.Zero };
+    readonly Label weldoneImage = Look.OverArt("Well done!", Look.TitleSize);
+    readonly Widget winUI = new Widget().Fill().Hidden();
+    readonly Image circleEndImg = new();
+    readonly Label txtWon = Look.Title();
+    readonly Button tapToContinue = new() { Give = 0, Name = "tapToContinue" };
+    readonly Row continueUI = new Row { Spacing = 56 }.Hidden();
+    readonly TextButton replayLv = Look.QuietButton("Replay").Hidden();
+    readonly TextButton nextLv = Look.MainButton("Next").Hidden();
+    readonly TextButton homeBtn = Look.AccentButton("Home").Hidden();
+
+    protected override SceneObject Layout()
+    {
+        weldoneImage.Scale = Vector2.Zero;
+        return view.With(
+            Look.Row(backToHomeBtn, new Column().With(txtChapter, txtTitle).Flexible(), wallet, settingBtn)
+                .DockTop(Look.HeaderHeight, sides: Look.Margin),
+            progressController.At(Anchor.Top, y: -Look.HeaderHeight + 6),
+            viewPort.At(Anchor.Top, y: -FrameTop).Sized(StoryLevel.ArtWidth + 2 * FrameRim, StoryLevel.ArtHeight + 2 * FrameRim)
+                .With(levelParentCanvas.Fill(FrameRim)),
+            UIBot.DockBottom(240, gap: Look.AdStripHeight + 16, sides: Look.Margin).With(chatBox.Fill()),
+            doneImage.CenteredAt(Anchor.Top, y: -FrameTop - 4).Width(640).With(weldoneImage.CenteredAt(Anchor.Top, y: -58)),
+            WinScreen(),
+            continueUI.CenteredAt(Anchor.Top, y: -FrameTop - StoryLevel.ArtHeight + 90)
+                .With(replayLv.Width(260), nextLv.Width(280), homeBtn.Width(260)),
+            hand.With(TappingHand()),
+            correctVFX,
+            confetti,
+            blockRaycast);
+    }
+
+    static Image TappingHand()
+    {
+        var finger = Look.Icon("hand", 140).At(Anchor.TopLeft, x: -10, y: -10).Pulsing(1.15f);
+        finger.Rotation = 20;
+        return finger;
+    }
+
+    Widget WinScreen() => winUI.With(
+        tapToContinue.Fill(),
+        new Column { Color = Look.Paper, Radius = 56, Padding = 48, Spacing = 12, Shadow = Look.SoftShadow, IgnoresPointer = true }
+            .CenteredAt(Anchor.Center, y: 160).Width(720).With(
+                new Widget().Height(470).With(
+                    new Box(Look.Gold, Box.Round).Sized(450).With(circleEndImg.Fill(12)),
+                    Look.Twinkle(5).Fill()),
+                Look.Strong("Chapter complete", color: Look.Amber),
+                txtWon,
+                Look.Note("Tap to look around")));
+}
