@@ -12,6 +12,7 @@ public static class QuillmoorGame
         (Screen.Background, Screen.Letterbox) = (Look.Paper, Look.Plum);
         Scenes.Register(SceneName.LOADING_SCENE, 0, () => new LoadingScreen());
         Scenes.Register(SceneName.HOME_SCENE, 1, () => new HomeScene());
+        Scenes.Register(SceneName.STORY_GAMEPLAY, 3, () => new GamePlayStoryCtrl());
         Phone.Presenter = new PhonePresenter();
         configure?.Invoke();
         ApplicationStart.OnStartBeforeSceneLoad();

@@ -7,6 +7,7 @@ public enum Ease
     InCubic, OutCubic, InOutCubic,
     InSine, OutSine, InOutSine,
     InBack, OutBack, InOutBack,
+    InCirc, OutCirc,
     OutElastic,
     OutBounce,
 }
@@ -22,6 +23,8 @@ public static class Easing
         Ease.InCubic => t * t * t,
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
+        Ease.OutCirc => Out(Ease.InCirc, t),
         Ease.OutQuad => Out(Ease.InQuad, t),
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.OutSine => Out(Ease.InSine, t),

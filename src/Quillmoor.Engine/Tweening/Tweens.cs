@@ -25,6 +25,11 @@ public static partial class Tweens
     public static Tween TweenMove(this SceneObject target, Vector2 to, float seconds) =>
         target.TweenValue(() => target.Position, value => target.Position = value, to, seconds);
 
+    /// <summary>Moves along an arc that rises <paramref name="height"/> above the straight way; a negative one dips.</summary>
+    public static Tween TweenJump(this SceneObject target, Vector2 to, float height, float seconds) =>
+        new ValueTween<Vector2>(target, () => target.Position, value => target.Position = value, to, seconds,
+            (from, end, t) => Vector2.Lerp(from, end, t) + new Vector2(0, 4 * height * t * (1 - t))).SetEase(Ease.InOutSine);
+
     public static Tween TweenLocalMove(this SceneObject target, Vector2 to, float seconds) =>
         target.TweenValue(() => target.LocalPosition, value => target.LocalPosition = value, to, seconds);
 

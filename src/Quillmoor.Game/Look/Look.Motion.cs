@@ -11,6 +11,14 @@ public static partial class Look
         return item.TweenScale(1, 0.35f).SetEase(Ease.OutBack).Unscaled();
     }
 
+    /// <summary>Grows to a scale and shrinks back, taking <paramref name="seconds"/> each way.</summary>
+    public static Tween Swell(this SceneObject item, float to, float seconds)
+    {
+        item.KillTweens();
+        item.Scale = Vector2.One;
+        return item.TweenScale(to, seconds).SetLoops(2, yoyo: true).Unscaled();
+    }
+
     /// <summary>Breathes for ever, to draw the eye.</summary>
     public static T Pulsing<T>(this T item, float to = 1.08f) where T : SceneObject
     {

@@ -14,7 +14,7 @@ public sealed partial class HomeController
     public readonly Shortcut btnAlbum, btnNoel, btnFarm, btnQuests;
 
     readonly Widget panelDiscover;
-    readonly Widget panelStory = new(); // LATER(story): the story tab
+    readonly StoryControllerUI panelStory = new();
     readonly Widget panelAreas = new(); // LATER(AreaController): the area pages; also LoadAreasHome, GetKey and the area views
     readonly Widget panelCreate = new(); // LATER(DesignerController): the create tab
     readonly Widget panelMyWork = new(); // LATER(MyWorkController): the my-work tab
@@ -69,5 +69,6 @@ public sealed partial class HomeController
             new Shortcut("shop", "Shop", OpenShop)),
         new Row { Color = Look.White, Shadow = Look.SoftShadow with { Drop = 0 }, Padding = new Padding(12, 0, 12, Look.AdStripHeight) }
             .DockBottom(PanelBottom).With(tabButtons),
+        helpStory.At(Anchor.BottomLeft, 0, PanelBottom + 140),
         blockRayCast);
 }

@@ -11,7 +11,7 @@ public sealed partial class HomeController
     public void SetActiveTab(int tab)
     {
         Hub.musicManager.PlayBtnClick();
-        // LATER(HelpStory): slide the story panel in for Discover, Create and MyWork, and out for the rest
+        helpStory.Slide(show: tab is HomeTab.Discover or HomeTab.Create or HomeTab.MyWork);
         if (tab == HomeTab.Story)
             UseProfile.BackFromStoryToHome = false;
         ShowPanel(tab switch

@@ -71,12 +71,6 @@ public sealed partial class HomeController : Canvas
 
     void SetActiveDiscover() => SetActiveTab(UseProfile.BackFromStoryToHome ? HomeTab.Story : HomeTab.Discover);
 
-    void InitStory()
-    {
-        // LATER(HelpStory): the piece gift first (ShowGiftJigsaw), and the story panel after
-        ShowLuckySpin();
-    }
-
     /// <summary>At most one thing opens by itself: the day's gift, or else a free spin that is due.</summary>
     void ShowLuckySpin()
     {

@@ -30,7 +30,8 @@ public sealed class HelpStory : Widget
         {
             if (UseProfile.CurrentChapter < DataStoryUI.Shipped.storyElements.Count)
                 hub.LoadScene(SceneName.STORY_GAMEPLAY);
-            // LATER(HomeController): else HomeController.instance?.SetActiveTab(1);
+            else
+                HomeController.instance?.SetActiveTab(HomeTab.Story);
         });
     }
 

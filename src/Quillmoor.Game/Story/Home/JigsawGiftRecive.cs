@@ -17,7 +17,6 @@ public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
     public IEnumerator<Wait> Init(Action callback)
     {
         txtNumber.Text = $"x{DataChapterSave.CurrentJigsaw}";
-        panel.InitHelp(DataStoryUI.Shipped.Current);
         this.Pop(from: 0);
         yield return Wait.Seconds(1);
         if (!click)
@@ -49,6 +48,9 @@ public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
         anim.With(new Image("effects/glow") { Color = Look.White }.Sized(760), Look.Rays(680)),
         posJigsaw,
         txtNumber.CenteredAt(Anchor.Center, y: -190));
+
+    /// <summary>An interrupted delivery is over: its pieces are either in the wallet or still waiting.</summary>
+    protected override void OnHide() => Destroy();
 
     void Launch(bool isLast)
     {

@@ -23,10 +23,10 @@ public sealed record StoryElement(int showID, string title, string content, int 
 {
     public int realID => DataStoryUI.LevelIdBase + showID;
 
-    public Sprite demo => Art("demo");
-    public Sprite demoDone => Art("demo-done");
-    public Sprite doneCircle => Art("done-circle");
-    public Sprite icon => Art("icon");
+    internal Sprite demo => Art("demo");
+    internal Sprite demoDone => Art("demo-done");
+    internal Sprite doneCircle => Art("done-circle");
+    internal Sprite icon => Art("icon");
 
     public Sprite Art(string name) => Sprite.Load($"story/{showID}/{name}");
 }

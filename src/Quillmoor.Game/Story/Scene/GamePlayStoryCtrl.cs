@@ -56,6 +56,7 @@ public sealed partial class GamePlayStoryCtrl : SingletonMonoBehaviour<GamePlayS
     {
         string path = PathPrefabs.NEW_GAMEPLAY_LEVEL + level;
         Chapter = level;
+        StoryLevel.RegisterTemplates();
         if (Templates.Exists(path))
             currentStoryLevel = Templates.Instantiate<StoryLevel>(path, storyGameScene.levelParentCanvas);
     }
@@ -70,7 +71,7 @@ public sealed partial class GamePlayStoryCtrl : SingletonMonoBehaviour<GamePlayS
 
     public void PointAt(BtnSelectStep step)
     {
-        hand.Position = step.Position;
+        hand.Position = step.ToWorld(new Vector2(30, 0));
         hand.SetActive(true);
     }
 

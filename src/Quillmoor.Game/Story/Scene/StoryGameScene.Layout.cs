@@ -15,7 +15,7 @@ public sealed partial class StoryGameScene
     public readonly Box levelParentCanvas = new() { ClipsChildren = true, Radius = Look.CardRadius };
     public readonly Widget UIBot = new();
     public readonly ChatBox chatBox = new();
-    public readonly Widget hand = new Widget().Hidden();
+    public readonly Widget hand = Look.Hand(140).Hidden();
     public readonly Widget blockRaycast = new Widget { TakesPointer = true }.Fill().Hidden();
 
     readonly Label txtChapter = Look.Note(align: TextAlign.Left);
@@ -57,17 +57,10 @@ public sealed partial class StoryGameScene
             WinScreen(),
             continueUI.CenteredAt(Anchor.Top, y: -FrameTop - StoryLevel.ArtHeight + 90)
                 .With(replayLv.Width(260), nextLv.Width(280), homeBtn.Width(260)),
-            hand.With(TappingHand()),
+            hand,
             correctVFX,
             confetti,
             blockRaycast);
-    }
-
-    static Image TappingHand()
-    {
-        var finger = Look.Icon("hand", 140).At(Anchor.TopLeft, x: -10, y: -10).Pulsing(1.15f);
-        finger.Rotation = 20;
-        return finger;
     }
 
     Widget WinScreen() => winUI.With(
