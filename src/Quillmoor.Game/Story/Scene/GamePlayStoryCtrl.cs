@@ -71,7 +71,7 @@ public sealed partial class GamePlayStoryCtrl : SingletonMonoBehaviour<GamePlayS
 
     public void PointAt(BtnSelectStep step)
     {
-        hand.Position = step.ToWorld(new Vector2(30, 0));
+        hand.Position = step.ToWorld(new Vector2(44, 16));
         hand.SetActive(true);
     }
 
