@@ -62,11 +62,8 @@ public static class Prefs
     {
         if (backgroundWrite is { IsCompleted: true })
             AwaitBackgroundWrite();
-        if (backgroundWrite is not null || !(Time.RealNow >= flushAt))
-            return;
-        flushAt = null;
-        var (files, root, snapshot) = (DataFolder.Files, DataFolder.Root, new Dictionary<string, object>(Values));
-        backgroundWrite = Task.Run(() => PrefsFile.Write(files, root, snapshot));
+        if (backgroundWrite is null && Time.RealNow >= flushAt)
+            WriteInBackground();
     }
 
     internal static void AwaitBackgroundWrite()
@@ -75,6 +72,13 @@ public static class Prefs
             return;
         backgroundWrite = null;
         Conclude(write.GetAwaiter().GetResult);
+    }
+
+    static void WriteInBackground()
+    {
+        flushAt = null;
+        var (files, root, snapshot) = (DataFolder.Files, DataFolder.Root, new Dictionary<string, object>(Values));
+        backgroundWrite = Task.Run(() => PrefsFile.Write(files, root, snapshot));
     }
 
     static bool Conclude(Action write)

@@ -1,0 +1,107 @@
+namespace Quillmoor.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    const int Width = 270, Height = 480;
+
+    readonly BareRun run = new();
+    readonly Canvas canvas = Scenes.Spawn(new Canvas());
+    readonly Renderer renderer = new(Width, Height);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        run.Dispose();
+    }
+
+    [Fact]
+    public void RedrawingOnlyTheChangesGivesThePictureOfAFullRedraw()
+    {
+        var texture = new Texture(4, 4);
+        var shadow = new Shadow(Color.White, 20, 8);
+        canvas.With(Enumerable.Range(0, 30).Select<int, Widget>(i => (i % 3) switch
+        {
+            0 => new Box(Color.Hex(Rng.Range(0, 1 << 24)), 30) { Shadow = shadow }.Sized(200, 120),
+            1 => new Label("jiffy <color=#FF0000>Wq</color>") { Color = Color.White },
+            _ => new Image(texture).Sized(160),
+        }));
+        for (int frame = 0; frame < 150; frame++)
+        {
+            var item = (Widget)canvas.Children[Rng.Range(0, canvas.Children.Count)];
+            Action[] changes =
+            [
+                () => item.Position = Screen.Size * new Vector2(Rng.Value, Rng.Value),
+                () => item.SetActive(!item.ActiveSelf),
+                () => item.Alpha = Rng.Value,
+                () => texture[frame % 4, frame / 4 % 4] = Color.Green,
+                item.BringToFront,
+            ];
+            changes[Rng.Range(0, changes.Length)]();
+            run.Step();
+            renderer.Draw();
+        }
+
+        using var fresh = new Renderer(Width, Height);
+        fresh.Draw();
+        var pairs = fresh.Capture().Pixels.ToArray().Zip(renderer.Capture().Pixels.ToArray());
+        // A clipped curve is anti-aliased a shade differently; anything left behind would differ by far more.
+        Assert.DoesNotContain(pairs, pair => Math.Abs(pair.First.G - pair.Second.G) > 40);
+    }
+
+    [Fact]
+    public void AFrameAtRestIsNotRedrawnAndAllocatesNothing()
+    {
+        canvas.Add(new ScrollView(new Column().With(new Label("Resting"), new Button().Sized(100))).Fill());
+        Frames(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(0, Frames(60));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
+
+    [Fact]
+    public void TexturesHaveRowZeroAtTheBottomAndSortingBeatsTheTree()
+    {
+        canvas.With(
+            new Image(new Texture(1, 2, [Color.Red, Color.Green])) { Fit = ImageFit.Stretch, Sorting = new(SortingLayer.Popup) }.Fill(),
+            new Box(Color.White).Fill());
+        Frames(1);
+        var shot = renderer.Capture();
+        Assert.Equal<Color32>([Color.Red, Color.Green], [shot[9, 0], shot[9, Height - 1]]);
+    }
+
+    [Fact]
+    public void TextShrinksToStayInsideItsBox()
+    {
+        var label = canvas.Add(new Label("Incomprehensibilities abound here") { Color = Color.White, FontSize = 120 }.Sized(300, 80));
+        Frames(1);
+        var shot = renderer.Capture();
+        var inked = shot.Pixels.ToArray().Index().Where(pixel => pixel.Item.R > 60)
+            .Select(pixel => new Vector2(pixel.Index % Width, pixel.Index / Width) * Screen.Width / Width).ToList();
+        Assert.NotEmpty(inked);
+        Assert.All(inked, point => Assert.True(label.ScreenRect.Inflate(8).Contains(point)));
+    }
+
+    [Fact]
+    public void RowsAndColumnsShareOutTheirRoom()
+    {
+        Widget fixedOne = new Widget().Sized(100, 50), flexible = new Widget().Height(80).Flexible(), below = new Widget().Height(30);
+        var column = canvas.Add(new Column { Padding = 10, Spacing = 5 }.At(Anchor.BottomLeft).Width(420).With(
+            new Row { Spacing = 20 }.With(fixedOne, new Widget().Sized(999).Hidden(), flexible),
+            below));
+        column.LayoutNow();
+        Assert.Equal(new Vector2(420, 135), column.Size);
+        Assert.Equal([new(10, 60, 100, 50), new(130, 45, 280, 80), new(10, 10, 400, 30)],
+            new[] { fixedOne, flexible, below }.Select(widget => widget.ScreenRect));
+    }
+
+    int Frames(int count)
+    {
+        int redrawn = 0;
+        for (int i = 0; i < count; i++)
+        {
+            run.Step();
+            redrawn += renderer.Draw().Length;
+        }
+        return redrawn;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Quillmoor.Engine.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    readonly BareRun run = new();
+    readonly Canvas canvas = Scenes.Spawn(new Canvas());
+    readonly List<string> heard = [];
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void OnlyAnUncoveredEnabledButtonClicksEvenWithinOneFrame()
+    {
+        var button = canvas.Add(new Button(() => heard.Add("click")).Sized(200));
+        var cover = Scenes.Spawn(new Canvas(SortingLayer.Popup) { TakesPointer = true });
+        run.Step();
+        run.Tap(Screen.Center);
+        (cover.IgnoresPointer, canvas.Interactable) = (true, false);
+        run.Step();
+        run.Tap(Screen.Center);
+        canvas.Interactable = true;
+        run.Drag(Screen.Center, Vector2.Zero);
+        Assert.Empty(heard);
+
+        InputQueue.Down(button.Position);
+        InputQueue.Up(button.Position);
+        run.Step(2);
+        Assert.Single(heard);
+    }
+
+    [Fact]
+    public void AColliderHearsOfAClickBeforeTheInterfaceDoes()
+    {
+        Scenes.Spawn(new Camera());
+        Scenes.Spawn(new Collider()).Clicked += _ => heard.Add("collider");
+        canvas.Add(new Listener(heard).Fill());
+        run.Step();
+        run.Tap(Screen.Center);
+        Assert.Equal(["collider", "up"], heard);
+    }
+
+    [Fact]
+    public void NestedViewsShareDragsByDirectionAndADragDoesNotClick()
+    {
+        var pages = canvas.Add(new PageView().Fill());
+        var list = pages.AddPage(new ScrollView(new Button(() => heard.Add("click")).Height(9000)));
+        pages.AddPage(new Widget());
+        run.Step();
+
+        run.Drag(new Vector2(500, 500), new Vector2(520, 900));
+        float released = list.Offset;
+        run.Wait(3);
+        Assert.True(list.Offset > released + 200, "it coasts on");
+        Assert.Equal(0, pages.Offset);
+
+        run.Drag(new Vector2(900, 500), new Vector2(400, 520));
+        run.Wait(1);
+        Assert.Equal((1, Screen.Width), (pages.Page, pages.Offset));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void ARecyclingListKeepsOnlyTheRowsInViewAndSpringsBackAtItsEnd()
+    {
+        var list = canvas.Add(new RecyclingList<Label>(() => new Label(), (row, index) => row.Text = $"{index}").Sized(500, 1000));
+        list.Reload(10_000, 100);
+        run.Step();
+        list.JumpTo(float.MaxValue);
+        run.Drag(Screen.Center, Screen.Center + new Vector2(0, 400));
+        run.Wait(2);
+        Assert.Equal(Enumerable.Range(9990, 10), list.LiveRows.Select(row => int.Parse(row.Text)).Order());
+        Assert.Equal(list.MaxOffset, list.Offset);
+        Assert.InRange(list.Content.Children.Count, 10, 11);
+    }
+
+    [Fact]
+    public void TypingRespectsTheLimitAndErasesWholeCharacters()
+    {
+        var input = canvas.Add(new TextInput(new Label(), new Label()) { CharacterLimit = 3 }.Sized(600, 100));
+        run.Step();
+        run.Tap(Screen.Center);
+        InputQueue.Type("ab😀d");
+        run.Step();
+        Assert.Equal("ab😀", input.Text);
+        InputQueue.Press(Key.Backspace);
+        run.Step();
+        Assert.Equal("ab", input.Text);
+    }
+
+    sealed class Listener(List<string> heard) : Button
+    {
+        public override void OnPointerUp(PointerEvent pointer) => heard.Add("up");
+    }
+}

@@ -1,0 +1,106 @@
+namespace Quillmoor.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly FailingDisk disk = new();
+    readonly BareRun run;
+
+    public StorageTests() => run = new BareRun(disk);
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirTypesOverARestart()
+    {
+        Prefs.SetInt("int", -3);
+        Prefs.SetFloat("float", 0.1f);
+        Prefs.SetFloat("odd", float.NaN);
+        Prefs.SetString("text", "a\"\n☃");
+        run.Restart();
+        Assert.Equal((-3, 0.1f, float.NaN, "a\"\n☃"), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("odd"), Prefs.GetString("text")));
+        Assert.Equal(9, Prefs.GetInt("text", 9));
+    }
+
+    [Fact]
+    public void AChangeSurvivesACrashOneSecondLater()
+    {
+        Prefs.SetInt("gems", 1);
+        run.Wait(1);
+        Prefs.SetInt("gems", 2);
+        Runtime.Abandon();
+        run.Restart();
+        Assert.Equal(1, Prefs.GetInt("gems"));
+    }
+
+    // Each of the two files is opened, written, synced and renamed.
+    public static TheoryData<int> WriteSteps => [.. Enumerable.Range(1, 8)];
+
+    [Theory]
+    [MemberData(nameof(WriteSteps))]
+    public void AFailureAtAnyStepIsReportedAndLeavesTheOldStore(int step)
+    {
+        string? report = null;
+        DataFolder.WriteFailed += message => report = message;
+        Prefs.SetInt("gems", 1);
+        Prefs.Save();
+
+        disk.FailsIn = step;
+        Prefs.SetInt("gems", 2);
+        Assert.False(Prefs.Save());
+        Assert.Contains("disk is full", report);
+
+        Runtime.Abandon();
+        run.Restart();
+        Assert.Equal(1, Prefs.GetInt("gems"));
+    }
+
+    [Fact]
+    public void AFailedFlushIsTriedAgain()
+    {
+        disk.FailsIn = 2;
+        Prefs.SetInt("gems", 2);
+        run.Wait(1);
+        run.Restart();
+        Assert.Equal(2, Prefs.GetInt("gems"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"gems\": 1")]
+    [InlineData("[1, 2]")]
+    [InlineData("\u0001\u00ff rubbish")]
+    public void ADamagedStoreIsSetAsideForTheLastGoodOne(string damage)
+    {
+        Prefs.SetInt("gems", 5);
+        string file = DataFolder.PathOf("preferences.json");
+        run.Restart(() => File.WriteAllText(file, damage));
+        Assert.Equal(5, Prefs.GetInt("gems"));
+        Assert.Equal(damage, File.ReadAllText(file + ".damaged"));
+    }
+
+    [Fact]
+    public void AFolderInUseIsRefusedWithAClearMessage()
+    {
+        Runtime.End();
+        using var otherCopy = new FileStream(Path.Combine(run.Folder, "lock"), FileMode.Open, FileAccess.Write, FileShare.None);
+        Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(() => run.Restart()).Message);
+    }
+
+    sealed class FailingDisk : FileSystem
+    {
+        public int FailsIn { get; set; }
+
+        public override FileStream OpenWrite(string path, FileMode mode) => Step() ? base.OpenWrite(path, mode) : throw Full();
+        public override void Sync(FileStream file) => base.Sync(Step() ? file : throw Full());
+        public override void Rename(string from, string to) => base.Rename(Step() ? from : throw Full(), to);
+
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            base.Write(file, bytes[..(bytes.Length / 2)]);
+            base.Write(Step() ? file : throw Full(), bytes[(bytes.Length / 2)..]);
+        }
+
+        static IOException Full() => new("The disk is full.");
+        bool Step() => --FailsIn != 0;
+    }
+}
