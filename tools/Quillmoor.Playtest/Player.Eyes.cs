@@ -27,13 +27,13 @@ public sealed partial class Player
         return Scenes.Find<T>()!;
     }
 
-    /// <summary>What can be pressed now, foremost first.</summary>
+    /// <summary>What can be pressed now, foremost first. The banner, which nothing ever blocks, does not count.</summary>
     public IEnumerable<Control> Controls()
     {
         foreach (var placed in Enumerable.Reverse(Stage.Widgets.ToArray()))
         {
             var (widget, rect) = (placed.Widget, placed.VisibleRect);
-            if (widget is not IPressHandler || !widget.IsInteractable || rect.IsEmpty)
+            if (widget is not IPressHandler or HouseBanner || !widget.IsInteractable || rect.IsEmpty)
                 continue;
             var reaching = AimPoints.Select(aim => rect.Min + aim * rect.Size)
                 .Where(point => Stage.WidgetAt(point)?.FindInParents<IPressHandler>() == widget);

@@ -16,7 +16,8 @@ public sealed partial class Player
         {
             if (Scenes.Persistent.Roots.Any(root => root is ConsentForm { ActiveSelf: true }))
                 Tap(ConsentForm.Accept);
-            // LATER(HouseAds): close the ad that is showing, and do not count Home as up while one does
+            if (Ad is not null)
+                CloseAds();
             return Scenes.IsLoaded(SceneName.HOME_SCENE);
         }, "the home screen");
         return Step(2);

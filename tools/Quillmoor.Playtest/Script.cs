@@ -55,6 +55,8 @@ public sealed class Script(Player player, TextWriter output)
             ["config", var key, .. var value] => () => player.Config(key, Join(value)),
             ["network", ("on" or "off") and var state] => () => player.Network(state == "on"),
             ["clock", var hours] => () => player.Now = player.Now.AddHours(Number(hours)),
+            ["ads"] => () => player.CloseAds(),
+            ["video"] => () => player.WatchVideo(),
             ["restart"] => () => player.Restart(),
             ["dump"] => () => output.Write(player.Dump()),
             ["shot", .. var file] => () => player.Shot(Join(file)),

@@ -7,7 +7,7 @@ public sealed class HouseAdNetwork(Settings settings) : IAdNetwork
 
     public void Initialize(Action done) => MainThread.Post(done);
 
-    public IFullScreenAd CreateFullScreen(AdFormat format, string unitId) => new HouseFullScreenAd(settings, format, unitId);
+    public IFullScreenAd CreateFullScreen(AdFormat format, string unitId) => new HouseCoverAd(settings, format, unitId);
 
     public IBannerAd CreateBanner(AdFormat format, string unitId) => new HouseBannerAd(settings, format, unitId);
 

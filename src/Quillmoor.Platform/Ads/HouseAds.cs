@@ -37,7 +37,7 @@ abstract class HouseAd(Settings settings, AdFormat format, string unitId) : IAdU
         MainThread.Post(() => Paid?.Invoke(new AdRevenue(MicrosPerImpression, "USD", "House", unitId, format, placement)));
 }
 
-sealed class HouseFullScreenAd(Settings settings, AdFormat format, string unitId) : HouseAd(settings, format, unitId), IFullScreenAd
+sealed class HouseCoverAd(Settings settings, AdFormat format, string unitId) : HouseAd(settings, format, unitId), IFullScreenAd
 {
     public event Action? Displayed;
     public event Action<AdError>? DisplayFailed;

@@ -49,7 +49,7 @@ public interface INativeAd : IAdUnit
     void RecordClick();
 }
 
-public sealed record NativeAdContent(string Headline, string Body, string CallToAction, Texture Icon)
+public sealed record NativeAdContent(string Headline, string Body, string CallToAction, Texture? Icon)
 {
     public string Advertiser { get; init; } = "";
     public string Store { get; init; } = "";

@@ -23,8 +23,17 @@ public sealed partial class HomeController
     public void OpenShop()
     {
         Hub.musicManager.PlayBtnClick();
-        // LATER(PanelShopController): PanelShopController.Setup().Show();
+        PanelShopController.Setup().Show();
     }
+
+    public void OpenRemoveAds()
+    {
+        Hub.musicManager.PlayBtnClick();
+        PopupRemoveAdsPlus.Setup().Show();
+    }
+
+    /// <summary>The offer goes once the player has no ads.</summary>
+    public void ActiveBtnNoAds() => btnNoAds.SetActive(!AdmobAds.IsAdFree);
 
     /// <summary>The create tab's button.</summary>
     public void TapSetting()

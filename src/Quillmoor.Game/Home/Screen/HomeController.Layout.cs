@@ -11,7 +11,7 @@ public sealed partial class HomeController
 
     public readonly DiscoveryController discoveryController = new();
     public readonly Counter txtBomb, txtStar, txtGem, txtBrush;
-    public readonly Shortcut btnAlbum, btnNoel, btnFarm, btnQuests;
+    public readonly Shortcut btnAlbum, btnNoel, btnFarm, btnNoAds, btnQuests;
 
     readonly Widget panelDiscover;
     readonly StoryControllerUI panelStory = new();
@@ -34,6 +34,7 @@ public sealed partial class HomeController
         btnFarm = new Shortcut("farm", "Farm", OpenEventFarmBuildingUI);
         btnNoel = new Shortcut("bell", "Event", OpenHalloween);
         btnAlbum = new Shortcut("album", "Album", SelectBtnAlbum);
+        btnNoAds = new Shortcut("no_ads", "No ads", OpenRemoveAds);
 
         panelDiscover = discoveryController;
         tabButtons =
@@ -66,6 +67,7 @@ public sealed partial class HomeController
             btnFarm,
             btnNoel,
             btnAlbum,
+            btnNoAds,
             new Shortcut("shop", "Shop", OpenShop)),
         new Row { Color = Look.White, Shadow = Look.SoftShadow with { Drop = 0 }, Padding = new Padding(12, 0, 12, Look.AdStripHeight) }
             .DockBottom(PanelBottom).With(tabButtons),

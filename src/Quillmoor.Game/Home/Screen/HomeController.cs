@@ -19,7 +19,7 @@ public sealed partial class HomeController : Canvas
         // LATER(PopupNoInternet): PopupNoInternet.Setup().Show();
         SetActive(enable);
         // LATER(LuckySpin): LuckySpin.instance?.CloseIfOpen();
-        // LATER(PanelShopController): PanelShopController.instance?.CloseIfOpen();
+        PanelShopController.instance?.CloseIfOpen();
         // LATER(SettingPopUp): destroy the settings popup if there is one
     }
 
@@ -44,6 +44,7 @@ public sealed partial class HomeController : Canvas
     protected override void OnShow()
     {
         btnAlbum.SetActive(Hub.isAlbum);
+        ActiveBtnNoAds();
         InitStory();
         SetTextItem();
         // LATER(NoelController): halloweenController.CheckNotiGift();

@@ -12,7 +12,7 @@ public sealed partial class AdmobAds
     bool _isLoading;
 
     /// <summary>During an ad break the loaded interstitial is spoken for.</summary>
-    bool IsInterstitialFree => IsLoadedInterstitial(); // LATER(PopupDelayInter): && !PopupDelayInter.IsRunning
+    bool IsInterstitialFree => IsLoadedInterstitial() && !PopupDelayInter.IsRunning;
 
     public bool IsLoadedInterstitial() => interstitial.IsReady;
 
@@ -71,7 +71,7 @@ public sealed partial class AdmobAds
         if (isInGame)
         {
             Log.Info("show inter ======");
-            Display(); // LATER(PopupDelayInter): PopupDelayInter.Setup().Show(Display);
+            PopupDelayInter.Setup().Show(Display);
         }
         else
             Display();

@@ -43,6 +43,14 @@ public sealed partial class AdmobAds : SceneObject
             this.RegisterListener(EventID.COUNTRY, OnCountryFound);
     }
 
+    /// <summary>Grants remove-ads, for good.</summary>
+    public void RemoveAds()
+    {
+        UseProfile.IsRemoveAds = true;
+        DestroyBanner();
+        HomeController.instance?.ActiveBtnNoAds();
+    }
+
     protected override SceneObject Layout() => adsManager;
 
     protected override void OnUpdate()

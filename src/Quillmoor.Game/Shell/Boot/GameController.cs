@@ -7,6 +7,7 @@ public sealed partial class GameController : SceneObject
     public readonly MusicManager musicManager = new();
     public readonly MoneyEffectController moneyEffectController = new();
     public readonly AdmobAds admobAds = new();
+    public readonly IapController iapController = new();
     public readonly TextureController textureController = new();
     public readonly AnalyticsController AnalyticsController = new();
     public readonly ForceUpdateController forceUpdate = new();
@@ -64,7 +65,11 @@ public sealed partial class GameController : SceneObject
         new BoxController(),
         musicManager,
         moneyEffectController,
+        new HouseAdPresenter(),
         admobAds,
+        new SandboxSheet(),
+        iapController,
+        new VipController(),
         textureController,
         forceUpdate,
         fade,

@@ -41,6 +41,8 @@ public sealed class PurchaseKit : IStoreListener
     void IStoreListener.OnPurchaseFailed(Product product, PurchaseFailure reason)
     {
         pending.Remove(product.Id, out var buyer);
+        if (reason == PurchaseFailure.NoNetwork)
+            Toast.Info("No Internet Connection!", quick: true);
         Log.Guard(buyer.Failed);
     }
 }

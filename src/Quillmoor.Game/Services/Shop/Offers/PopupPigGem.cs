@@ -1,0 +1,40 @@
+namespace Quillmoor.Game.Services;
+
+/// <summary>The piggy bank: finished pictures fill it, and a purchase pays out what it holds. It is not emptied by that.</summary>
+[Template(PathPrefabs.POPUP_PIG_GEM)]
+public sealed partial class PopupPigGem : BaseBox<PopupPigGem>
+{
+    const string Greeting = "anim1", Idle = "anim2";
+    const float GreetingSeconds = 1.6f;
+    const float maxGem = GameData.PiggyBankCapacity;
+
+    static int Saved => (int)GameData.CountGemPig;
+
+    public override void Show()
+    {
+        base.Show();
+        pig.SetAnimation(0, Greeting, loop: false);
+        pig.AddAnimation(0, Idle, loop: true);
+    }
+
+    public void BuySucces()
+    {
+        GameController.Instance.musicManager.PlayProgress();
+        Toast.Success("BUY COMPLETE", btnBuy);
+        txtComplete.SetActive(true);
+        RewardDatabase.Grant(Item.Gem, Saved);
+    }
+
+    protected override void OnSetup()
+    {
+        GameController.Instance.musicManager.PlaySoundPigGem();
+        txtFull.SetActive(Saved >= maxGem);
+        txtComplete.SetActive(false);
+        txtGem.Text = $"{Saved}";
+        image.Value = Saved / maxGem;
+        btnBuy.Interactable = Saved > 0;
+        txtHint.Text = Saved > 0
+            ? "Every picture you finish adds gems. Open the bank to take what it holds."
+            : "It's empty for now. Finish a picture to drop the first gems in.";
+    }
+}

@@ -1,0 +1,89 @@
+namespace Quillmoor.Game.Services;
+
+/// <summary>The gem shop: gems for a video or for money, boosters for gems, and the way to every offer.</summary>
+[Template(PathPrefabs.PANEL_SHOP)]
+public sealed partial class PanelShopController : BaseBox<PanelShopController>
+{
+    const int VideoGems = 10, PackGems = 700, HackGems = 100;
+    const int MostFlyingGems = 20;
+    const int FirstLostLabels = 5;
+    const float LostLabelSeconds = 1.5f;
+
+    readonly List<Label> lostItems = [];
+
+    public override void Show()
+    {
+        base.Show();
+        InitShop();
+        if (GameController.Instance.IsShowCollap())
+            GameController.Instance.admobAds.ShowBannerCollap();
+    }
+
+    public void InitShop() => txtGem.Amount = GameData.Gem;
+
+    public void ClickBuyGem() => GameController.Instance.admobAds.ShowVideoReward(
+        () => BuySuccesGem(VideoGems, btnBuyGemFree.ScreenRect.Center), ShowFail, actionType: ActionWatchVideo.BuyGem);
+
+    public void ShowFail() => Toast.Error("No Video Ads", btnBuyGemFree, quick: true);
+
+    public void BuyItem() => BuySuccesGem(PackGems, btnBuyGemIAP.ScreenRect.Center);
+
+    /// <summary>The gems are the player's at once; the counters follow when the icons land.</summary>
+    public void BuySuccesGem(int value, Vector2 from)
+    {
+        GameController.Instance.musicManager.PlaySoundGem();
+        GameData.Gem += value;
+        GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(from, Item.Gem,
+            value < PackGems ? value / 2 : MostFlyingGems, () => this.PostEvent(EventID.CHANGE_VALUE_GEM), txtGem.Icon.Position);
+    }
+
+    public void ShowPigGem() => Open(PopupPigGem.Setup);
+
+    /// <summary>For developers; no button leads here.</summary>
+    public void ClickHackGem() => RewardDatabase.Grant(Item.Gem, HackGems);
+
+    /// <summary>A label that sinks from the balance for a moment, to say what was spent.</summary>
+    public Label GetPoolLoseItem()
+    {
+        var label = lostItems.Find(label => !label.ActiveSelf) ?? AddLostLabel();
+        label.SetActive(true);
+        label.After(LostLabelSeconds, () => label.SetActive(false));
+        label.KillTweens();
+        label.TweenValue(0, 1, LostLabelSeconds, sunk => Sink(label, sunk));
+        Sink(label, 0);
+        return label;
+    }
+
+    protected override void OnSetup() => Log.Info("Setup Shop");
+
+    protected override void OnAwake()
+    {
+        this.RegisterListener(EventID.CHANGE_VALUE_GEM, actionGem);
+        for (int i = 0; i < FirstLostLabels; i++)
+            AddLostLabel();
+    }
+
+    protected override void OnUpdate() => vipOffer.SetActive(!UseProfile.IsVip);
+
+    protected override void OnHide()
+    {
+        lostItems.ForEach(label => label.SetActive(false));
+        base.OnHide();
+    }
+
+    protected override void OnDestroy() => this.RemoveListener(EventID.CHANGE_VALUE_GEM, actionGem);
+
+    static void Open(Func<BaseBox> setup)
+    {
+        GameController.Instance.musicManager.PlayClickSound();
+        setup().Show();
+    }
+
+    void actionGem(object? _) => InitShop();
+
+    Label AddLostLabel()
+    {
+        lostItems.Add(txtGem.Add(lostGem().Hidden()));
+        return lostItems[^1];
+    }
+}
