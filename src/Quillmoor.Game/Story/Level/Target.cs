@@ -12,6 +12,9 @@ public sealed record TargetInform(int id, int wayIn, int jigsawNumber, bool isPl
 /// <summary>One thing in a chapter's scene: a grey picture of squares until its step is done, then living art.</summary>
 public sealed class Target : Widget
 {
+    /// <summary>Seconds by which each part runs ahead of the one before, so that no two move in step.</summary>
+    const float Stagger = 0.9f;
+
     readonly Skeleton art = new Skeleton().Fill().Hidden();
     readonly StoryElement chapter;
 
@@ -34,7 +37,7 @@ public sealed class Target : Widget
         {
             var clip = part.Motion.Clip(part.Art, art.Add(BoneOf(part)));
             if (part.Motion != Motion.Still)
-                art.WithClips(clip).SetAnimation(track, clip.Name, loop: true).Time = Rng.Value * clip.Duration;
+                art.WithClips(clip).SetAnimation(track, clip.Name, loop: true).Time = track * Stagger % clip.Duration;
         }
         art.SetActive(true);
         Picture.SetActive(animate);

@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Story;
 
 public sealed partial class StoryGameScene
 {
-    const float FrameRim = 10, FrameTop = 226;
+    const float FrameRim = 10, FrameTop = 226, BottomHeight = 240, BottomGap = Look.AdStripHeight + 16;
 
     public static readonly Color FrameColor = new(200 / 255f, 191 / 255f, 179 / 255f);
 
@@ -37,6 +37,7 @@ public sealed partial class StoryGameScene
     readonly Widget winUI = new Widget().Fill().Hidden();
     readonly Image circleEndImg = new();
     readonly Label txtWon = Look.Title();
+    readonly Label txtEnding = Look.Body();
     readonly Button tapToContinue = new() { Give = 0, Name = "tapToContinue" };
     readonly Row continueUI = new Row { Spacing = 56 }.Hidden();
     readonly TextButton replayLv = Look.QuietButton("Replay").Hidden();
@@ -52,10 +53,10 @@ public sealed partial class StoryGameScene
             progressController.At(Anchor.Top, y: -Look.HeaderHeight + 6),
             viewPort.At(Anchor.Top, y: -FrameTop).Sized(StoryLevel.ArtWidth + 2 * FrameRim, StoryLevel.ArtHeight + 2 * FrameRim)
                 .With(levelParentCanvas.Fill(FrameRim)),
-            UIBot.DockBottom(240, gap: Look.AdStripHeight + 16, sides: Look.Margin).With(chatBox.Fill()),
+            UIBot.DockBottom(BottomHeight, BottomGap, sides: Look.Margin).With(chatBox.Fill()),
             doneImage.CenteredAt(Anchor.Top, y: -FrameTop - 4).Width(640).With(weldoneImage.CenteredAt(Anchor.Top, y: -58)),
             WinScreen(),
-            continueUI.CenteredAt(Anchor.Top, y: -FrameTop - StoryLevel.ArtHeight + 90)
+            continueUI.DockBottom(BottomHeight, BottomGap)
                 .With(replayLv.Width(260), nextLv.Width(280), homeBtn.Width(260)),
             hand,
             correctVFX,
@@ -66,11 +67,12 @@ public sealed partial class StoryGameScene
     Widget WinScreen() => winUI.With(
         tapToContinue.Fill(),
         new Column { Color = Look.Paper, Radius = 56, Padding = 48, Spacing = 12, Shadow = Look.SoftShadow, IgnoresPointer = true }
-            .CenteredAt(Anchor.Center, y: 160).Width(720).With(
+            .CenteredAt(Anchor.Center, y: 90).Width(760).With(
                 new Widget().Height(470).With(
                     new Box(Look.Gold, Box.Round).Sized(450).With(circleEndImg.Fill(12)),
                     Look.Twinkle(5).Fill()),
                 Look.Strong("Chapter complete", color: Look.Amber),
                 txtWon,
-                Look.Note("Tap to look around")));
+                txtEnding,
+                Look.Note("Tap to look around").Height(70)));
 }

@@ -12,10 +12,9 @@ public sealed partial class StoryGameScene
     {
         if (story.currentStoryLevel is not { } level)
             yield break;
-        chatBox.Say(level.bundle.ending, isHappy: true);
         if (!isRunOnFixed)
         {
-            continueUI.SetActive(true);
+            ShowWaysOnward();
             FadeIn(homeBtn, OnClickBackHomeScene);
             yield break;
         }
@@ -26,7 +25,7 @@ public sealed partial class StoryGameScene
         Hub.musicManager.PlayWinSound();
         hand.SetActive(false);
         circleEndImg.Sprite = level.Element.doneCircle;
-        txtWon.Text = level.Element.title;
+        (txtWon.Text, txtEnding.Text) = (level.Element.title, level.bundle.ending);
         confetti.Burst(90);
         doneImage.TweenScale(1, 0.25f).OnComplete(() => weldoneImage.TweenScale(1, 0.25f));
         yield return Wait.Seconds(0.5);
@@ -49,7 +48,7 @@ public sealed partial class StoryGameScene
             return;
         UseProfile.CurrentNewGamePlayLevel = UseProfile.CurrentChapter + 1;
         winUI.SetActive(true);
-        continueUI.SetActive(true);
+        ShowWaysOnward();
         winUI.Pop(from: 0.6f);
         Hub.admobAds.ShowBannerCollap();
         if (DataStoryUI.Shipped.storyElements.ElementAtOrDefault(UseProfile.CurrentChapter) is { } next)
@@ -68,6 +67,13 @@ public sealed partial class StoryGameScene
         var animPoint = view.Find<AnimPointUI>() ?? view.Add(new AnimPointUI().At(Anchor.Top, y: -Look.HeaderHeight));
         StartRoutine(animPoint.UpdatePointUI(point));
         animPoint.txtPoint.Text = $"{DataChapterSave.PointChapter}";
+    }
+
+    /// <summary>The narrator makes way for the buttons just as they fade in.</summary>
+    void ShowWaysOnward()
+    {
+        continueUI.SetActive(true);
+        chatBox.TweenAlpha(0, ButtonFade).SetDelay(ButtonDelay - ButtonFade);
     }
 
     static void RecordWin(int levelId)

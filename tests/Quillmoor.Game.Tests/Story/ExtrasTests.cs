@@ -1,0 +1,61 @@
+using Quillmoor.Playtest;
+
+namespace Quillmoor.Game.Tests.Story;
+
+public sealed class ExtrasTests : IDisposable
+{
+    readonly Player player = new Player().Home();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(2.1, 3)]
+    [InlineData(0.1, 6)]
+    public void A_tap_on_the_dialogue_finishes_a_line_that_is_typing_and_otherwise_goes_on(double pause, int taps)
+    {
+        Scenes.Spawn(new GenText(new TextList(new string('a', 40), new string('b', 40), new string('c', 40)))).StartShowText(0);
+        player.Wait(0.7);
+        for (int tap = 1; tap < taps; tap++)
+            player.Wait(pause).Tap("#skipText");
+        player.Wait(pause).Expect("ccc").Tap("#skipText").Wait(0.6);
+        Assert.False(player.CanTap("#skipText") || player.Sees("ccc"));
+    }
+
+    [Fact]
+    public void The_gift_opens_and_then_shrinks_away()
+    {
+        var gift = Scenes.Spawn(new GiftPopUpControl());
+        gift.Show();
+        gift.Init();
+        player.Wait(1);
+        gift.StartRoutine(gift.IE_OpenGiftAnim());
+        player.Wait(1.7);
+        Assert.Equal("idle_opened", gift.Find<Skeleton>()?.Current(0)?.Clip.Name);
+        player.Wait(0.4);
+        Assert.False(gift.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_points_display_ends_on_the_total_even_when_it_is_odd()
+    {
+        DataLevelSave.PointLevel = 5;
+        var points = Scenes.Spawn(new AnimPointUI());
+        var counting = points.StartRoutine(points.UpdatePointUI(25));
+        Assert.Equal("20", points.txtPoint.Text);
+        player.Until(() => counting.IsDone);
+        Assert.Equal("25", points.txtPoint.Text);
+    }
+
+    [Fact]
+    public void A_shake_puts_the_camera_back_even_when_a_second_one_interrupts_it()
+    {
+        var camera = new SceneObject { LocalPosition = Vector2.One };
+        var shake = Scenes.Spawn(new StandShake(camera));
+        shake.Vibrate(1);
+        player.Wait(0.2);
+        Assert.NotEqual(Vector2.One, camera.LocalPosition);
+        shake.Vibrate(1);
+        player.Wait(0.6);
+        Assert.Equal(Vector2.One, camera.LocalPosition);
+    }
+}

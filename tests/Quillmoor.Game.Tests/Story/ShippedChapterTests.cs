@@ -1,0 +1,30 @@
+using ConfigOnline;
+
+namespace Quillmoor.Game.Tests.Story;
+
+public sealed class ShippedChapterTests : BareEngineTest
+{
+    [Fact]
+    public void The_chapter_table_the_levels_the_art_and_the_pictures_agree()
+    {
+        var chapters = DataStoryUI.Shipped.storyElements;
+        Assert.Equal(new GameController().storyIndex, chapters.Select(chapter => chapter.showID));
+        foreach (var chapter in chapters)
+        {
+            var steps = LevelData.Load(chapter.showID).steps;
+            Assert.Equal(chapter.pieceCount, steps.Count);
+            Assert.True(steps.Count(step => step.Mini) >= 2);
+            foreach (string art in steps.SelectMany(step => step.Parts, (_, part) => part.Art).Concat(["demo", "demo-done", "done-circle", "icon"]))
+                Assert.True(chapter.Art(art).Size.X > 0);
+
+            var pictures = new MiniTextureController(chapter.showID, [], new Image());
+            foreach (var (id, step) in steps.Index())
+            {
+                var picture = pictures.PictureOf(id);
+                Assert.Equal($"{chapter.showID:00}{id:00}", picture.Id);
+                Assert.Equal(step.Picture[2] / picture.XCells, step.Picture[3] / picture.YCells);
+                Assert.InRange(step.Way, 1, 4);
+            }
+        }
+    }
+}
