@@ -5,6 +5,7 @@ public enum Ease
     Linear,
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
+    InQuart, InOutQuart,
     InSine, OutSine, InOutSine,
     InBack, OutBack, InOutBack,
     InCirc, OutCirc,
@@ -21,6 +22,7 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
+        Ease.InQuart => t * t * t * t,
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
@@ -31,6 +33,7 @@ public static class Easing
         Ease.OutBack => Out(Ease.InBack, t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
+        Ease.InOutQuart => InOut(Ease.InQuart, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
         Ease.InOutBack => InOut(Ease.InBack, t),
         Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3),

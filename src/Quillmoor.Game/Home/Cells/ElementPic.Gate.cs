@@ -47,7 +47,8 @@ public sealed partial class ElementPic
 
     static void PlayGame(PictureInformation chosen, Texture thumbnail)
     {
-        // LATER(DailyQuestController): if (chosen.PictureType == PictureType.Ads) DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UnlockPic);
+        if (chosen.PictureType == PictureType.Ads)
+            DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UnlockPic);
         PictureOpener.Open(chosen, thumbnail);
     }
 

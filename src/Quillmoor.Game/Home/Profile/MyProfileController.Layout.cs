@@ -16,7 +16,8 @@ public sealed partial class MyProfileController
 
     protected override SceneObject Layout() => Look.Page("My Profile", onClose, new Widget().With(
         Look.Scroll(Section(Look.Heading("Badges")), contentArmorial, Section(listHeading), content).Inset(top: SummaryHeight),
-        Summary().DockTop(SummaryHeight, sides: Look.Margin)));
+        Summary().DockTop(SummaryHeight, sides: Look.Margin)),
+        corner: Look.RoundButton("gear", () => HomeController.instance?.OpenSettingsPanel()));
 
     static Row Section(Label heading) => new Row { Align = Anchor.Left, Padding = new Padding(Left: 12, Top: 8) }.With(heading);
 

@@ -21,7 +21,7 @@ public sealed class DailyQuestController : SceneObject
         {
             if (!quest.Advance(type))
                 continue;
-            // LATER(HomeController): HomeController.instance?.notiDaily.SetActive(true);
+            HomeController.instance?.notiDaily.SetActive(true);
             ShowNotiBanner(quest);
             noti.ActiveSelf = noti2.ActiveSelf = true;
         }

@@ -15,7 +15,8 @@ public sealed class PopupDailyQuest : BaseBox<PopupDailyQuest>
     public override void Close()
     {
         base.Close();
-        // LATER(HomeController): if (DailyQuestController.instance is { HasClaimable: true }) HomeController.instance?.notiDaily.SetActive(true);
+        if (DailyQuestController.instance is { HasClaimable: true })
+            HomeController.instance?.notiDaily.SetActive(true);
     }
 
     /// <summary>A closed popup's panel refills itself when it opens.</summary>

@@ -11,7 +11,7 @@ public sealed partial class QuestItem(Quest quest) : Widget
             return;
         RewardDatabase.Grant(quest.giftQuest.item, quest.giftQuest.numberItem);
         quest.Claimed = TutorialHand.FinishTutDailyQuest = true;
-        // LATER(HomeController): HomeController.instance?.notiDaily.SetActive(false);
+        HomeController.instance?.notiDaily.SetActive(false);
         DailyQuestController.instance?.CloseNoti();
         InitQuest();
         PlayBurst();

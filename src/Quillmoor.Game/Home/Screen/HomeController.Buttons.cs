@@ -5,13 +5,13 @@ public sealed partial class HomeController
     public void OpenSpin()
     {
         Hub.musicManager.PlayBtnClick();
-        // LATER(LuckySpin): LuckySpin.Setup().Show();
+        LuckySpin.Setup().Show();
     }
 
     public void OpenDailyQuest()
     {
         Hub.musicManager.PlayBtnClick();
-        // LATER(PopupDailyQuest): PopupDailyQuest.Setup().Show();
+        PopupDailyQuest.Setup().Show();
     }
 
     public void OpenEventFarmBuildingUI() => Hub.admobAds.ShowInterstitialClick("open_farm", () =>
@@ -42,10 +42,9 @@ public sealed partial class HomeController
         Hub.admobAds.ShowInterstitialClick("tap_setting", () => SetActiveTab(HomeTab.Create));
     }
 
-    public void OnSettingButtonClick()
-    {
-        // LATER(SettingPopUp): Templates.Instantiate<SceneObject>(PathPrefabs.SETTING_POP_UP);
-    }
+    public void OnSettingButtonClick() => Templates.Instantiate<SettingPopUp>(PathPrefabs.SETTING_POP_UP);
+
+    public void OpenSettingsPanel() => settingController.SetActive(true);
 
     public void SelectBtnAlbum()
     {

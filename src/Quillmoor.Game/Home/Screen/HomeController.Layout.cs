@@ -20,6 +20,11 @@ public sealed partial class HomeController
     readonly Widget panelMyWork = new(); // LATER(MyWorkController): the my-work tab
     readonly Widget panelDaily = new(); // LATER(DailyPicController): the calendar tab
 
+    readonly DailyQuestController dailyQuests = new();
+    readonly AchievementController achievements = new();
+    readonly TutorialHand tutorialHand = new();
+    readonly SettingController settingController = new();
+
     readonly TabButton[] tabButtons;
     readonly Canvas blockRayCast = new Canvas(order: 100) { Name = "HomeBlocker", TakesPointer = true }.Hidden();
 
@@ -44,8 +49,10 @@ public sealed partial class HomeController
             new("tab_areas", "Areas", panelAreas, ShowAreas),
             new("tab_daily", "Daily", panelDaily, () => SetActiveTab(HomeTab.Daily)),
             new("tab_create", "Create", panelCreate, TapSetting),
-            new("tab_mywork", "My work", panelMyWork, () => SetActiveTab(HomeTab.MyWork)),
+            new("tab_mywork", "My work", panelMyWork, () => SetActiveTab(HomeTab.MyWork)).With(achievements.notiMyProfile),
         ];
+        achievements.notiMyProfile.CenteredAt(Anchor.Center, 40, 52);
+        btnQuests.Icon.With(dailyQuests.noti, dailyQuests.noti2);
     }
 
     /// <summary>The badge of the quest button.</summary>
@@ -72,5 +79,9 @@ public sealed partial class HomeController
         new Row { Color = Look.White, Shadow = Look.SoftShadow with { Drop = 0 }, Padding = new Padding(12, 0, 12, Look.AdStripHeight) }
             .DockBottom(PanelBottom).With(tabButtons),
         helpStory.At(Anchor.BottomLeft, 0, PanelBottom + 140),
+        dailyQuests,
+        achievements,
+        tutorialHand,
+        settingController.Hidden(),
         blockRayCast);
 }

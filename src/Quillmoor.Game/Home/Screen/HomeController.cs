@@ -16,11 +16,11 @@ public sealed partial class HomeController : Canvas
     public void EnableHomeScene(bool enable)
     {
         EnableBlock(!enable);
-        // LATER(PopupNoInternet): PopupNoInternet.Setup().Show();
+        PopupNoInternet.Setup().Show();
         SetActive(enable);
-        // LATER(LuckySpin): LuckySpin.instance?.CloseIfOpen();
         PanelShopController.instance?.CloseIfOpen();
-        // LATER(SettingPopUp): destroy the settings popup if there is one
+        LuckySpin.instance?.CloseIfOpen();
+        SettingPopUp.Instance?.Destroy();
     }
 
     public void EnableBlock(bool enable) => blockRayCast.SetActive(enable);
@@ -78,17 +78,14 @@ public sealed partial class HomeController : Canvas
         if (Hub.useProfile.NewUser)
             return;
         if (TimeManager.IsPassTheDay(GameData.GetDateTimeReciveDailyGift(), Clock.Now))
-        {
-            // LATER(PopupDailyReward): PopupDailyReward.Setup().Show();
-        }
+            PopupDailyReward.Setup().Show();
         else if (GameData.LuckySpinLastTimeFreeSpined < Clock.Now)
-        {
             After(SpinDelay, OpenLuckySpinAuto);
-        }
     }
 
     static void OpenLuckySpinAuto()
     {
-        // LATER(LuckySpin): if (!GameData.isInViewEventFarm) LuckySpin.Setup().Show();
+        if (!GameData.isInViewEventFarm)
+            LuckySpin.Setup().Show();
     }
 }

@@ -6,9 +6,11 @@ public sealed class Shortcut : Button
     public Shortcut(string icon, string caption, Action onClick) : base(onClick)
     {
         Caption = Look.Strong(caption, Look.SmallSize).DockBottom(42, gap: 4);
-        this.Named(icon).Sized(150, 146).Flexible().With(Look.Icon(icon).At(Anchor.Top, y: -4).With(Badge), Caption);
+        Icon = Look.Icon(icon).At(Anchor.Top, y: -4).With(Badge);
+        this.Named(icon).Sized(150, 146).Flexible().With(Icon, Caption);
     }
 
+    public Image Icon { get; }
     public Label Caption { get; }
     public Widget Badge { get; } = Look.Dot().Hidden();
 }

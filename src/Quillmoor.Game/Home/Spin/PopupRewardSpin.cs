@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Home;
 [Template(PathPrefabs.POPUP_REWARD_SPIN)]
 public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
 {
-    readonly Image icon = new Image().Sized(280);
+    readonly Image icon = new();
     readonly Label txtAmount = Look.Strong(size: 76);
     readonly TextButton btnSpin = Look.VideoButton("Claim x2");
     readonly Particles confetti = Look.Confetti();
@@ -27,7 +27,7 @@ public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
     {
         btnSpin.Clicked = Claimx2;
         return Look.Dialog("You won!",
-            new Widget().Height(400).With(Look.Rays(520), icon.Pulsing(1.06f), Look.Twinkle().Sized(520, 360)),
+            Look.Prize(icon),
             txtAmount,
             Look.Buttons(Look.MainButton("Collect", Close), btnSpin)).With(confetti);
     }

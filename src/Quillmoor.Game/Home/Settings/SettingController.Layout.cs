@@ -1,0 +1,34 @@
+namespace Quillmoor.Game.Home;
+
+public sealed partial class SettingController
+{
+    readonly Switch music = new(), sound = new(), vibration = new();
+    readonly PurchaseButton offNoads = new(Products.RemoveAds);
+    readonly Row onNoAds = Look.Row(Look.Strong("Removed", color: Look.Green), Look.Glyph("check", 48, Look.Green));
+    readonly Button btnPrivacy = SettingRows.Link("lock", "Privacy options", Look.Green);
+
+    protected override SceneObject Layout()
+    {
+        music.Changed += SetupMusic;
+        sound.Changed += SetupSound;
+        vibration.Changed += SetupVibrate;
+        (offNoads.Started, offNoads.Completed, btnPrivacy.Clicked) = (Click, OnNoAds, OptionPrivacy);
+        return Look.Page("Settings", () => SetActive(false), Look.Scroll(
+            SettingRows.Group(
+                Offer("crown", "Quillmoor VIP", "Every picture, daily boosters", Look.AccentButton("View", ShowPopupVip).Compact(210)),
+                Offer("no_ads", "Remove ads", "No banners, no ad breaks", offNoads.Compact(210), onNoAds)),
+            SettingRows.Switches(music, sound, vibration),
+            SettingRows.Group(
+                SettingRows.Link("star", "Rate us", Look.Apricot, Rate),
+                btnPrivacy,
+                SettingRows.Link("shield", "Privacy policy", Look.Sky, LinkPrivacy),
+                SettingRows.Link("edit", "Terms of use", Look.Lilac, LinkTerm),
+                SettingRows.Link("heart", "Credits and licences", Look.Rose, ShowLicense)),
+            Look.Note($"{Config.settingProductName} {Config.versionName}")));
+    }
+
+    static Row Offer(string icon, string title, string promise, params IEnumerable<Widget> action) => Look.Row(
+        Look.Icon(icon, 104),
+        new Column().Flexible().With(Look.Strong(title, 42, align: TextAlign.Left), Look.Note(promise, TextAlign.Left)))
+        .Height(148).With(action);
+}

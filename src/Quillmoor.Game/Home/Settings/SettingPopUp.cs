@@ -1,0 +1,48 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>The quick settings: the three switches and the two links, and a way on to the full panel.</summary>
+[Template(PathPrefabs.SETTING_POP_UP)]
+public sealed class SettingPopUp : Tarvo.UI.PopUp
+{
+    readonly Switch musicButton = new(), soundButton = new(), vibrationButton = new();
+    readonly Dialog dialog;
+
+    public SettingPopUp()
+    {
+        musicButton.Clicked = OnMusicButtonClick;
+        soundButton.Clicked = OnSoundButtonClick;
+        vibrationButton.Clicked = OnVibrationButtonClick;
+        dialog = Look.Dialog("Settings",
+            SettingRows.Switches(musicButton, soundButton, vibrationButton),
+            Look.QuietButton("More settings", OpenPanel).WithIcon(Look.Glyph("gear")),
+            Look.Buttons(Look.LinkButton("Privacy policy", OpenPrivacy), Look.LinkButton("Terms of use", OpenTerm)))
+            .Hero("settings").Closable(OnCloseButtonClick);
+    }
+
+    public static SettingPopUp? Instance { get => field.Alive(); private set; }
+
+    protected override Widget panel => dialog.Card;
+
+    static UseProfile Profile => GameController.Instance.useProfile;
+
+    public override void SetUp() =>
+        (musicButton.IsOn, soundButton.IsOn, vibrationButton.IsOn) = (Profile.OnMusic, Profile.OnSound, Profile.OnVibration);
+
+    public void OnMusicButtonClick() => musicButton.IsOn = Profile.OnMusic = !Profile.OnMusic;
+    public void OnSoundButtonClick() => soundButton.IsOn = Profile.OnSound = !Profile.OnSound;
+    public void OnVibrationButtonClick() => vibrationButton.IsOn = Profile.OnVibration = !Profile.OnVibration;
+
+    public void OpenPrivacy() => Phone.Links.Open(Config.LinkPolicy);
+    public void OpenTerm() => Phone.Links.Open(Config.LinkTerm);
+    public void OnCloseButtonClick() => ClosePopUp();
+
+    protected override SceneObject Layout() => dialog;
+
+    protected override void OnCreate() => Instance = this;
+
+    void OpenPanel()
+    {
+        HomeController.instance?.OpenSettingsPanel();
+        Destroy();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quillmoor.Game.Home;
+
+public sealed partial class LuckySpin
+{
+    static readonly Color NightTop = Color.Hex(0x3A2E6B), NightBottom = Color.Hex(0x8A5CB0);
+
+    readonly PrizeWheel wheel;
+    readonly TextButton btnFree = Look.MainButton("Free spin").Width(420);
+    readonly TextButton btnAds = Look.VideoButton("Spin again").Width(420);
+    readonly Button closeBtn = Look.RoundButton("close");
+    readonly Label txtRestTimeFree = Look.Strong("", Look.HeadingSize, Look.Gold, TextAlign.Left).Width(220);
+    readonly Row restTime = new() { Spacing = 14 };
+    readonly Widget hand = Look.Hand();
+
+    protected override SceneObject Layout()
+    {
+        (btnFree.Clicked, btnAds.Clicked, closeBtn.Clicked) = (RotaFree, RoteAds, Close);
+        btnAds.TweenScale(1.2f, 0.3f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
+        return new Box(NightTop).Fill().With(
+            new Gradient(NightTop, NightBottom).Fill(),
+            new Image("effects/rays") { Color = Look.Gold, Alpha = 0.5f }.CenteredAt(Anchor.Top, y: -860).Sized(1700),
+            Look.Twinkle(rate: 5).Inset(bottom: 600),
+            wheel.CenteredAt(Anchor.Top, y: -860),
+            new Image("effects/ribbon").At(Anchor.Top, y: -120).Sized(800, 180)
+                .With(Look.OverArt("Lucky Spin", 76).CenteredAt(Anchor.Top, y: -72)),
+            new Row { Spacing = 70 }.DockBottom(Look.ButtonHeight, gap: 270).With(
+                btnFree.With(hand.CenteredAt(Anchor.Right, -60)),
+                btnAds),
+            restTime.DockBottom(70, gap: 172).With(
+                Look.Icon("clock", 60),
+                Look.Strong("Free spin in", Look.HeadingSize, Look.White),
+                txtRestTimeFree),
+            closeBtn.At(Anchor.TopRight, -Look.Margin, -32));
+    }
+}
