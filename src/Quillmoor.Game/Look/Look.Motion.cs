@@ -34,6 +34,10 @@ public static partial class Look
         return rays;
     }
 
+    /// <summary>Something won, breathing in rays and sparkles: the middle of a dialog.</summary>
+    public static Widget Prize(Image prize) =>
+        new Widget().Height(400).With(Rays(520), prize.Sized(280).Pulsing(1.06f), Twinkle().Sized(520, 360));
+
     /// <summary>A hand that keeps tapping. The widget is the point under its fingertip.</summary>
     public static Widget Hand(float size = 128)
     {
