@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quillmoor.Game.Home;
 
 /// <summary>A target that can be reached and claimed again and again; each claim adds to its badge.</summary>
@@ -7,6 +9,7 @@ public sealed record Achivement(string quest, TypeQuest type, int total, GiftQue
     public int Claimed { get => Prefs.GetInt($"claim_achievement{type}"); set => Prefs.SetInt($"claim_achievement{type}", value); }
 
     /// <summary>The whole medal: picture, frame and ribbon.</summary>
+    [JsonIgnore]
     public Sprite spArmorial => Sprite.Load($"badges/{type.ToString().ToLowerInvariant()}");
 
     protected override string ProgressKey => $"quest_achivement{type}";

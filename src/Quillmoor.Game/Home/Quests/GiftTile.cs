@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Home;
 /// <summary>What a quest or an achievement pays, as a small tile.</summary>
 public sealed class GiftTile(GiftQuest gift) : Widget
 {
-    protected override SceneObject Layout() => new Box(Look.Paper, 28) { TakesPointer = false }.Sized(128).With(
-        new Image(gift.sprite).Sized(92).At(Anchor.Top, -4, -8),
-        Look.OverArt($"x{gift.numberItem}", Look.BodySize).At(Anchor.BottomRight, -8, 2));
+    protected override SceneObject Layout() => new Box(Look.Paper, 28) { TakesPointer = false }.Sized(128, 148).With(
+        new Image(gift.sprite).Sized(92).At(Anchor.Top, y: -8),
+        Look.Strong($"x{gift.numberItem}", Look.SmallSize).At(Anchor.Bottom, y: 6));
 }

@@ -1,8 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Quillmoor.Game.Home;
 
 /// <summary>What a quest or an achievement pays.</summary>
 public sealed record GiftQuest(Item item, int numberItem)
 {
+    [JsonIgnore]
     public Sprite? sprite => GameController.Instance.giftDatabase.GetIconItem(item);
 }
 

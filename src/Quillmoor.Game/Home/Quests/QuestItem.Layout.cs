@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Home;
 
 public sealed partial class QuestItem
 {
-    const float RowHeight = 176, GiftSize = 128;
+    const float RowHeight = 184, GiftSize = 128;
 
     readonly Button _button = new() { Give = 0.03f, DisabledAlpha = 1, OutlineColor = Look.Green };
     readonly Meter fillProgress = Look.Bar();
@@ -10,7 +10,7 @@ public sealed partial class QuestItem
     readonly Image gift = Look.Icon("gift", GiftSize), giftOpen = Look.Icon("gift_open", GiftSize);
     readonly Box iconNoti = Look.Dot();
     readonly Box iconTick = new Box(Look.Green, Box.Round).With(Look.Glyph("check", 34, Look.White));
-    readonly Widget hand = Look.Hand();
+    readonly Widget hand = Look.Hand(96);
     readonly Row giftAnim = new() { Spacing = 6, Sorting = new Sorting(SortingLayer.Effects) };
     readonly Particles confetti = new() { Colors = Look.Festive, Speed = 800, Gravity = 1200, ParticleSize = 18 };
 

@@ -49,9 +49,9 @@ public sealed partial class HomeController
             new("tab_areas", "Areas", panelAreas, ShowAreas),
             new("tab_daily", "Daily", panelDaily, () => SetActiveTab(HomeTab.Daily)),
             new("tab_create", "Create", panelCreate, TapSetting),
-            new("tab_mywork", "My work", panelMyWork, () => SetActiveTab(HomeTab.MyWork)).With(achievements.notiMyProfile),
+            new("tab_mywork", "My work", panelMyWork, () => SetActiveTab(HomeTab.MyWork)),
         ];
-        achievements.notiMyProfile.CenteredAt(Anchor.Center, 40, 52);
+        tabButtons.First(button => button.Panel == panelMyWork).Add(achievements.notiMyProfile.CenteredAt(Anchor.Center, 40, 52));
         btnQuests.Icon.With(dailyQuests.noti, dailyQuests.noti2);
     }
 

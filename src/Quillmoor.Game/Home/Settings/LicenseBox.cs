@@ -7,8 +7,8 @@ public sealed class LicenseBox : BaseBox<LicenseBox>
     public static IReadOnlyList<Credit> Credits => Content.ReadJson<Credit[]>("catalogues/credits.json");
 
     protected override SceneObject Layout() => Look.Dialog("Credits",
-        Look.Body("Quillmoor's pictures and music are our own. It is built with the help of these fine works."),
-        new ScrollView(new Column { Spacing = 16 }.With(Credits.Select(Entry))).Height(860)).Hero("heart").Closable(Close);
+        Look.Body("Quillmoor is built on these fine works.\nThank you!"),
+        new ScrollView(new Column { Spacing = 16 }.With(Credits.Select(Entry))).Height(900)).Hero("heart").Closable(Close);
 
     static Column Entry(Credit credit) => new Column { Color = Look.Sand, Radius = 28, Spacing = 4, Padding = (28, 20) }.With(
         Look.Strong(credit.Name, align: TextAlign.Left),

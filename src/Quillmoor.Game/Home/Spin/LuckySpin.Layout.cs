@@ -18,7 +18,7 @@ public sealed partial class LuckySpin
         btnAds.TweenScale(1.2f, 0.3f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
         return new Box(NightTop).Fill().With(
             new Gradient(NightTop, NightBottom).Fill(),
-            new Image("effects/rays") { Color = Look.Gold, Alpha = 0.5f }.CenteredAt(Anchor.Top, y: -860).Sized(1700),
+            new Image("effects/rays") { Color = Look.Gold.WithAlpha(0.5f) }.CenteredAt(Anchor.Top, y: -860).Sized(1700),
             Look.Twinkle(rate: 5).Inset(bottom: 600),
             wheel.CenteredAt(Anchor.Top, y: -860),
             new Image("effects/ribbon").At(Anchor.Top, y: -120).Sized(800, 180)

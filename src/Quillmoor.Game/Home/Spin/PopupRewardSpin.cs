@@ -5,6 +5,7 @@ namespace Quillmoor.Game.Home;
 public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
 {
     readonly Image icon = new();
+    readonly Label title = Look.Title();
     readonly Label txtAmount = Look.Strong(size: 76);
     readonly TextButton btnSpin = Look.VideoButton("Claim x2");
     readonly Particles confetti = Look.Confetti();
@@ -26,7 +27,7 @@ public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
     protected override SceneObject Layout()
     {
         btnSpin.Clicked = Claimx2;
-        return Look.Dialog("You won!",
+        return Look.Dialog(title,
             Look.Prize(icon),
             txtAmount,
             Look.Buttons(Look.MainButton("Collect", Close), btnSpin)).With(confetti);
@@ -35,7 +36,12 @@ public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
     void Fill(RewardDatabase.Reward won)
     {
         reward = won;
-        txtAmount.Text = won.item switch { Item.FreePen => "15 minutes", Item.FreeFind => "1 hour", _ => $"+{won.amount}" };
+        (title.Text, txtAmount.Text) = won.item switch
+        {
+            Item.FreePen => ("Unlimited pen!", "15 minutes"),
+            Item.FreeFind => ("Unlimited finder!", "1 hour"),
+            _ => ("You won!", $"+{won.amount}"),
+        };
         icon.Sprite = GameController.Instance.giftDatabase.GetIconItem(won.item);
     }
 
