@@ -42,7 +42,7 @@ public sealed partial class HomeController
         Hub.admobAds.ShowInterstitialClick("tap_setting", () => SetActiveTab(HomeTab.Create));
     }
 
-    public void OnSettingButtonClick() => Templates.Instantiate<SettingPopUp>(PathPrefabs.SETTING_POP_UP);
+    public void OnSettingButtonClick() => SettingPopUp.Open();
 
     public void OpenSettingsPanel() => settingController.SetActive(true);
 

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Home;
 public sealed partial class SettingController
 {
     readonly Switch music = new(), sound = new(), vibration = new();
-    readonly TextButton offNoads = Look.MainButton("Buy"); // LATER(PurchaseButton): new(Products.RemoveAds), Started = Click, Completed = OnNoAds
+    readonly PurchaseButton offNoads = new(Products.RemoveAds);
     readonly Row onNoAds = Look.Row(Look.Strong("Removed", color: Look.Green), Look.Glyph("check", 48, Look.Green));
     readonly Button btnPrivacy = SettingRows.Link("lock", "Privacy options", Look.Green);
 
@@ -12,7 +12,7 @@ public sealed partial class SettingController
         music.Changed += SetupMusic;
         sound.Changed += SetupSound;
         vibration.Changed += SetupVibrate;
-        btnPrivacy.Clicked = OptionPrivacy;
+        (offNoads.Started, offNoads.Completed, btnPrivacy.Clicked) = (Click, OnNoAds, OptionPrivacy);
         return Look.Page("Settings", () => SetActive(false), Look.Scroll(
             SettingRows.Group(
                 Offer("crown", "Quillmoor VIP", "Every picture, daily boosters", Look.AccentButton("View", ShowPopupVip).Compact(210)),

@@ -17,14 +17,14 @@ public sealed partial class SettingController() : Canvas(order: Order)
     public void LinkTerm() => Phone.Links.Open(Config.LinkTerm);
     public void Rate() => DialogueRate.Setup().Show();
     public void ShowLicense() => LicenseBox.Setup().Show();
-    public void ShowPopupVip() { } // LATER(PopupVip): => PopupVip.Setup().Show();
+    public void ShowPopupVip() => PopupVip.Setup().Show();
 
     /// <summary>The press of the no-ads offer, before the store answers.</summary>
     public void Click() => AnalyticsController.LogClickVIP("noads_setting");
 
     public void OnNoAds()
     {
-        // LATER(Grants): Grants.RemoveAds();
+        Ads.RemoveAds();
         Ads.HideMRec();
         ShowNoAds();
     }

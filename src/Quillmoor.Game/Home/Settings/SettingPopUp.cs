@@ -12,9 +12,11 @@ public sealed class SettingPopUp : Tarvo.UI.PopUp
         musicButton.Clicked = OnMusicButtonClick;
         soundButton.Clicked = OnSoundButtonClick;
         vibrationButton.Clicked = OnVibrationButtonClick;
+        var more = Look.QuietButton("More settings", OpenPanel).WithIcon(Look.Glyph("gear"));
+        more.SetActive(HomeController.instance is not null);
         dialog = Look.Dialog("Settings",
             SettingRows.Switches(musicButton, soundButton, vibrationButton),
-            Look.QuietButton("More settings", OpenPanel).WithIcon(Look.Glyph("gear")),
+            more,
             Look.Buttons(Look.LinkButton("Privacy policy", OpenPrivacy), Look.LinkButton("Terms of use", OpenTerm)))
             .Hero("settings").Closable(OnCloseButtonClick);
     }
@@ -24,6 +26,8 @@ public sealed class SettingPopUp : Tarvo.UI.PopUp
     protected override Widget panel => dialog.Card;
 
     static UseProfile Profile => GameController.Instance.useProfile;
+
+    public static void Open() => Templates.Instantiate<SettingPopUp>(PathPrefabs.SETTING_POP_UP);
 
     public override void SetUp() =>
         (musicButton.IsOn, soundButton.IsOn, vibrationButton.IsOn) = (Profile.OnMusic, Profile.OnSound, Profile.OnVibration);

@@ -47,7 +47,7 @@ public sealed partial class StoryGameScene(GamePlayStoryCtrl story) : BaseScene
     public void OnClickSetting()
     {
         Hub.musicManager.PlayClickSound();
-        Hub.admobAds.ShowInterstitialClick("setting_click", () => { }); // LATER(SettingPopUp)
+        Hub.admobAds.ShowInterstitialClick("setting_click", SettingPopUp.Open);
     }
 
     public void OnClickBackHomeScene()
