@@ -13,6 +13,7 @@ public static class QuillmoorGame
         Scenes.Register(SceneName.LOADING_SCENE, 0, () => new LoadingScreen());
         Scenes.Register(SceneName.HOME_SCENE, 1, () => new HomeScene());
         Scenes.Register(SceneName.STORY_GAMEPLAY, 3, () => new GamePlayStoryCtrl());
+        Scenes.Register(SceneName.GAME_PLAY, 2, () => new GamePlayControl());
         Phone.Presenter = new PhonePresenter();
         configure?.Invoke();
         ApplicationStart.OnStartBeforeSceneLoad();

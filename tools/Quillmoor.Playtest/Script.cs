@@ -50,6 +50,7 @@ public sealed class Script(Player player, TextWriter output)
             ["wheel", var x, var y, var notches] => () => player.Wheel(Point(x, y), Number(notches)),
             ["type", .. var text] => () => player.Type(Join(text)),
             ["pick", .. var file] => () => player.Pick(Join(file)),
+            ["paint", var percent] => () => player.Paint(Number(percent)),
             ["pref", var key] => () => output.WriteLine($"{key}={Prefs.Describe(key)}"),
             ["pref", var key, .. var value] => () => SetPref(key, Join(value)),
             ["config", var key, .. var value] => () => player.Config(key, Join(value)),

@@ -3,11 +3,13 @@ using SkiaSharp;
 namespace Quillmoor.Engine;
 
 /// <summary>The canvas as a <see cref="Drawable"/> gets it: clipped, and in pixels until <see cref="EnterRect"/>.</summary>
-sealed class RenderContext(SKCanvas canvas, Viewport viewport) : IDisposable
+sealed class RenderContext(SKSurface surface, Viewport viewport) : IDisposable
 {
     public static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
     public static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
+    readonly SKCanvas canvas = surface.Canvas;
+    readonly SKPixmap pixmap = new();
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
@@ -16,6 +18,14 @@ sealed class RenderContext(SKCanvas canvas, Viewport viewport) : IDisposable
 
     public static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
     public static SKRect ToSkia(Rect pixels) => new(pixels.X, pixels.Y, pixels.Right, pixels.Top);
+
+    /// <summary>The surface's own pixels, for a source that is quicker without the canvas. It must keep to the clip itself.</summary>
+    public unsafe Span<uint> Pixels(out int stride)
+    {
+        surface.PeekPixels(pixmap);
+        stride = pixmap.RowBytes / sizeof(uint);
+        return new Span<uint>((void*)pixmap.GetPixels(), stride * viewport.Height);
+    }
 
     /// <summary>A paint for shapes, text and alpha-only images; good until the next one is asked for.</summary>
     public SKPaint Solid(Color color, float strokeWidth = 0)
@@ -56,6 +66,7 @@ sealed class RenderContext(SKCanvas canvas, Viewport viewport) : IDisposable
 
     public void Dispose()
     {
+        pixmap.Dispose();
         paint.Dispose();
         ClearTints();
     }

@@ -22,14 +22,14 @@ public sealed class Renderer : IDisposable
     public Renderer(nint pixels, int width, int height, int stride)
     {
         surface = SKSurface.Create(Format(width, height), pixels, stride);
-        context = new RenderContext(surface.Canvas, new Viewport(width, height));
+        context = new RenderContext(surface, new Viewport(width, height));
     }
 
     /// <summary>Draws into pixels of its own.</summary>
     public Renderer(int width, int height)
     {
         surface = SKSurface.Create(Format(width, height));
-        context = new RenderContext(surface.Canvas, new Viewport(width, height));
+        context = new RenderContext(surface, new Viewport(width, height));
     }
 
     public Viewport Viewport => context.Viewport;

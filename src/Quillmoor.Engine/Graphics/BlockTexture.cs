@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>A piece of vector art and its place in a block, whose sides are 1. Only its opacity is used.</summary>
+public readonly record struct BlockPart(Sprite Art, Rect Place);
+
+/// <summary>An opaque colour with one of the texture's blocks printed on it, at a strength from 0 to 255.</summary>
+public readonly record struct BlockCell(Color32 Fill, ushort Block = 0, byte Ink = 0);
+
+/// <summary>
+/// A huge image made of a few repeated blocks, of which only the blocks and a small record for each cell are kept. Just
+/// the visible cells are composed, on whole pixels and from blocks rasterised at that very size, so it is sharp at any
+/// scale and costs the same however large it is. It is always drawn upright and opaque. Row 0 is at the bottom.
+/// </summary>
+public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyList<BlockPart>> blocks) : Drawable
+{
+    /// <summary>Cell sides, in pixels, between which the blocks fade in: smaller ones would only be noise.</summary>
+    const float InkFadeStart = 4, InkFadeEnd = 8;
+
+    readonly BlockCell[] cells = new BlockCell[width * height];
+    readonly BlockStamps stamps = new(blocks);
+    readonly int[] columnEdges = new int[width + 1];
+    int version;
+
+    public Color32 InkColor { get; init; } = Color.Black;
+    public override int Version => version;
+
+    /// <summary>All cells, row by row. Ask again for each change.</summary>
+    public Span<BlockCell> Edit()
+    {
+        version++;
+        return cells;
+    }
+
+    internal override bool IsOpaque(in DrawCommand command) => true;
+
+    // Straight into the surface: a canvas call for each cell, or a scaled layer for the fills and one for the ink, is
+    // several times slower.
+    internal override void Render(in DrawCommand command, RenderContext context)
+    {
+        context.IsUpright(command, out var area);
+        var clip = context.Canvas.DeviceClipBounds;
+        var (cellWidth, cellHeight) = (area.Width / width, area.Height / height);
+        for (int x = 0; x <= width; x++)
+            columnEdges[x] = (int)MathF.Round(area.Left + x * cellWidth);
+        float legibility = Math.Clamp((cellWidth - InkFadeStart) / (InkFadeEnd - InkFadeStart), 0, 1);
+        stamps.Resize((int)MathF.Ceiling(cellWidth - 0.001f));
+
+        for (int y = 0; y < height; y++)
+        {
+            int top = (int)MathF.Round(area.Bottom - (y + 1) * cellHeight), bottom = (int)MathF.Round(area.Bottom - y * cellHeight);
+            var band = SKRectI.Intersect(clip, new SKRectI(columnEdges[0], top, columnEdges[width], bottom));
+            if (band.Width > 0 && band.Height > 0)
+                RenderRow(cells.AsSpan(y * width, width), top, band, (int)(legibility * 256), context);
+        }
+    }
+
+    void RenderRow(ReadOnlySpan<BlockCell> row, int top, SKRectI band, int legibility, RenderContext context)
+    {
+        var pixels = context.Pixels(out int stride);
+        var firstLine = pixels.Slice(band.Top * stride, band.Right);
+        for (int x = 0; x < width; x++)
+        {
+            int left = Math.Max(columnEdges[x], band.Left), right = Math.Min(columnEdges[x + 1], band.Right);
+            if (left < right)
+                firstLine[left..right].Fill(Pack(row[x].Fill));
+        }
+        for (int line = band.Top + 1; line < band.Bottom; line++)
+            firstLine[band.Left..].CopyTo(pixels[(line * stride + band.Left)..]);
+
+        uint ink = Pack(InkColor);
+        for (int x = 0; x < width; x++)
+        {
+            int left = Math.Max(columnEdges[x], band.Left), right = Math.Min(columnEdges[x + 1], band.Right);
+            uint strength = (uint)(row[x].Ink * legibility >> 8), fill = Pack(row[x].Fill);
+            if (left >= right || strength == 0)
+                continue;
+            var (originX, bandTop, bandBottom) = (columnEdges[x], band.Top, band.Bottom);
+            foreach (var dot in stamps[row[x].Block])
+            {
+                int dotX = originX + dot.X, dotY = top + dot.Y;
+                if (dotX >= left && dotX < right && dotY >= bandTop && dotY < bandBottom)
+                    pixels[dotY * stride + dotX] = Mix(fill, ink, dot.Opacity * strength >> 8);
+            }
+        }
+    }
+
+    static uint Pack(Color32 color) => 0xFF000000 | (uint)(color.R << 16 | color.G << 8 | color.B);
+
+    /// <summary>Red and blue are far enough apart in the word to be mixed by one multiplication.</summary>
+    static uint Mix(uint from, uint to, uint share)
+    {
+        uint redBlue = (from & 0xFF00FF) * (256 - share) + (to & 0xFF00FF) * share;
+        uint green = (from & 0xFF00) * (256 - share) + (to & 0xFF00) * share;
+        return 0xFF000000 | (redBlue & 0xFF00FF00 | green & 0xFF0000) >> 8;
+    }
+}

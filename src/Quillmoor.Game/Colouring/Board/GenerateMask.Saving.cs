@@ -1,0 +1,74 @@
+namespace Quillmoor.Game.Colouring;
+
+public sealed partial class GenerateMask
+{
+    /// <summary>A desktop process can be killed without a word, so painting is never left unsaved for longer.</summary>
+    const float SaveDelay = 4;
+
+    // LATER(TypeQuest): the themes of the single pictures, from area PictureAreas.FirstSingle on
+    // static readonly IReadOnlyList<TypeQuest> Themes =
+    // [
+    //     TypeQuest.Unicorn, TypeQuest.Food, TypeQuest.Popular, TypeQuest.Festival,
+    //     TypeQuest.Animal, TypeQuest.Fantasy, TypeQuest.Fashion, TypeQuest.Cute,
+    // ];
+
+    bool modify, isSaveProgress;
+    Routine? pendingSave;
+
+    public void SavePainting()
+    {
+        pendingSave?.Stop();
+        history.StopRecord();
+        if (modify && !picture.Completed)
+            GameData.PicPainting = picture.Id;
+        if (picture.IsAreaPic && !GameData.GetUnlockArea(picture.IdArea))
+            GameData.PaintingAreas = picture.IdArea;
+        if (modify && !isSaveProgress)
+            RecordFirstProgress();
+        GameData.IdAreaChoice = GameData.PaintingAreas;
+        if (loadSuccess)
+            picture.TotalPixelPainted = totalPainted + screen.totalPixelPainting;
+        GameController.Instance.useProfile.NewUser = false;
+        Prefs.Save();
+    }
+
+    /// <summary>Forgets the painting, for good.</summary>
+    public void Discard()
+    {
+        history.RemoveHistory();
+        picture.TotalPixelPainted = 0;
+    }
+
+    protected override void OnHide() => SavePainting();
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            SavePainting();
+    }
+
+    void SaveSoon()
+    {
+        if (pendingSave is not { IsDone: false })
+            pendingSave = After(Wait.RealSeconds(SaveDelay), SavePainting);
+    }
+
+    void RecordFirstProgress()
+    {
+        isSaveProgress = true;
+        if (picture.IsAreaPic)
+        {
+            GameData.InprogressPic($"{picture.IdArea}");
+        }
+        else if (picture is { SinglePic: true, SinglePicNoel: false })
+        {
+            GameData.InprogressPic(picture.Id);
+            this.PostEvent(EventID.PAINTED_PIC, picture.Id);
+        }
+        if (totalPainted > 0)
+            return;
+        // LATER(AchievementController): AchievementController.instance?.UpdateProgressQuest(TypeQuest.Artist);
+        // if (picture.IdArea - PictureAreas.FirstSingle is >= 0 and var theme && theme < Themes.Count)
+        //     AchievementController.instance?.UpdateProgressQuest(Themes[theme]);
+    }
+}

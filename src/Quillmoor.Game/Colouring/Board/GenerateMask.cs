@@ -1,0 +1,162 @@
+namespace Quillmoor.Game.Colouring;
+
+public readonly record struct Tile(int x, int y);
+
+/// <summary>The board: which cell carries which number, which are painted, and the saving of both.</summary>
+public sealed partial class GenerateMask : Widget
+{
+    /// <summary>The cells are walked in squares of this many pixels of cell art, which sets the order of the find booster.</summary>
+    const int ChunkPixels = 3600;
+
+    /// <summary>The closest view shows this many cells from top to bottom, whatever the picture's size.</summary>
+    const float CellsInClosestView = 14, WidestClosestView = 0.7f;
+
+    public readonly PictureInformation picture;
+    public readonly History history;
+    public readonly int m_width, m_height;
+
+    /// <summary>The number of each cell, by column and row; 0 for one that is never painted.</summary>
+    public readonly int[,] colorsNumber;
+    public readonly bool[,] checkPainted;
+    public readonly Dictionary<int, List<Tile>> pixelPerNumber = [];
+
+    /// <summary>By number: all its cells, and those still to paint. A number finished on an earlier visit has none of the latter.</summary>
+    public readonly Dictionary<int, int> numTileStart = [], numTileUnPainted = [];
+
+    /// <summary>The painted cells in their colours; transparent elsewhere.</summary>
+    public readonly Texture textMask;
+
+    readonly GamePlayControl screen;
+    readonly Texture target, working;
+
+    public GenerateMask(GamePlayControl screen, PictureInformation picture)
+    {
+        (this.screen, this.picture) = (screen, picture);
+        history = GameData.HistoryForPictureId(picture.Id);
+        // A new drawing's target is handed over as its blank canvas.
+        target = (picture.DrawPic ? GameData.whiteColor : null) ?? GameData.CurColorTexture ?? TextureController.GenerateColorPicture(picture);
+        working = GameData.curGrayTexture ?? TextureController.GenerateThumbnail(picture);
+        (m_width, m_height) = (working.Width, working.Height);
+        (colorsNumber, checkPainted) = (new int[m_width, m_height], new bool[m_width, m_height]);
+        textMask = new Texture(m_width, m_height);
+        meshBlink = new BlinkControl(textMask).Fill().Hidden();
+    }
+
+    public static GenerateMask? instance { get => field.Alive(); private set; }
+
+    /// <summary>The numbered colours: number n is entry n - 1.</summary>
+    public IReadOnlyList<Color32> m_colorDist { get; private set; } = [];
+
+    public bool loadSuccess { get; private set; }
+    public int totalPixel { get; private set; }
+    public int totalUnpaint { get; private set; }
+
+    /// <summary>Cells that were already painted when the board opened.</summary>
+    public int totalPainted { get; private set; }
+
+    public float Progress => totalPixel == 0 ? 0 : (float)(totalPixel - totalUnpaint) / totalPixel;
+
+    /// <summary>The side of a cell in the world, where the picture's longer side spans -1 to 1.</summary>
+    public float CellSide => 2f / Math.Max(m_width, m_height);
+    public Rect WorldBounds => Rect.Around(default, new Vector2(m_width, m_height) * CellSide);
+
+    /// <summary>Numbers go by first appearance. White and transparent cells get none.</summary>
+    public static List<Color32> GroupColor(ReadOnlySpan<Color32> pixels) => [.. pixels.ToArray().Where(IsPaintable).Distinct()];
+
+    public Vector2 WorldPointOf(int x, int y) => WorldBounds.Min + new Vector2(x + 0.5f, y + 0.5f) * CellSide;
+    public bool IsUnpainted(int x, int y) => colorsNumber[x, y] > 0 && !checkPainted[x, y];
+    public int GetSelectedNumber() => FirstUnfinished(Enumerable.Range(1, m_colorDist.Count));
+
+    /// <summary>The nearest unfinished number from the selected one upwards, or else downwards.</summary>
+    public int SelectNumberColorSuggest() => FirstUnfinished(Enumerable.Range(1, m_colorDist.Count)
+        .OrderBy(number => number < screen.selectedNumber).ThenBy(number => Math.Abs(number - screen.selectedNumber)));
+
+    public void SetHighLight(int number)
+    {
+        if (!loadSuccess)
+            return;
+        screen.selectedNumber = highlightedNumber = number;
+        screen.SetSelectBtn();
+    }
+
+    protected override void OnShow()
+    {
+        instance = this;
+        if (!picture.IsAreaPic)
+            GameData.picSinglePainted.Add(picture.Id);
+    }
+
+    protected override void OnStart() => StartRoutine(Init());
+
+    static bool IsPaintable(Color32 color) => color.A > 0 && color != Color32.White;
+
+    int FirstUnfinished(IEnumerable<int> numbers) => numbers.FirstOrDefault(number => numTileUnPainted.GetValueOrDefault(number) > 0, 1);
+
+    IEnumerator<Wait> Init()
+    {
+        GameData.whiteColor = null;
+        screen.mainCamera.minOrthographicSize = Math.Min(CellsInClosestView * CellSide / 2, WidestClosestView);
+        m_colorDist = GroupColor((picture.DrawPic ? GameData.peletteColor ?? target : target).Pixels);
+        var settings = Numbers2DSettings.GetSettingsByQuality(MySystemInfo.AppTextureQuality);
+        if (!picture.DrawPic)
+            NumberCells(ChunkPixels / settings.CellSize);
+        GetHistoryApplyMaterial(textMask);
+        SetCheckPaintedPixel(textMask);
+        MakeSheet(settings);
+        // The rest reports to the interface, which may not have started yet.
+        yield return Wait.Frame;
+
+        if (picture.DrawPic)
+            ShowSaveButton();
+        else
+            SetTotalUnPaintPixels();
+        screen.GenerateNumberColor();
+        loadSuccess = true;
+        SetHighLight(screen.selectedNumber);
+        // The last cell reached the disk, and the game ended before its completion did.
+        if (totalPixel > 0 && totalUnpaint == 0)
+            CompletePainting();
+    }
+
+    void NumberCells(int chunkCells)
+    {
+        var numbers = m_colorDist.Index().ToDictionary(entry => entry.Item, entry => entry.Index + 1);
+        var cells =
+            from columns in Enumerable.Range(0, m_width).Chunk(chunkCells)
+            from rows in Enumerable.Range(0, m_height).Chunk(chunkCells)
+            from x in columns
+            from y in rows
+            select new Tile(x, y);
+        foreach (int number in numbers.Values)
+            pixelPerNumber[number] = [];
+        foreach (var cell in cells)
+        {
+            if (numbers.TryGetValue(target[cell.x, cell.y], out colorsNumber[cell.x, cell.y]))
+                pixelPerNumber[colorsNumber[cell.x, cell.y]].Add(cell);
+        }
+    }
+
+    void GetHistoryApplyMaterial(Texture texture) => history.PaintOnto(texture, picture);
+
+    void SetCheckPaintedPixel(Texture texture)
+    {
+        for (int y = 0; y < m_height; y++)
+        {
+            for (int x = 0; x < m_width; x++)
+                checkPainted[x, y] = IsPaintable(texture[x, y]);
+        }
+    }
+
+    void SetTotalUnPaintPixels()
+    {
+        foreach (var (number, cells) in pixelPerNumber)
+        {
+            numTileStart[number] = cells.Count;
+            if (cells.Count(cell => !checkPainted[cell.x, cell.y]) is > 0 and var left)
+                numTileUnPainted[number] = left;
+        }
+        (totalPixel, totalUnpaint) = (numTileStart.Values.Sum(), numTileUnPainted.Values.Sum());
+        totalPainted = totalPixel - totalUnpaint;
+        screen.ReportProgress();
+    }
+}

@@ -1,0 +1,141 @@
+namespace Quillmoor.Game.Colouring;
+
+// Choosing and buying boosters.
+public sealed partial class GamePlayControl
+{
+    /// <summary>Timed free boosters. Both start on, and the countdowns put out whichever has no time left.</summary>
+    bool freeItemPen = true, freeItemFind = true;
+    bool useFinishPic;
+
+    /// <summary>The booster that is on, if any.</summary>
+    Booster? armed;
+
+    public bool useItemStar => armed == Booster.Wand;
+    public bool useItemBomb => armed == Booster.Bomb;
+    public bool useItemPen => armed == Booster.Pen;
+    public bool useEraser { get; private set; }
+
+    /// <summary>Whether a booster that paints by tap is on, so that a slow drag is no brush.</summary>
+    public bool UseItem() => useItemStar || useItemBomb || useFinishPic;
+
+    /// <summary>A tap on a palette button.</summary>
+    public void SelectNumber(int number)
+    {
+        SetEraser(false);
+        Arm(null);
+        numberColoring.SetHighLight(number);
+    }
+
+    /// <summary>A tap on the wand, bomb, find or eraser button.</summary>
+    public void SelectItem(Item item)
+    {
+        if (item == Item.Eraser)
+            SetEraser(!useEraser);
+        else if (item == Item.Find)
+            UseFind();
+        else if (item is Item.Star or Item.Bomb && Booster.Of(item) is { } booster)
+            Toggle(booster);
+    }
+
+    /// <summary>Grants a booster that was bought or won. A wand or a bomb is then on.</summary>
+    public void AddItem(Item item)
+    {
+        ui.posChoice.SetActive(false);
+        if (Booster.Of(item) is not { } booster)
+            return;
+        booster.Add(1);
+        AnimEffectItem(item, 1, Screen.Center);
+        if (item is Item.Star or Item.Bomb)
+            Arm(booster);
+    }
+
+    public void AnimEffectItem(Item item, int value, Vector2 point) =>
+        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(point, item, $"{value}", Color.Black);
+
+    public void FailLoadAdsReward(Widget near) => Toast.Success("Video is not available", near);
+
+    public void SuggestGetMoreItem()
+    {
+        var profile = GameController.Instance.useProfile;
+        if (UseProfile.IsVip)
+            return;
+        if (GameData.isShowHeadPhone && !(profile.OnSound && profile.OnMusic))
+            GameData.isShowHeadPhone = false;
+        else if (GameData.ItemStar > 0 && GameData.ItemBomb <= 0 && GameData.ItemPen <= 0)
+            PopupGetMoreBomb.Setup().Show();
+    }
+
+    /// <summary>A free booster that is running as the screen opens stays free until the screen is left.</summary>
+    public IEnumerator<Wait> CountTimeFreeItem(Item item)
+    {
+        var end = GameData.GetDateTimeLastFreeItem(item);
+        bool isFree = Clock.Now < end;
+        (item == Item.FreePen ? ref freeItemPen : ref freeItemFind) = isFree;
+        (item == Item.FreePen ? ui.unlimtedPen : ui.unlimtedFind).SetActive(isFree);
+        ui.SetTextItem();
+        for (int remaining = GameData.GetTotalTimeItem(item); Clock.Now < end; GameData.SetTotalTimeItem(item, --remaining))
+            yield return Wait.Seconds(1);
+        GameData.SetTotalTimeItem(item, 0);
+    }
+
+    void StartFreeItems()
+    {
+        StartRoutine(CountTimeFreeItem(Item.FreeFind));
+        StartRoutine(CountTimeFreeItem(Item.FreePen));
+    }
+
+    void Toggle(Booster booster)
+    {
+        if (!booster.IsOwned)
+            Acquire(booster);
+        else
+            Arm(armed == booster ? null : booster);
+        if (useItemBomb)
+            After(4, () => ui.handBomb2.SetActive(false));
+    }
+
+    void Arm(Booster? booster) => ui.ShowArmed(armed = booster);
+
+    void SetEraser(bool on)
+    {
+        ui.choiceEraser.SetActive(useEraser = on);
+        ui.posChoice.SetActive(!on);
+    }
+
+    /// <summary>For gems, or for a video when gems are short.</summary>
+    void Acquire(Booster booster, Action? then = null)
+    {
+        if (booster.TryPay())
+            Grant();
+        else
+            Ads.ShowVideoReward(Grant, () => FailLoadAdsReward(ui.ButtonOf(booster)), actionType: booster.Video, level: picture.Id);
+
+        void Grant()
+        {
+            AddItem(booster.Item);
+            then?.Invoke();
+        }
+    }
+
+    void UseFind()
+    {
+        if (!Booster.Find.IsOwned && !freeItemFind)
+        {
+            Acquire(Booster.Find);
+            return;
+        }
+        if (!freeItemFind)
+            Booster.Find.Consume();
+        numberColoring.ZoomAndMoveCamLookAtTileSelected();
+        AnalyticsController.LogUseItem(Item.Find, picture.Id);
+        // LATER(DailyQuestController): CountUse(TypeQuest.UseItemFind, TypeQuest.PixelFinder);
+    }
+
+    // LATER(DailyQuestController): with AchievementController
+    // static void CountUse(TypeQuest quest, TypeQuest achievement)
+    // {
+    //     DailyQuestController.instance?.UpdateProgressQuest(quest);
+    //     DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UseItem);
+    //     AchievementController.instance?.UpdateProgressQuest(achievement);
+    // }
+}

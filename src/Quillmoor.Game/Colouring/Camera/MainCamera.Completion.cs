@@ -1,0 +1,67 @@
+namespace Quillmoor.Game.Colouring;
+
+// What follows the last cell, up to the finish screen.
+public sealed partial class MainCamera
+{
+    const float AdmireSeconds = 1.2f;
+
+    public void ZoomCamFinish()
+    {
+        screen.isGameComplete = true;
+        screen.ui.btnBack.Interactable = false;
+        ZoomInFinish();
+        if (GamePlayControl.IsInStory)
+        {
+            StartRoutine(EndMiniPicture());
+            return;
+        }
+        DataChapterSave.CurrentJigsaw += screen.OpenedAs == PictureType.Ads ? 2 : 1;
+        UseProfile.isReciveJigsaw = true;
+        // LATER(DailyQuestController): DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.FinishPic);
+        screen.UpdateCountPicComplete();
+        After(AdmireSeconds, FinishLevel);
+        GameController.Instance.AnalyticsController.LogLevelComplete(screen.picture.Id);
+    }
+
+    void FinishLevel()
+    {
+        if (screen.picture.DrawPic)
+            screen.ShowFinishLevel();
+        else
+            GameController.Instance.admobAds.ShowInterstitialClick("other", AskForRating);
+        screen.OffParticle();
+        AnalyticsController.LogComplete(screen.picture.Id);
+        screen.ui.btnBack.Interactable = true;
+    }
+
+    void AskForRating()
+    {
+        if (!UseProfile.CanShowRate)
+        {
+            OfferGems();
+            return;
+        }
+        var dialogue = DialogueRate.Setup();
+        dialogue.Show();
+        dialogue.OnCloseBox = OfferGems;
+    }
+
+    void OfferGems()
+    {
+        GameData.TotalBell += GameData.currentPumpkin;
+        var popup = PopupCompleteLevel.Setup();
+        // LATER(NoelController): NoelController.instance?.SetGift();
+        popup.Show();
+        popup.OnCloseBox = screen.CloseInterFinishLevel;
+    }
+
+    IEnumerator<Wait> EndMiniPicture()
+    {
+        yield return Wait.Seconds(0.3);
+        GameController.Instance.musicManager.PlayWinSound();
+        yield return Wait.Seconds(1.5);
+        GameController.Instance.admobAds.ShowBannerCollap();
+        screen.ui.btnBack.Interactable = true;
+        // LATER(GamePlayStoryCtrl): GamePlayStoryCtrl.Instance?.FinishMiniStory();
+    }
+}

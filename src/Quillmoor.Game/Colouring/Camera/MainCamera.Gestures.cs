@@ -1,0 +1,142 @@
+namespace Quillmoor.Game.Colouring;
+
+public enum TapState { None, Down, Drag, Multitouch, BrushMode }
+
+// A press becomes a tap, a pan if it sets off at once, a brush stroke if it is held first, or a pinch.
+public sealed partial class MainCamera
+{
+    const float HoldToBrush = 0.15f, AutoZoomDelay = 0.05f;
+    const float PinchPace = 0.07f;
+    const float WheelNotch = 1.15f, WheelPace = 0.3f;
+
+    /// <summary>When the press began, in game time.</summary>
+    double timer;
+
+    /// <summary>The gesture has done its work, and is ignored until every finger is lifted.</summary>
+    bool holdCam;
+    Vector2 lastDragPoint;
+    (float Size, Vector2 Cursor)? wheelGoal;
+
+    public TapState CurrentTapState { get; private set; }
+    public bool brush => CurrentTapState == TapState.BrushMode;
+
+    bool TakesInput => !screen.isGameComplete;
+
+    /// <summary>Whether anything but <paramref name="except"/> and what it holds is under the pointer.</summary>
+    public static bool IsPointerOverUIObject(SceneObject except) => Stage.WidgetAt(Input.PointerPosition)?.IsWithin(except) == false;
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        lastDragPoint = pointer.PressPosition;
+        if (CurrentTapState != TapState.Down || holdCam)
+            return;
+        StopMoving();
+        if (Time.Now - timer < HoldToBrush)
+            CurrentTapState = TapState.Drag;
+        else if (screen.UseItem())
+            holdCam = true;
+        else
+            CurrentTapState = TapState.BrushMode;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        var (from, to) = (lastDragPoint, lastDragPoint = pointer.Position);
+        if (holdCam || !TakesInput)
+            return;
+        if (CurrentTapState is TapState.Drag or TapState.Multitouch)
+            Pan(to - from);
+        else if (brush && !IsPointerOverUIObject(screen.eventHandler))
+            Brush(from, to);
+    }
+
+    public void OnWheel(Vector2 cursor, float notches)
+    {
+        if (!TakesInput)
+            return;
+        float goal = (wheelGoal?.Size ?? Size) / MathF.Pow(WheelNotch, notches);
+        StopMoving();
+        wheelGoal = (Math.Clamp(goal, minOrthographicSize, maxOrthographicSize), cursor);
+    }
+
+    /// <summary>A tap paints, but on the whole picture, where no number shows, it only zooms.</summary>
+    public void TapPixel(Vector2 point)
+    {
+        if (CurrentTapState != TapState.Down || holdCam || !TakesInput)
+            return;
+        if (CheckOrthographicSizeZoom())
+            ZoomToPointer();
+        else
+            screen.numberColoring.TryClickPixel(point);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!TakesInput)
+            return;
+        var touches = Input.Touches;
+        if (touches.Count == 1 && touches[0].Phase == TouchPhase.Began && !IsPointerOverUIObject(screen.eventHandler))
+            Press();
+        else if (touches.Count == 0 || touches.Count == 1 && touches[0].Phase == TouchPhase.Ended)
+            (CurrentTapState, holdCam) = (TapState.None, false);
+        else if (touches.Count == 2 && CurrentTapState != TapState.None)
+            Pinch(touches[0], touches[1]);
+        else if (CurrentTapState != TapState.None && !holdCam && CheckOrthographicSizeZoom() && Time.Now - timer >= AutoZoomDelay)
+            ZoomToPointer();
+
+        if (Input.PanDelta != default && !IsPointerOverUIObject(screen.eventHandler))
+            Pan(Input.PanDelta);
+        FollowWheel();
+    }
+
+    void Press()
+    {
+        (CurrentTapState, holdCam, timer) = (TapState.Down, false, Time.Now);
+        screen.ui.FinishHandTutorial();
+    }
+
+    void ZoomToPointer()
+    {
+        if (screen.numberColoring.CellAt(Input.PointerPosition) is null)
+            return;
+        holdCam = true;
+        ZoomCamFocus(FocusSize, mainCamera.ScreenToWorld(Input.PointerPosition));
+    }
+
+    void Pinch(Touch first, Touch second)
+    {
+        StopMoving();
+        CurrentTapState = TapState.Multitouch;
+        holdCam = first.Phase == TouchPhase.Ended || second.Phase == TouchPhase.Ended;
+        float before = Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta);
+        Size += Time.Delta * (before - Vector2.Distance(first.Position, second.Position)) * Size * PinchPace;
+    }
+
+    void Pan(Vector2 by) => mainCamera.Position -= by / mainCamera.Zoom;
+
+    /// <summary>Both ends included and a unit apart, so that no cell is missed however slow or fast the pointer.</summary>
+    void Brush(Vector2 from, Vector2 to)
+    {
+        int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to)));
+        Tile? last = null;
+        for (int step = 0; step <= steps && TakesInput; step++)
+        {
+            var point = Vector2.Lerp(from, to, (float)step / steps);
+            if (last != (last = screen.numberColoring.CellAt(point)))
+                screen.numberColoring.TryClickPixel(point);
+        }
+    }
+
+    /// <summary>Eases towards the size that the wheel asks for, with the point under the cursor staying put.</summary>
+    void FollowWheel()
+    {
+        if (wheelGoal is not var (goal, cursor))
+            return;
+        var anchor = mainCamera.ScreenToWorld(cursor);
+        bool arrived = Math.Abs(goal / Size - 1) < 0.003f;
+        Size = arrived ? goal : Size * MathF.Pow(goal / Size, WheelPace);
+        mainCamera.Position += anchor - mainCamera.ScreenToWorld(cursor);
+        if (arrived)
+            wheelGoal = null;
+    }
+}

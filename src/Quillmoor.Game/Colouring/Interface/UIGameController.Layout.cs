@@ -1,0 +1,119 @@
+namespace Quillmoor.Game.Colouring;
+
+public sealed partial class UIGameController
+{
+    const float PaletteHeight = 172, BoosterBarHeight = 168;
+    const float TrayHeight = Look.AdStripHeight + PaletteHeight + BoosterBarHeight;
+
+    public readonly Button btnBack, btnFinishPic, btnSaveDraw;
+    public readonly Row contentNumberColor = new() { Padding = (Look.Gap, 0), Spacing = 4 };
+
+    /// <summary>The marker behind the selected colour.</summary>
+    public readonly Box posChoice = BoosterButton.SelectionFrame().Fill(-4);
+    public readonly Box choiceEraser = BoosterButton.SelectionFrame();
+    public readonly Widget handBomb2 = Look.Icon("hand", 170).CenteredAt(Anchor.Center, 40, 40).Pulsing(0.82f);
+    public readonly TutorialPanel panelTut = new TutorialPanel().Hidden();
+
+    // LATER(CompletePicController): make this the finish screen; it is shown last, over everything else here
+    public readonly Widget panelComplete = new Widget().Fill().Hidden();
+
+    readonly BoosterButton btnStar, btnBomb, btnFind, btnPen;
+    readonly Button onBlink, offBlink;
+    readonly Counter txtGem;
+    readonly ScrollView palette;
+    readonly Widget tools = new(), progress = new(), blinkSwitch = new();
+    readonly Row panelItem = new() { Spacing = 30 }, itemDrawPixel = new() { Spacing = 30 };
+    readonly Meter fillProgress = Look.Bar(), fillChoicePen = new(Look.White, Look.Green) { Value = 1 };
+    readonly Label txtPercent = Look.Strong("0%"), txtHint = Look.Strong(size: Look.SmallSize, color: Look.White);
+    readonly Label txtCongra = Look.Strong(size: Look.TitleSize, color: Look.White);
+    readonly Image gift50 = Look.Icon("gift", 68), gift100 = Look.Icon("star_empty", 68);
+    readonly Image imgBtnZoom = Look.Glyph("zoom_in", 56), iconAdsBlink = Look.Icon("video", 52);
+    readonly Image congratulaton = new Image("effects/ribbon").Hidden();
+    readonly Widget hint, internetConnect;
+    readonly AudioSource piano = new();
+    readonly Particles particle = new() { ParticleSize = 26, Speed = 620, Gravity = 700, Lifetime = 0.6f };
+
+    readonly Particles glints = new()
+    {
+        Sprite = Sprite.Load("effects/sparkle"),
+        Colors = [Look.White, Look.Gold],
+        ParticleSize = 44,
+        Speed = 420,
+        Lifetime = 0.6f,
+    };
+
+    public UIGameController(GamePlayControl screen)
+    {
+        this.screen = screen;
+        btnBack = Look.RoundButton("back", OnClickBack);
+        btnFinishPic = Look.VideoButton("Finish", screen.BtnFinishPic).Compact();
+        btnSaveDraw = Look.MainButton("Save", screen.ShowFinishLevel).WithIcon(Look.Glyph("check", 52, Look.White)).Hidden();
+        btnStar = new BoosterButton(Booster.Wand, () => screen.SelectItem(Item.Star));
+        btnBomb = new BoosterButton(Booster.Bomb, () => screen.SelectItem(Item.Bomb));
+        btnFind = new BoosterButton(Booster.Find, () => screen.SelectItem(Item.Find));
+        btnPen = new BoosterButton(Booster.Pen, screen.TogglePen);
+        onBlink = Tool("blinkOff", screen.OffBlink, Look.Glyph("sparkle", 56, Look.White), Look.Lilac).Hidden();
+        offBlink = Tool("blinkOn", screen.BtnClickOnBlink, Look.Glyph("sparkle", 56), Look.Sand);
+        txtGem = new Counter("gem", ShowShop);
+        palette = new ScrollView(contentNumberColor, Axis.Horizontal);
+        hint = Notice(txtHint);
+        internetConnect = Notice(Look.Glyph("wifi_off", 44, Look.White), Look.Strong("Go online to get gifts", color: Look.White));
+        (hint.Alpha, internetConnect.ActiveSelf, posChoice.Radius) = (0, false, Box.Round);
+        this.Fill();
+    }
+
+    public Widget unlimtedPen => btnPen.unlimited;
+    public Widget unlimtedFind => btnFind.unlimited;
+
+    protected override SceneObject Layout() => new Widget().Fill().With(
+        piano,
+        tools.Fill().With(
+            particle,
+            glints,
+            handBomb2,
+            hint.At(Anchor.Bottom, y: TrayHeight + Look.Gap),
+            btnFinishPic.At(Anchor.TopRight, -Look.Margin, -Look.HeaderHeight - 16),
+            Tray(),
+            internetConnect.At(Anchor.Bottom, y: TrayHeight + 110),
+            congratulaton.At(Anchor.Top, y: -300).Width(800).With(txtCongra.CenteredAt(Anchor.Top, y: -72))),
+        TopBar(),
+        panelTut,
+        panelComplete);
+
+    static Button Tool(string name, Action onClick, Image glyph, Color color) =>
+        new Button(onClick) { Color = color, Radius = Box.Round }.Named(name).Sized(104).With(glyph);
+
+    static Row Notice(params IEnumerable<SceneObject> content) =>
+        new Row { Color = Look.Plum.WithAlpha(0.88f), Radius = Box.Round, Padding = (36, 16), Spacing = 16, IgnoresPointer = true }
+            .With(content);
+
+    Box TopBar() => new Box(Look.Paper).DockTop(Look.HeaderHeight).With(
+        btnBack.At(Anchor.Left, Look.Margin),
+        progress.Inset(left: 150, right: 330).With(
+            txtPercent.DockLeft(124),
+            new Widget().Inset(left: 130).With(
+                fillProgress.Inset(top: 66, bottom: 66),
+                gift50.CenteredAt(Anchor.Center, y: 4),
+                gift100.CenteredAt(Anchor.Right, -8, 4))),
+        txtGem.At(Anchor.Right, -Look.Margin));
+
+    Box Tray()
+    {
+        const float Corner = 48;
+        btnPen.choiceItem.Add(fillChoicePen.At(Anchor.Top, y: 8).Sized(120, 16));
+        var eraser = new Button(() => screen.SelectItem(Item.Eraser)) { Color = Look.Paper, Radius = Look.CardRadius };
+        var tray = new Box(Look.White, Corner) { Shadow = Look.SoftShadow with { Drop = -4 } };
+        return tray.DockBottom(TrayHeight + Corner, -Corner).With(
+            new Widget().DockTop(BoosterBarHeight, gap: 4, sides: Look.Margin).With(
+                blinkSwitch.At(Anchor.Left).Sized(104).With(
+                    onBlink,
+                    offBlink.With(iconAdsBlink.CenteredAt(Anchor.BottomRight, -12, 12))),
+                panelItem.With(btnStar, btnBomb, btnFind, btnPen),
+                itemDrawPixel.At(Anchor.Left).With(
+                    eraser.Named("eraser").Sized(148, 132).With(choiceEraser, Look.Icon("eraser", 104)),
+                    btnSaveDraw),
+                Tool("zoom", screen.mainCamera.ZoomOut, imgBtnZoom, Look.Sand).At(Anchor.Right)),
+            palette.DockTop(PaletteHeight, gap: BoosterBarHeight),
+            posChoice);
+    }
+}

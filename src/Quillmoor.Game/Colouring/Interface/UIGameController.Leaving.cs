@@ -1,0 +1,62 @@
+namespace Quillmoor.Game.Colouring;
+
+public sealed partial class UIGameController
+{
+    public void OnClickBack()
+    {
+        if (screen.picture is { IsFarmPic: true, Completed: false })
+            PopupBackHome.Setup().Show();
+        else
+            BackHome();
+    }
+
+    public void BackHome()
+    {
+        GameController.Instance.musicManager.PlayBtnClick();
+        Ads.ShowInterstitialClick("back_home", Leave);
+    }
+
+    /// <summary>However the screen ends, an unfinished farm picture is lost.</summary>
+    public void Quit()
+    {
+        if (!screen.IsFarmVisit || screen.picture.Completed)
+            return;
+        screen.numberColoring.Discard();
+        GameData.EventFarmTutorial_2_Done = true;
+    }
+
+    void Leave()
+    {
+        if (!screen.ActiveInHierarchy)
+            return;
+        if (GamePlayControl.IsInStory)
+        {
+            // LATER(GamePlayStoryCtrl): GamePlayStoryCtrl.Instance?.DestroyMiniStory();
+            return;
+        }
+        screen.SetActive(false);
+        Scenes.Unload(SceneName.GAME_PLAY);
+        if (GameController.Instance.IsShowCollap())
+            Ads.ShowBannerCollap();
+        if (HomeController.instance is { } home)
+            home.EnableHomeScene(true);
+        else
+            GameController.Instance.LoadScene(SceneName.HOME_SCENE);
+        ReturnToEvent();
+    }
+
+    void ReturnToEvent()
+    {
+        GameData.isBackFromEventFarmGameplay = screen.IsFarmVisit && screen.isGameComplete;
+        if (GameData.choicePicEvent)
+        {
+            // LATER(PopupEventJigsaw): PopupEventJigsaw.Setup().Show();
+        }
+        else if (screen.IsFarmVisit)
+        {
+            Quit();
+            // LATER(PopupEventFarmBuilding): PopupEventFarmBuilding.Setup().OnShow();
+        }
+        GameData.choicePicEvent = GameData.isSelectInEventFarm = false;
+    }
+}

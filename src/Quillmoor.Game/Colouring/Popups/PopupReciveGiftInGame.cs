@@ -1,0 +1,85 @@
+namespace Quillmoor.Game.Colouring;
+
+/// <summary>The half-way gift: the large one for a video claimed in time, or else the small one after an interstitial.</summary>
+[Template(PathPrefabs.POPUP_RECIVE_GIFT_INGAME)]
+public sealed class PopupReciveGiftInGame : BaseBox<PopupReciveGiftInGame>
+{
+    const float SecondsToClaim = 2;
+
+    public Action? ClaimGiftAction;
+
+    readonly Meter timeLeft = Look.Bar(Look.Apricot);
+    readonly TextButton btnClaim;
+    float timer;
+
+    /// <summary>Off while either gift is on its way, so that the other cannot set out too.</summary>
+    bool isCoolDownShowAds;
+    bool isPaid;
+
+    public PopupReciveGiftInGame() => btnClaim = Look.VideoButton($"Get {UIGameController.VideoGiftGems} gems", ClaimGift);
+
+    static AdmobAds Ads => GameController.Instance.admobAds;
+
+    public override void Show()
+    {
+        base.Show();
+        if (GameController.Instance.IsShowCollap())
+            Ads.ShowBannerCollap();
+        (timer, isPaid) = (0, false);
+        SetCountingDown(true);
+    }
+
+    public void ClaimGift()
+    {
+        SetCountingDown(false);
+        Ads.ShowVideoReward(Reward, ShowFail, () => SetCountingDown(!isPaid), ActionWatchVideo.ReciveGemInGame);
+    }
+
+    public void CloseInter()
+    {
+        SetCountingDown(false);
+        Ads.DestroyBannerCollap();
+        ShowInter();
+        After(0.2, Close);
+    }
+
+    public void ShowInter() => Ads.ShowInterstitialClick("gift_in_game", SuccessInter, isShowImmediatly: true, isInGame: false);
+
+    public void SuccessInter() => PayOnce(() => UIGameController.instance?.GiveGems(UIGameController.PlainGiftGems));
+
+    public void ShowFail()
+    {
+        Toast.Error("No Video Ads");
+        SetCountingDown(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isCoolDownShowAds)
+            return;
+        timer += Time.Delta;
+        timeLeft.Value = 1 - timer / SecondsToClaim;
+        if (timer >= SecondsToClaim)
+            CloseInter();
+    }
+
+    protected override SceneObject Layout() => Look.Dialog("Half way there!",
+        btnClaim,
+        timeLeft,
+        Look.Note($"or {UIGameController.PlainGiftGems} gems after a short ad")).Hero("gift");
+
+    void SetCountingDown(bool on) => btnClaim.Interactable = isCoolDownShowAds = on;
+
+    void Reward()
+    {
+        PayOnce(ClaimGiftAction);
+        CloseIfOpen();
+    }
+
+    void PayOnce(Action? pay)
+    {
+        if (!isPaid)
+            pay?.Invoke();
+        isPaid = true;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quillmoor.Game.Colouring;
+
+// The screen's part in the farm event, and the ad break that it can take during play.
+public sealed partial class GamePlayControl
+{
+    const int CellsBeforeAdBreak = 10;
+
+    /// <summary>Such a picture must be finished in one visit.</summary>
+    public bool IsFarmVisit => GameData.isSelectInEventFarm && picture.IsFarmPic;
+
+    public void ShowInter() => After(0.5, () =>
+    {
+        if (!GameController.Instance.useProfile.NewUser && IsShowInterInGame())
+            Ads.ShowInterstitialClick("select_pic", ReciveGiftAdBreak);
+    });
+
+    public bool IsShowInterInGame() => Ads.IsLoadedInterstitial() && !Ads.isShowingAds && totalPixelPainting > CellsBeforeAdBreak
+        && !ui.panelTut.ActiveSelf && Scenes.Find<BaseBox>() is null;
+
+    public void ReciveGiftAdBreak() => ui.ReciveGift(1);
+
+    void StartFarmEvent()
+    {
+        if (!IsFarmVisit)
+            return;
+        // LATER(PopupEventFarmBuilding): if (PopupEventFarmBuilding.instance is { ActiveSelf: true } map) map.Close();
+        // LATER(EventFarmGameplayGuide): After(0.5, Add(new EventFarmGameplayGuide()).TryShowTutorial);
+    }
+}
