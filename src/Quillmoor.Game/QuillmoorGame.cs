@@ -12,8 +12,8 @@ public static class QuillmoorGame
         (Screen.Background, Screen.Letterbox) = (Look.Paper, Look.Plum);
         Scenes.Register(SceneName.LOADING_SCENE, 0, () => new LoadingScreen());
         Scenes.Register(SceneName.HOME_SCENE, 1, () => new HomeScene());
-        Scenes.Register(SceneName.STORY_GAMEPLAY, 3, () => new GamePlayStoryCtrl());
         Scenes.Register(SceneName.GAME_PLAY, 2, () => new GamePlayControl());
+        Scenes.Register(SceneName.STORY_GAMEPLAY, 3, () => new GamePlayStoryCtrl());
         Phone.Presenter = new PhonePresenter();
         configure?.Invoke();
         ApplicationStart.OnStartBeforeSceneLoad();

@@ -68,8 +68,8 @@ public sealed partial class Player
     /// <summary>Presses whatever dismisses the thing in front. Always false, for use in a wait.</summary>
     bool Uncover()
     {
-        string[] ways = [TutorialPanel.Skip, "#close", "#closeAd"];
-        if (ways.FirstOrDefault(CanTap) is { } way)
+        CloseAds();
+        if (new[] { TutorialPanel.Skip, "#close" }.FirstOrDefault(CanTap) is { } way)
             Tap(way);
         return false;
     }

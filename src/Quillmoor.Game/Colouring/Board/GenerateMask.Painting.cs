@@ -82,7 +82,7 @@ public sealed partial class GenerateMask
         GameData.CountGemPig += PiggyBankGems;
         if (picture.IsDailyPic)
             GameData.SetCompletePicMonthly($"{picture.monthId}", GameData.GetCompletePicMonthly($"{picture.monthId}") + 1);
-        if (picture.IsAreaPic || picture.SinglePicNoel)
+        if (IsInArea || picture.SinglePicNoel && !GamePlayControl.IsInStory)
             GameData.SetCurrentPicInAreas(picture.IdArea, GameData.GetCurrentPicInAreas(picture.IdArea) + 1);
         screen.mainCamera.ZoomCamFinish();
         screen.ReportProgress();
@@ -103,10 +103,7 @@ public sealed partial class GenerateMask
         }
     }
 
-    static void CheckNetwork()
-    {
-        // LATER(PopupNoInternet): PopupNoInternet.Setup().Show();
-    }
+    static void CheckNetwork() => PopupNoInternet.Setup().Show();
 
     bool Paint(int x, int y, Vector2 point)
     {

@@ -5,15 +5,18 @@ public sealed partial class GenerateMask
     /// <summary>A desktop process can be killed without a word, so painting is never left unsaved for longer.</summary>
     const float SaveDelay = 4;
 
-    // LATER(TypeQuest): the themes of the single pictures, from area PictureAreas.FirstSingle on
-    // static readonly IReadOnlyList<TypeQuest> Themes =
-    // [
-    //     TypeQuest.Unicorn, TypeQuest.Food, TypeQuest.Popular, TypeQuest.Festival,
-    //     TypeQuest.Animal, TypeQuest.Fantasy, TypeQuest.Fashion, TypeQuest.Cute,
-    // ];
+    /// <summary>The themes of the single pictures, from area <see cref="PictureAreas.FirstSingle"/> on.</summary>
+    static readonly IReadOnlyList<TypeQuest> Themes =
+    [
+        TypeQuest.Unicorn, TypeQuest.Food, TypeQuest.Popular, TypeQuest.Festival,
+        TypeQuest.Animal, TypeQuest.Fantasy, TypeQuest.Fashion, TypeQuest.Cute,
+    ];
 
     bool modify, isSaveProgress;
     Routine? pendingSave;
+
+    /// <summary>The id of a story's picture only looks like an area's.</summary>
+    bool IsInArea => picture.IsAreaPic && !GamePlayControl.IsInStory;
 
     public void SavePainting()
     {
@@ -21,7 +24,7 @@ public sealed partial class GenerateMask
         history.StopRecord();
         if (modify && !picture.Completed)
             GameData.PicPainting = picture.Id;
-        if (picture.IsAreaPic && !GameData.GetUnlockArea(picture.IdArea))
+        if (IsInArea && !GameData.GetUnlockArea(picture.IdArea))
             GameData.PaintingAreas = picture.IdArea;
         if (modify && !isSaveProgress)
             RecordFirstProgress();
@@ -56,7 +59,7 @@ public sealed partial class GenerateMask
     void RecordFirstProgress()
     {
         isSaveProgress = true;
-        if (picture.IsAreaPic)
+        if (IsInArea)
         {
             GameData.InprogressPic($"{picture.IdArea}");
         }
@@ -67,8 +70,8 @@ public sealed partial class GenerateMask
         }
         if (totalPainted > 0)
             return;
-        // LATER(AchievementController): AchievementController.instance?.UpdateProgressQuest(TypeQuest.Artist);
-        // if (picture.IdArea - PictureAreas.FirstSingle is >= 0 and var theme && theme < Themes.Count)
-        //     AchievementController.instance?.UpdateProgressQuest(Themes[theme]);
+        AchievementController.instance?.UpdateProgressQuest(TypeQuest.Artist);
+        if (picture.IdArea - PictureAreas.FirstSingle is >= 0 and var theme && theme < Themes.Count)
+            AchievementController.instance?.UpdateProgressQuest(Themes[theme]);
     }
 }

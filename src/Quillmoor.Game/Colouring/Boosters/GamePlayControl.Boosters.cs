@@ -128,14 +128,13 @@ public sealed partial class GamePlayControl
             Booster.Find.Consume();
         numberColoring.ZoomAndMoveCamLookAtTileSelected();
         AnalyticsController.LogUseItem(Item.Find, picture.Id);
-        // LATER(DailyQuestController): CountUse(TypeQuest.UseItemFind, TypeQuest.PixelFinder);
+        CountUse(TypeQuest.UseItemFind, TypeQuest.PixelFinder);
     }
 
-    // LATER(DailyQuestController): with AchievementController
-    // static void CountUse(TypeQuest quest, TypeQuest achievement)
-    // {
-    //     DailyQuestController.instance?.UpdateProgressQuest(quest);
-    //     DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UseItem);
-    //     AchievementController.instance?.UpdateProgressQuest(achievement);
-    // }
+    static void CountUse(TypeQuest quest, TypeQuest achievement)
+    {
+        DailyQuestController.instance?.UpdateProgressQuest(quest);
+        DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UseItem);
+        AchievementController.instance?.UpdateProgressQuest(achievement);
+    }
 }

@@ -60,7 +60,7 @@ public sealed partial class GamePlayControl
             yield return Wait.Frame;
         }
         ChargePen();
-        // LATER(AchievementController): AchievementController.instance?.UpdateProgressQuest(TypeQuest.PenPainter);
+        AchievementController.instance?.UpdateProgressQuest(TypeQuest.PenPainter);
     }
 
     /// <summary>A pen that has been used at all is used up.</summary>

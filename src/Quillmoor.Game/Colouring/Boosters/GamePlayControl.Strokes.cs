@@ -18,7 +18,7 @@ public sealed partial class GamePlayControl
                 numberColoring.SetPixelItemStart(cell.x, cell.y, point);
             ui.SetFillCombo(point, numberColoring.m_colorDist[number - 1]);
             ReportProgress();
-            // LATER(AchievementController): AchievementController.instance?.UpdateProgressQuest(TypeQuest.Pixels);
+            AchievementController.instance?.UpdateProgressQuest(TypeQuest.Pixels);
         }
         yield return Wait.Frame;
         AnalyticsController.LogUseItem(Item.Star, picture.Id);
@@ -39,7 +39,7 @@ public sealed partial class GamePlayControl
     public void PaintBomb(int x, int y, int bombRadius)
     {
         ui.FinishHandTutorial();
-        // LATER(DailyQuestController): CountUse(TypeQuest.UseItemBomb, TypeQuest.BoomPainter);
+        CountUse(TypeQuest.UseItemBomb, TypeQuest.BoomPainter);
         if (!Booster.Bomb.IsOwned)
         {
             PopupSuggestAdsBomb.Setup().Show();
@@ -69,7 +69,7 @@ public sealed partial class GamePlayControl
     /// <summary>Uses up a wand, or offers one.</summary>
     static bool TryWaveWand()
     {
-        // LATER(DailyQuestController): CountUse(TypeQuest.UseItemStar, TypeQuest.StarPainter);
+        CountUse(TypeQuest.UseItemStar, TypeQuest.StarPainter);
         if (!Booster.Wand.IsOwned)
         {
             PopupSuggestAdsWand.Setup().Show();

@@ -17,7 +17,7 @@ public sealed partial class MainCamera
         }
         DataChapterSave.CurrentJigsaw += screen.OpenedAs == PictureType.Ads ? 2 : 1;
         UseProfile.isReciveJigsaw = true;
-        // LATER(DailyQuestController): DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.FinishPic);
+        DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.FinishPic);
         screen.UpdateCountPicComplete();
         After(AdmireSeconds, FinishLevel);
         GameController.Instance.AnalyticsController.LogLevelComplete(screen.picture.Id);
@@ -62,6 +62,6 @@ public sealed partial class MainCamera
         yield return Wait.Seconds(1.5);
         GameController.Instance.admobAds.ShowBannerCollap();
         screen.ui.btnBack.Interactable = true;
-        // LATER(GamePlayStoryCtrl): GamePlayStoryCtrl.Instance?.FinishMiniStory();
+        GamePlayStoryCtrl.Instance?.FinishMiniStory();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class UIGameController
     /// <summary>The marker behind the selected colour.</summary>
     public readonly Box posChoice = BoosterButton.SelectionFrame().Fill(-4);
     public readonly Box choiceEraser = BoosterButton.SelectionFrame();
-    public readonly Widget handBomb2 = Look.Icon("hand", 170).CenteredAt(Anchor.Center, 40, 40).Pulsing(0.82f);
+    public readonly Widget handBomb2 = Look.Hand(170).CenteredAt(Anchor.Center, y: 130);
     public readonly TutorialPanel panelTut = new TutorialPanel().Hidden();
 
     // LATER(CompletePicController): make this the finish screen; it is shown last, over everything else here

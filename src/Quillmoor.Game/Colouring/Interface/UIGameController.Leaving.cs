@@ -31,7 +31,7 @@ public sealed partial class UIGameController
             return;
         if (GamePlayControl.IsInStory)
         {
-            // LATER(GamePlayStoryCtrl): GamePlayStoryCtrl.Instance?.DestroyMiniStory();
+            GamePlayStoryCtrl.Instance?.DestroyMiniStory();
             return;
         }
         screen.SetActive(false);

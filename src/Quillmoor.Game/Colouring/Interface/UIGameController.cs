@@ -89,7 +89,7 @@ public sealed partial class UIGameController : Widget
     public void ShowShop()
     {
         GameController.Instance.musicManager.PlayBtnClick();
-        // LATER(PanelShopController): PanelShopController.Setup().Show();
+        PanelShopController.Setup().Show();
     }
 
     protected override void OnCreate() => instance = this;

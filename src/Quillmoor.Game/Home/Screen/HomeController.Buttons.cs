@@ -59,15 +59,9 @@ public sealed partial class HomeController
         // LATER(PopupEventNoel): PopupEventNoel.Setup().Show(); also ShowPopupNoel, TimeLeftEvent and CountTimeEvent (btnNoel.Caption is txtTimeLeft)
     }
 
-    public void ShowAddItemBomb()
-    {
-        // LATER(PopupSuggestAdsBomb): PopupSuggestAdsBomb.Setup().Show();
-    }
+    public void ShowAddItemBomb() => PopupSuggestAdsBomb.Setup().Show();
 
-    public void ShowAddItemWand()
-    {
-        // LATER(PopupSuggestAdsWand): PopupSuggestAdsWand.Setup().Show();
-    }
+    public void ShowAddItemWand() => PopupSuggestAdsWand.Setup().Show();
 
     /// <summary>For development; no button carries it.</summary>
     public void CheatBtn()

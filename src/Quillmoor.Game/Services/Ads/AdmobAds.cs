@@ -56,7 +56,8 @@ public sealed partial class AdmobAds : SceneObject
     protected override void OnUpdate()
     {
         UpdateCollapsible();
-        // LATER(GamePlayControl): if (GamePlayControl.Instance is not null) countdownAds += Time.Delta;
+        if (GamePlayControl.Instance is not null)
+            countdownAds += Time.Delta;
         countdownAdsclick += Time.Delta;
     }
 
@@ -96,7 +97,6 @@ public sealed partial class AdmobAds : SceneObject
 
     void EndFullScreen()
     {
-        // LATER(GamePlayControl): set the idle timer of GamePlayControl.Instance, if there is one, to 0
         afterAd?.Stop();
         afterAd = After(AfterAdSeconds, RefeshCloseAds);
     }

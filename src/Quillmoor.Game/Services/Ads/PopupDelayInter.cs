@@ -26,8 +26,10 @@ public sealed class PopupDelayInter : BaseBox<PopupDelayInter>
     {
         base.Close();
         GameData.Gem++;
-        // LATER(UIGameController): with an active colouring screen, ReciveGift(1) flies the gem to its counter instead
-        this.PostEvent(EventID.CHANGE_VALUE_GEM);
+        if (UIGameController.instance is { ActiveInHierarchy: true } board)
+            board.ReciveGift(1);
+        else
+            this.PostEvent(EventID.CHANGE_VALUE_GEM);
         var showAds = actionShowAds;
         actionShowAds = null;
         showAds?.Invoke();

@@ -20,7 +20,7 @@ public sealed partial class GamePlayStoryCtrl
     public void ActiveMiniStory(bool active) => After(Wait.RealSeconds(BoardDelay), () =>
     {
         GiveWayToBoard(active);
-        miniStoryObj = Add(new SceneObject()); // LATER(GamePlayControl)
+        miniStoryObj = Add(new GamePlayControl());
     });
 
     /// <summary>Closes the board. Unless its picture is finished, the step stays paid and can be taken up again.</summary>
