@@ -47,6 +47,14 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Paints the rest of the picture and goes on, past the ads and with "No thanks", to the finish screen.</summary>
+    public Player FinishPicture() => Paint(100).Until(() =>
+    {
+        if (CanTap("No thanks"))
+            Tap("No thanks");
+        return UIGameController.instance!.panelComplete.ActiveSelf || Uncover();
+    }, "the finish screen");
+
     public Player PickColour(int number)
     {
         var button = Scenes.FindAll<ButtonNumberColor>().First(button => button.number == number);

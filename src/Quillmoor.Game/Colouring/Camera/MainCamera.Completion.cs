@@ -9,6 +9,7 @@ public sealed partial class MainCamera
     {
         screen.isGameComplete = true;
         screen.ui.btnBack.Interactable = false;
+        screen.ui.btnFinishPic.SetActive(false);
         ZoomInFinish();
         if (GamePlayControl.IsInStory)
         {

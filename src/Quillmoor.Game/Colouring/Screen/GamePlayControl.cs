@@ -112,7 +112,7 @@ public sealed partial class GamePlayControl : Canvas
         StartBlink();
         StartFreeItems();
         StartFarmEvent();
-        if (!picture.Completed || GameController.Instance.isTest)
+        if (!picture.Completed) // LATER(TestLevel): || GameController.Instance.isTest
         {
             SuggestGetMoreItem();
         }
@@ -141,7 +141,7 @@ public sealed partial class GamePlayControl : Canvas
     protected override void OnPause(bool paused)
     {
         // An ad may have stopped time already, and must find it stopped still.
-        (Time.Scale, timeScaleBeforePause) = paused ? (0, Time.Scale) : (timeScaleBeforePause, 1);
+        (Time.Scale, timeScaleBeforePause) = paused ? (0f, Time.Scale) : (timeScaleBeforePause, 1f);
         if (paused && GameData.CountPicCompleteShowIAP >= PicturesBeforeOffer && ++isPause >= PausesBeforeOfferReset && !UseProfile.IsRemoveAds)
             GameData.CountPicCompleteShowIAP = 0;
     }
