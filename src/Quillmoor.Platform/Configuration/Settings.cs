@@ -23,6 +23,9 @@ public sealed partial class Settings(SettingsFile file)
 
     public Uri? StorePage { get; set; } = file.ReadAddress("links.store");
 
+    /// <summary>The store page of another game by the same maker.</summary>
+    public Uri? OtherAppPage { get; set; } = file.ReadAddress("links.otherApp");
+
     public Uri? PrivacyPolicy { get; set; } = file.ReadAddress("links.privacy");
 
     public Uri? TermsOfUse { get; set; } = file.ReadAddress("links.terms");

@@ -7,7 +7,7 @@ public sealed class DiscoveryController : Widget
     const float BannerHeight = 330;
 
     readonly CategoryPager pager = new();
-    readonly Widget topBanner = new(); // LATER(TopBannerController): the banner; it is BannerHeight tall and screen-wide
+    readonly TopBannerController topBanner = new();
     readonly Widget bannerRoom = new() { ClipsChildren = true };
     bool isBannerFolded;
 

@@ -1,0 +1,56 @@
+namespace Quillmoor.Game.Home;
+
+public sealed partial class TopBannerController
+{
+    const float DotSize = 14, CurrentDotWidth = 36;
+    const float ButtonWidth = 250;
+
+    readonly PageView horizontalScroll = new();
+    readonly Row selectNote = new() { Spacing = 10, IgnoresPointer = true };
+    readonly Label txtDay = Look.Note(align: TextAlign.Left);
+    readonly Image imgPaintPic = new();
+    readonly Image badge = new();
+    readonly PurchaseButton btnRemoveAds = new(Products.RemoveAds);
+    readonly Row owned = Look.Pill(Look.White, Look.Glyph("check", 40, Look.Green), Look.Strong("Ads are off")).Height(Look.Target);
+
+    protected override SceneObject Layout()
+    {
+        (btnRemoveAds.Started, btnRemoveAds.Completed, btnRemoveAds.Failed) = (StartBuy, BuyRemoveAds, BuyFail);
+        horizontalScroll.PageChanged += SetStep;
+
+        AddPage("Picture of the day", txtDay, Look.MainButton("Paint", PaintRandomPic)).With(
+            new Button(PaintRandomPic) { Rotation = -4 }.AsCard().CenteredAt(Anchor.Center, 226).Sized(244).Named("imgPaintPic").With(
+                imgPaintPic.Fill(20),
+                badge.CenteredAt(Anchor.TopRight, -14, -22).Sized(72)));
+        AddPage("Draw your own", Line("Pixel art from a blank canvas"), Look.MainButton("Draw", DrawPic));
+        AddPage("Paint a photo", Line("Turn any photo into numbers"), Look.MainButton("Import", CreateCamera));
+        AddPage("Jigsaw event", Line("Paint it piece by piece"), Look.MainButton("Join", ShowEvent));
+        AddPage("Gem shop", Line("Gems, wands and bombs"), Look.MainButton("Browse", ShowShop));
+        AddPage("Remove ads", Line("Paint without a break"), btnRemoveAds);
+        btnRemoveAds.Parent?.Add(owned.Hidden());
+        return new Widget().Fill().With(horizontalScroll.Fill(), selectNote.At(Anchor.Bottom, y: 28));
+    }
+
+    static Label Line(string text) => Look.Note(text, TextAlign.Left);
+
+    Box AddPage(string title, Label line, TextButton button)
+    {
+        line.Color = Look.Plum;
+        var card = new Box { Radius = Look.CardRadius, ClipsChildren = true }.Fill().With(
+            new Image($"banners/{horizontalScroll.Pages.Count + 1}") { Fit = ImageFit.Cover }.Fill(),
+            new Column { Align = Anchor.Left, Spacing = 2 }.At(Anchor.Left, 44, 2).Width(540).With(
+                Look.Strong(title, 52, align: TextAlign.Left),
+                line,
+                new Widget().Height(20),
+                button.Compact(ButtonWidth)));
+        horizontalScroll.AddPage(new Widget().With(new Box().AsCard().Inset(Look.Margin, 8, Look.Margin, 14).With(card)));
+        selectNote.Add(new Box(Look.Plum, Box.Round).Sized(DotSize));
+        return card;
+    }
+
+    void SetStep(int step)
+    {
+        foreach (var (page, dot) in selectNote.Children.OfType<Box>().Index())
+            dot.Width(page == step ? CurrentDotWidth : DotSize).Alpha = page == step ? 0.85f : 0.22f;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>The carousel over the discover tab: the picture of the day, and ways into the rest of the game.</summary>
+public sealed partial class TopBannerController : Widget
+{
+    static GameController Hub => GameController.Instance;
+
+    /// <summary>For a page that leads nowhere yet.</summary>
+    public static void ComingSoon(Widget position) => Toast.Error("Coming soon!", position);
+
+    public static void ShowApp() => Phone.Links.Open(Phone.Settings.OtherAppPage);
+
+    protected override void OnStart()
+    {
+        InitTopBannerPicDaily();
+        SetStep(horizontalScroll.Page);
+    }
+
+    // The offer can also be taken in the shop and in the settings, while this stays in view.
+    protected override void OnUpdate() => (btnRemoveAds.ActiveSelf, owned.ActiveSelf) = (!UseProfile.IsRemoveAds, UseProfile.IsRemoveAds);
+
+    static void DrawPic()
+    {
+        HomeController.instance?.SetActiveTab(HomeTab.Create);
+        // LATER(DesignerController): DesignerController.instance?.OpenDraw();
+    }
+
+    static void CreateCamera()
+    {
+        HomeController.instance?.SetActiveTab(HomeTab.Create);
+        // LATER(DesignerController): DesignerController.instance?.OpenImport();
+    }
+
+    static void ShowEvent()
+    {
+        Hub.musicManager.PlayClickSound();
+        // LATER(PopupEventJigsaw): GameData.CountPicComplete < 5 ? PopupSuggestEvent.Setup().Show() : PopupEventJigsaw.Setup().Show()
+    }
+
+    static void ShowShop()
+    {
+        Hub.musicManager.PlayClickSound();
+        PanelShopController.Setup().Show();
+    }
+
+    static void StartBuy() => WaitingBox.Setup().ShowWaiting(useTimeout: false);
+
+    void BuyRemoveAds()
+    {
+        AnalyticsController.LogClickVIP("complete_noads");
+        Hub.admobAds.RemoveAds();
+        WaitingBox.instance?.HideWaiting();
+        Toast.Success("BUY COMPLETED!", btnRemoveAds);
+    }
+
+    void BuyFail()
+    {
+        Toast.Error("BUY FAIL!", btnRemoveAds);
+        WaitingBox.instance?.HideWaiting();
+    }
+}
