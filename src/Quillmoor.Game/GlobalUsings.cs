@@ -10,3 +10,4 @@ global using Quillmoor.Game.Colouring;
 global using Tollwick.ColorByNumbers;
 global using Quillmoor.Game.Home;
 global using Quillmoor.Game.Story;
+global using Quillmoor.Game.Events;

@@ -38,7 +38,7 @@ public sealed partial class StoryGameScene
         OpenChestttt();
     }
 
-    public void OpenChestttt() => WinScene(); // LATER(OpenChestBox): OpenChestBox.Setup().Show(TypeChest.SecondsChest, dataGift.listGifts[0]);
+    public void OpenChestttt() => OpenChestBox.Setup().Show(TypeChest.SecondsChest, dataGift.listGifts[0]);
 
     /// <summary>The chest calls this when its rewards are claimed.</summary>
     public void WinScene()
