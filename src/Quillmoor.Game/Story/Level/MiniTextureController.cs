@@ -44,8 +44,6 @@ public sealed class MiniTextureController(int chapter, IReadOnlyList<Image> mini
         {
             GameData.HistoryForPictureId(picture.Id).RemoveHistory();
             (picture.Completed, picture.TotalPixelPainted) = (false, 0);
-            for (int number = 0; number <= picture.Colors.Count; number++)
-                picture.SetTotalColorPixelPainted(number, 0);
         }
     }
 }
