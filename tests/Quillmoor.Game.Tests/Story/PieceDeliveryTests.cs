@@ -1,0 +1,44 @@
+namespace Quillmoor.Game.Tests.Story;
+
+public sealed class PieceDeliveryTests : StoryPlayTest
+{
+    static HomeController Home => HomeController.instance!;
+
+    [Fact]
+    public void A_finished_picture_sends_a_piece_to_the_story_button()
+    {
+        player.Tap("#10008-1").FinishPicture().Tap("#back").CloseAds().Until("x1", seconds: 3);
+        Assert.Equal("2", Home.helpStory.txtJigsaw.Text);
+        Assert.False(player.CanTap("Story") || Home.helpStory.iconHelp.ActiveSelf);
+
+        player.Wait(3);
+        Assert.Equal(("3", "3", 1f), (Home.helpStory.txtJigsaw.Text, Home.txtBrush.Label.Text, Home.helpStory.fillProgress.Value));
+        Assert.True(player.CanTap("Story") && Home.helpStory.iconHelp.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.5, true)]
+    [InlineData(1.2, true)]
+    [InlineData(0.5, false)]
+    [InlineData(1.2, false)]
+    public void An_interrupted_delivery_pays_exactly_once_and_frees_the_screen(double after, bool byQuitting)
+    {
+        DataChapterSave.CurrentJigsaw = 3;
+        player.Restart().Home().Wait(after);
+        if (byQuitting)
+        {
+            player.Restart().Home();
+        }
+        else
+        {
+            Home.EnableHomeScene(false);
+            player.Step();
+            Home.EnableHomeScene(true);
+        }
+
+        player.Wait(4);
+        Assert.Equal((5, 0, "5"), (DataChapterSave.TotalJigsaw, DataChapterSave.CurrentJigsaw, Home.helpStory.txtJigsaw.Text));
+        Assert.True(player.CanTap("Story"));
+        Assert.Null(Scenes.Find<JigsawGiftRecive>());
+    }
+}

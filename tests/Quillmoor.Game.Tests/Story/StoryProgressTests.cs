@@ -1,0 +1,84 @@
+namespace Quillmoor.Game.Tests.Story;
+
+/// <summary>Nothing that a player has paid for or won is lost, wherever they stop.</summary>
+public sealed class StoryProgressTests : StoryPlayTest
+{
+    [Fact]
+    public void A_crash_during_the_last_steps_ad_loses_neither_the_step_nor_the_win()
+    {
+        Resume(Done(0, 1, 2, 3, 4, 5), pieces: 3);
+        player.Config(FirebaseConfig.DELAY_SHOW_INITSTIALL, 0).Tap("#step6").Until(() => player.Ad is not null, "an ad", 10);
+        player.Crash().Home();
+        Assert.Equal((0, 7), (DataChapterSave.TotalJigsaw, DataChapterSave.TotalPicesDone(1)));
+
+        Enter("#helpStory");
+        ClaimChest();
+        Assert.Equal(5002, UseProfile.LevelUnlockStory);
+    }
+
+    [Fact]
+    public void A_picture_finished_just_before_quitting_completes_its_step_at_a_tap()
+    {
+        Resume(Done(0), pieces: 1);
+        Buy(1);
+        player.Paint(100).Restart().Home();
+        Assert.Equal("0_2,1_1,", DataChapterSave.GetSaveChapter(1));
+
+        Enter("#helpStory");
+        player.Tap("#step1").Wait(1).Expect("2/7");
+        Assert.Equal(Done(0, 1), DataChapterSave.GetSaveChapter(1));
+    }
+
+    [Fact]
+    public void A_picture_that_was_left_opens_again_for_nothing_even_after_a_drawing()
+    {
+        GameData.isDrawPixel = true;
+        Resume(Done(0), pieces: 1);
+        Assert.False(GameData.isDrawPixel);
+        Buy(1);
+        int left = player.Paint(10).Board().numberColoring.totalUnpaint;
+        player.Tap("#back").CloseAds();
+        Buy(1);
+        Assert.Equal((left, 0), (player.Board().numberColoring.totalUnpaint, DataChapterSave.TotalJigsaw));
+    }
+
+    [Fact]
+    public void Visiting_a_won_chapter_gives_nothing_and_opens_nothing_further()
+    {
+        Resume(Done(0, 1, 2, 3, 4, 5, 6));
+        ClaimChest();
+        GoHome("Home");
+        for (int visit = 0; visit < 2; visit++)
+        {
+            EnterCard(1);
+            player.Wait(1);
+            Assert.False(player.CanTap("Replay") || player.CanTap("Next"));
+            GoHome("Home");
+        }
+        Assert.Equal((1, 2, 5002), (UseProfile.CurrentChapter, UseProfile.CurrentNewGamePlayLevel, UseProfile.LevelUnlockStory));
+        player.ScrollTo(Scenes.FindAll<StoryElementUI>().Last()).Expect("Complete the previous level");
+        Assert.False(player.CanTap("#chapter3"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Replay_starts_the_chapter_just_won_afresh_and_leaves_the_others_alone(int chapter)
+    {
+        UseProfile.LevelUnlockStory = 5003;
+        DataChapterSave.SetSaveChapter(2, Done(0));
+        DataChapterSave.SetSaveChapter(chapter, Done(0, 2, 3, 4, 5, 6) + "1_1,");
+        EnterCard(chapter);
+        Finish(1);
+        ClaimChest();
+        player.Tap("Replay").CloseAds().Wait(1).Expect($"Chapter {chapter}").Expect("0/7");
+
+        var picture = Story.textureController!.PictureOf(1);
+        Assert.Equal((false, 0), (picture.Completed, new History(picture.Id).Steps.Count));
+        Assert.False(DataChapterSave.IsLevelStoryComplete(chapter));
+        Assert.Equal((5003, Done(0)), (UseProfile.LevelUnlockStory, DataChapterSave.GetSaveChapter(2)));
+
+        GoHome("#back");
+        EnterCard(chapter);
+    }
+}
