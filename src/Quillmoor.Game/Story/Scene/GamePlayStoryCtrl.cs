@@ -33,7 +33,9 @@ public sealed partial class GamePlayStoryCtrl : SingletonMonoBehaviour<GamePlayS
         SetLevel(level);
         if (currentStoryLevel is null)
         {
-            StoryGameScene.BackToStoryMenu();
+            // Not by the fade, which is still busy bringing this scene in.
+            UseProfile.BackFromStoryToHome = true;
+            Scenes.Load(SceneName.HOME_SCENE);
             return;
         }
         // The board reads this flag too, and the last picture opened may have been a drawing.
