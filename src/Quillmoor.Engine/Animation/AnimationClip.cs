@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine;
 
-/// <summary>A value at a time, and the ease by which it is reached. Written as <c>(0.3f, 20)</c> or <c>(0.3f, 20, ease)</c>.</summary>
+/// <summary>A value at a time, and the ease by which it is reached. Written as a tuple: <c>(0.3f, 20)</c>.</summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);

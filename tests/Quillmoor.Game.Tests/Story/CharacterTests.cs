@@ -13,7 +13,7 @@ public sealed class CharacterTests : BareEngineTest
     public void A_part_returns_from_each_interruption_to_the_loop_of_its_stage()
     {
         var part = new AnimPair(new AnimAction("broken", "mend", "whole", "cheer") { randomActions = ["fidget"] });
-        var driver = new AnimController(character, "start", part) { endAnimName = "end", minDelayRandomAnim = 9, maxDelayRandomAnim = 9 };
+        var driver = new AnimController(character, "start", part) { endAnimName = "end", minDelayRandomAnim = 9 };
         driver.Init();
         for (int frame = 0; frame < 6.2 * 60; frame++)
         {

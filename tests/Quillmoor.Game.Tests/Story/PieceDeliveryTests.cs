@@ -12,7 +12,8 @@ public sealed class PieceDeliveryTests : StoryPlayTest
         Assert.False(player.CanTap("Story") || Home.helpStory.iconHelp.ActiveSelf);
 
         player.Wait(3);
-        Assert.Equal(("3", "3", 1f), (Home.helpStory.txtJigsaw.Text, Home.txtBrush.Label.Text, Home.helpStory.fillProgress.Value));
+        Assert.Equal(("3", "3"), (Home.helpStory.txtJigsaw.Text, Home.txtBrush.Label.Text));
+        Assert.Equal(1, Home.helpStory.fillProgress.Value);
         Assert.True(player.CanTap("Story") && Home.helpStory.iconHelp.ActiveSelf);
     }
 

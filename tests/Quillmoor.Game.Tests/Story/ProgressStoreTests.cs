@@ -49,6 +49,7 @@ public sealed class ProgressStoreTests : BareEngineTest
         var records = new SaveController();
         records.Init();
         records.SetLevelComplete(5001, isSave: true);
-        Assert.Equal($$"""{"AdsLeftToUnlock":{},"completedLevel":[{{levels}}],"specialLevelUnlock":[]}""", Prefs.GetString("saveData"));
+        Assert.Equal($$"""{"AdsLeftToUnlock":{},"completedLevel":[{{levels}}],"specialLevelUnlock":[]}""",
+            Prefs.GetString("saveData"));
     }
 }

@@ -14,7 +14,8 @@ public sealed class ShippedChapterTests : BareEngineTest
             var steps = LevelData.Load(chapter.showID).steps;
             Assert.Equal(chapter.pieceCount, steps.Count);
             Assert.True(steps.Count(step => step.Mini) >= 2);
-            foreach (string art in steps.SelectMany(step => step.Parts, (_, part) => part.Art).Concat(["demo", "demo-done", "done-circle", "icon"]))
+            var parts = steps.SelectMany(step => step.Parts, (_, part) => part.Art);
+            foreach (string art in parts.Concat(["demo", "demo-done", "done-circle", "icon"]))
                 Assert.True(chapter.Art(art).Size.X > 0);
 
             var pictures = new MiniTextureController(chapter.showID, [], new Image());

@@ -40,7 +40,11 @@ public abstract class StoryPlayTest : IDisposable
     protected void Buy(int step)
     {
         player.Tap($"#step{step}");
-        player.Until(() => player.CloseAds() is not null && (Story.miniStoryObj is not null || Story.levelCtrl.ButtonOf(step) is null));
+        player.Until(() =>
+        {
+            player.CloseAds();
+            return Story.miniStoryObj is not null || Story.levelCtrl.ButtonOf(step) is null;
+        });
     }
 
     protected void Finish(int step)

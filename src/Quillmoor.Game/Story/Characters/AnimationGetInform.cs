@@ -1,7 +1,8 @@
 namespace AnimSpace;
 
 /// <summary>A character and its clips: before its step, as the step is done, and afterwards. An empty name means none.</summary>
-public sealed record AnimationGetInform(Skeleton skeletonGraphic, string begin, string action, string end, params IReadOnlyList<string> others)
+public sealed record AnimationGetInform(
+    Skeleton skeletonGraphic, string begin, string action, string end, params IReadOnlyList<string> others)
 {
     /// <summary>What to go back to after a reaction.</summary>
     string curNameAnim = "";

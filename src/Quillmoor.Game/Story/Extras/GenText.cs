@@ -77,7 +77,10 @@ public sealed class GenText(params IReadOnlyList<TextList> textLists) : Canvas(S
     protected override SceneObject Layout() => new Widget().Fill().With(
         topBlackRect,
         botBlackRect,
-        rect.With(skeletonGraphic.At(Anchor.Left, 24), textObject.Inset(240, 24, 64, 24), continueTextObj.At(Anchor.BottomRight, -20, 20)),
+        rect.With(
+            skeletonGraphic.At(Anchor.Left, 24),
+            textObject.Inset(240, 24, 64, 24),
+            continueTextObj.At(Anchor.BottomRight, -20, 20)),
         skipTextBtn);
 
     static Box Bar() => new(Look.Plum) { Scale = Vector2.UnitX };

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Story;
 
-/// <summary>The story's button on the left edge of the home screen: the chapter in play, and the pieces saved up for it.</summary>
+/// <summary>The story's button on the home screen's left edge: the chapter in play, and the pieces saved for it.</summary>
 public sealed class HelpStory : Widget
 {
     const float SlidIn = 10, SlidOut = -340;
@@ -62,6 +62,7 @@ public sealed class HelpStory : Widget
     protected override SceneObject Layout() => btn.AsCard(Box.Round).At(Anchor.Left, SlidIn).Sized(164).With(
         fillProgress.Fill(6),
         icon.Fill(22),
-        new Row { Padding = new Padding(12, 2, 18, 2), Spacing = 4 }.AsCard(Box.Round).CenteredAt(Anchor.Bottom).With(posIconJig, txtJigsaw),
+        new Row { Padding = new Padding(12, 2, 18, 2), Spacing = 4 }.AsCard(Box.Round).CenteredAt(Anchor.Bottom)
+            .With(posIconJig, txtJigsaw),
         iconHelp.CenteredAt(Anchor.TopRight, -22, -22).Sized(56));
 }

@@ -12,8 +12,8 @@ public sealed class StoryControllerUI : Widget
     {
         foreach (var card in listUIStory)
             card.DestroyNow();
-        var chapters = DataStoryUI.Shipped.storyElements;
-        listUIStory = [.. GameController.Instance.storyIndex.Select(number => list.Content.Add(new StoryElementUI(chapters[number - 1])))];
+        var chapters = GameController.Instance.storyIndex.Select(number => DataStoryUI.Shipped.storyElements[number - 1]);
+        listUIStory = [.. chapters.Select(chapter => list.Content.Add(new StoryElementUI(chapter)))];
 
         // The chapter before the newest one comes to the top, so that both are in view.
         int cardsAbove = UseProfile.LevelUnlockStory % (DataStoryUI.LevelIdBase + 1) - 1;

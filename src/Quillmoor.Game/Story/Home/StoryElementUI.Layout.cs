@@ -26,6 +26,7 @@ public sealed partial class StoryElementUI
             bgBannerImage.At(Anchor.TopLeft, 20, -20).With(chapterText),
             passImage.At(Anchor.BottomRight, -20, 20).Sized(110).With(Look.Glyph("check", 64, Look.White)),
             help.Sized(160).With(Look.Glyph("play", 84, Look.White)),
-            progressGroup.AsCard(Box.Round).DockBottom(gap: 20, sides: 150).With(processText, process.Flexible(), Look.Icon("gift", 64))),
+            progressGroup.AsCard(Box.Round).DockBottom(gap: 20, sides: 150)
+                .With(processText, process.Flexible(), Look.Icon("gift", 64))),
         new Column { Spacing = 6 }.Inset(left: 40, top: PictureHeight + Rim, right: 40, bottom: Rim).With(titleText, depObj));
 }

@@ -17,7 +17,8 @@ public sealed partial class BtnSelectStep
     protected override SceneObject Layout()
     {
         var ring = new Box(Look.Gold, Box.Round).Fill();
-        var aura = new AnimationClip("aura").Scale(ring, (1.3f, 1.6f, Ease.OutQuad)).Fade(ring, (0, 0.9f), (1.3f, 0)).Lasting(1.6f);
+        var aura = new AnimationClip("aura")
+            .Scale(ring, (1.3f, 1.6f, Ease.OutQuad)).Fade(ring, (0, 0.9f), (1.3f, 0)).Lasting(1.6f);
         return new Widget().Fill().With(
             skeleton.WithClips(aura).With(ring),
             chooseBtn.With(icon, jigsawGroup.AsCard(Box.Round).CenteredAt(Anchor.Bottom, y: -12).With(jigsawIcon, jigsawText)));

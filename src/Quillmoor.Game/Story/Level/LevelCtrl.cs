@@ -85,12 +85,11 @@ public sealed class LevelCtrl(GamePlayStoryCtrl story)
         if (key == 0 && way1Informs.Count == 0)
         {
             Offer(way2Informs);
+            return;
         }
-        else if (way2Informs.Find(left => left.target.TargetInform is { isActive: false } inform && inform.specialId == key) is { } next)
-        {
-            next.target.TargetInform.isActive = key == 0;
-            next.btnStep.SetActive(true);
-        }
+        var next = way2Informs.Find(left => left.target.TargetInform is { isActive: false } inform && inform.specialId == key);
+        next?.target.TargetInform.isActive = key == 0;
+        next?.btnStep.SetActive(true);
     }
 
     void PieceDone(Target target, bool animate)

@@ -11,7 +11,8 @@ namespace Quillmoor.Game.Story;
 /// <param name="Parts">The art that takes the picture's place, back to front.</param>
 /// <param name="Key">Pairs a step of way 1 with the step of way 2 that it opens; 0 for none.</param>
 public sealed record StepData(
-    int Way, int Price, bool Mini, int Layer, float[] Button, float[] Picture, string Line, IReadOnlyList<PartData> Parts, int Key = 0);
+    int Way, int Price, bool Mini, int Layer, float[] Button, float[] Picture, string Line, IReadOnlyList<PartData> Parts,
+    int Key = 0);
 
 /// <summary>A drawing of the chapter's art folder, and how it moves about its pivot, which by default is its centre.</summary>
 public sealed record PartData(string Art, float[] Box, Motion Motion = Motion.Still, float[]? Pivot = null);

@@ -49,7 +49,8 @@ public sealed class Target : Widget
         art.Alpha = 0;
         art.TweenAlpha(1, 0.4f).SetDelay(delay);
         Picture.TweenAlpha(0, 0.3f).SetDelay(delay + 0.15f).OnComplete(() => Picture.SetActive(false));
-        this.Sequence().AppendInterval(delay).Append(this.TweenScale(1.1f, 0.2f)).Append(this.TweenScale(1, 0.5f).SetEase(Ease.OutBack));
+        this.Sequence().AppendInterval(delay)
+            .Append(this.TweenScale(1.1f, 0.2f)).Append(this.TweenScale(1, 0.5f).SetEase(Ease.OutBack));
     }
 
     Image BoneOf(PartData part)

@@ -37,5 +37,6 @@ public static partial class DataChapterSave
     public static void SetLevelStoryComplete(int chapter, bool value) => Prefs.SetBool($"complete_story_{chapter}", value);
 
     public static bool IsLevelStoryAnimComplete(int chapter) => Prefs.GetBool($"complete_anim_story_{chapter}", true);
-    public static void SetLevelStoryAnimComplete(int chapter, bool value) => Prefs.SetBool($"complete_anim_story_{chapter}", value);
+    public static void SetLevelStoryAnimComplete(int chapter, bool value) =>
+        Prefs.SetBool($"complete_anim_story_{chapter}", value);
 }

@@ -25,7 +25,8 @@ public sealed partial class GamePlayStoryCtrl
 
             int left = price - paid;
             storyGameScene.wallet.Amount = DataChapterSave.TotalJigsaw - paid;
-            piece.TweenValue(() => piece.SizeDelta, size => piece.SizeDelta = size, step.jigsawIcon.Size, 0.5f).SetEase(Ease.Linear);
+            piece.TweenValue(() => piece.SizeDelta, size => piece.SizeDelta = size, step.jigsawIcon.Size, 0.5f)
+                .SetEase(Ease.Linear);
             piece.TweenJump(step.jigsawIcon.Position, PieceDip, PieceFlight).OnComplete(() =>
             {
                 step.jigsawText.Text = $"{left}";

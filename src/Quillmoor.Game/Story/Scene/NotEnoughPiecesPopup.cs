@@ -12,7 +12,8 @@ public sealed class NotEnoughPiecesPopup : SingletonUI<NotEnoughPiecesPopup>
         ? $"This step needs {missing} more pieces. Every picture you finish earns one."
         : "This step needs one more piece. Finish a picture to earn it.";
 
-    protected override SceneObject Layout() => Look.Dialog("Not enough pieces", txtMissing, goToPuzzlesBtn).Hero("piece").Closable(Close);
+    protected override SceneObject Layout() =>
+        Look.Dialog("Not enough pieces", txtMissing, goToPuzzlesBtn).Hero("piece").Closable(Close);
 
     protected override void OnStart() => goToPuzzlesBtn.Clicked = GoToPuzzles;
 

@@ -66,7 +66,7 @@ public sealed partial class StoryGameScene
 
     Widget WinScreen() => winUI.With(
         tapToContinue.Fill(),
-        new Column { Color = Look.Paper, Radius = 56, Padding = 48, Spacing = 12, Shadow = Look.SoftShadow, IgnoresPointer = true }
+        new Column { Color = Look.Paper, Radius = 56, Padding = 48, Spacing = 12, IgnoresPointer = true }
             .CenteredAt(Anchor.Center, y: 90).Width(760).With(
                 new Widget().Height(470).With(
                     new Box(Look.Gold, Box.Round).Sized(450).With(circleEndImg.Fill(12)),

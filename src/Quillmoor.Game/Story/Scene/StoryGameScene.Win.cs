@@ -60,7 +60,8 @@ public sealed partial class StoryGameScene
 
     /// <summary>Shrinks the level to make room for the points display.</summary>
     public void ScaleLevelWin(Action? FinishScaleAction, int point) =>
-        viewPort.TweenScale(viewPort.Scale / 1.125f, 0.5f).OnComplete(() => SetPointLevel(point)).OnComplete(() => FinishScaleAction?.Invoke());
+        viewPort.TweenScale(viewPort.Scale / 1.125f, 0.5f)
+            .OnComplete(() => SetPointLevel(point)).OnComplete(() => FinishScaleAction?.Invoke());
 
     public void SetPointLevel(int point)
     {

@@ -41,7 +41,8 @@ public sealed partial class StoryGameScene(GamePlayStoryCtrl story) : BaseScene
         correctVFX.Burst(36, correctVFX.ToLocal(at));
         var blinkVFX = view.Add(Look.Icon("star"));
         blinkVFX.Position = at;
-        blinkVFX.TweenMove(progressController.Position, 0.5f).SetEase(Ease.Linear).OnComplete(blinkVFX.Destroy).OnComplete(onArrival);
+        blinkVFX.TweenMove(progressController.Position, 0.5f).SetEase(Ease.Linear)
+            .OnComplete(blinkVFX.Destroy).OnComplete(onArrival);
     }
 
     public void OnClickSetting()

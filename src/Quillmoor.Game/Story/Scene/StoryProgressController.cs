@@ -27,5 +27,6 @@ public sealed class StoryProgressController : Widget
         fillBarImage.TweenFill(progress >= 0.95f ? 1 : progress, 0.4f);
     }
 
-    protected override SceneObject Layout() => Look.Row(progressText.Width(80), fillBarImage.Width(FullWidth), Look.Icon("chest", 64));
+    protected override SceneObject Layout() =>
+        Look.Row(progressText.Width(80), fillBarImage.Width(FullWidth), Look.Icon("chest", 64));
 }
