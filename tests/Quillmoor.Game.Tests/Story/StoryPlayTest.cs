@@ -54,7 +54,12 @@ public abstract class StoryPlayTest : IDisposable
             player.Paint(100).Until(() => Story.miniStoryObj is null);
     }
 
-    protected void ClaimChest() => player.Until(() => player.CanTap("Replay"), "the win screen");
+    protected void ClaimChest()
+    {
+        foreach (string prompt in (string[])["Tap to open", "Tap to claim"])
+            player.Until(() => player.CanTap(prompt), prompt, seconds: 10).Tap(prompt);
+        player.Expect("Chapter complete");
+    }
 
     void Leave(string way, string scene) =>
         player.Tap(way).CloseAds().Until(() => Scenes.IsLoaded(scene), scene).Wait(1.5);

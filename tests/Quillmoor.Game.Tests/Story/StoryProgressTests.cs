@@ -47,12 +47,15 @@ public sealed class StoryProgressTests : StoryPlayTest
     {
         Resume(Done(0, 1, 2, 3, 4, 5, 6));
         ClaimChest();
+        Assert.InRange(GameData.Gem, 50, 99);
+        Assert.Equal(0, GameData.CurrentGiftHalloween);
         GoHome("Home");
         for (int visit = 0; visit < 2; visit++)
         {
             EnterCard(1);
             player.Wait(1);
             Assert.False(player.CanTap("Replay") || player.CanTap("Next"));
+            Assert.Null(OpenChestBox.instance);
             GoHome("Home");
         }
         Assert.Equal((1, 2, 5002), (UseProfile.CurrentChapter, UseProfile.CurrentNewGamePlayLevel, UseProfile.LevelUnlockStory));
