@@ -20,6 +20,9 @@ public sealed class CategoryInfo
         set;
     }
 
+    /// <summary>An area is named by its id.</summary>
+    public int AreaId => int.Parse(displayName);
+
     public int CurrentNumberAds
     {
         get => Prefs.GetInt($"current_{Id}", totalNumberAds);

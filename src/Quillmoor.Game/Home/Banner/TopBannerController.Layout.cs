@@ -11,6 +11,7 @@ public sealed partial class TopBannerController
     readonly Image imgPaintPic = new();
     readonly Image badge = new();
     readonly PurchaseButton btnRemoveAds = new(Products.RemoveAds);
+    readonly BusyCover loading = new();
     readonly Row owned = Look.Pill(Look.White, Look.Glyph("check", 40, Look.Green), Look.Strong("Ads are off")).Height(Look.Target);
 
     protected override SceneObject Layout()
@@ -26,7 +27,7 @@ public sealed partial class TopBannerController
         AddPage("Paint a photo", Line("Turn any photo into numbers"), Look.MainButton("Import", CreateCamera));
         AddPage("Jigsaw event", Line("Paint it piece by piece"), Look.MainButton("Join", ShowEvent));
         AddPage("Gem shop", Line("Gems, wands and bombs"), Look.MainButton("Browse", ShowShop));
-        AddPage("Remove ads", Line("Paint without a break"), btnRemoveAds);
+        AddPage("Remove ads", Line("Paint without a break"), btnRemoveAds).With(loading);
         btnRemoveAds.Parent?.Add(owned.Hidden());
         return new Widget().Fill().With(horizontalScroll.Fill(), selectNote.At(Anchor.Bottom, y: 28));
     }

@@ -43,19 +43,19 @@ public sealed partial class TopBannerController : Widget
         PanelShopController.Setup().Show();
     }
 
-    static void StartBuy() => WaitingBox.Setup().ShowWaiting(useTimeout: false);
+    void StartBuy() => loading.SetActive(true);
 
     void BuyRemoveAds()
     {
         AnalyticsController.LogClickVIP("complete_noads");
         Hub.admobAds.RemoveAds();
-        WaitingBox.instance?.HideWaiting();
+        loading.SetActive(false);
         Toast.Success("BUY COMPLETED!", btnRemoveAds);
     }
 
     void BuyFail()
     {
         Toast.Error("BUY FAIL!", btnRemoveAds);
-        WaitingBox.instance?.HideWaiting();
+        loading.SetActive(false);
     }
 }

@@ -19,6 +19,13 @@ public sealed partial class ElementPic : Button
     public PictureInformation? picture { get; private set; }
     public string id => picture?.Id ?? "";
 
+    public static ElementPic Of(PictureInformation picture)
+    {
+        var cell = new ElementPic();
+        cell.InitPic(picture);
+        return cell;
+    }
+
     /// <summary>Fills the cell. With no picture it becomes invisible, but keeps its place in a row.</summary>
     public void InitPic(PictureInformation? picture)
     {

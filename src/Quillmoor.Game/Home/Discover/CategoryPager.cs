@@ -23,7 +23,7 @@ public class CategoryPager : Widget
 
     public T AddPage<T>(string name, T page) where T : Widget
     {
-        var tab = contentTab.Add(new TabSelectCate(this));
+        var tab = contentTab.Add(NewTab());
         tab.InitPage(tabs.Count, name);
         tabs.Add(tab);
         return horizontalScroll.AddPage(page.Hidden());
@@ -52,6 +52,8 @@ public class CategoryPager : Widget
 
     /// <summary>Brings a page's tab to the middle of the row.</summary>
     public void SetPos(int page) => tabRow.GlideTo(tabRow.OffsetToCenter(tabs[page]));
+
+    protected virtual TabSelectCate NewTab() => new(this);
 
     protected override SceneObject Layout() => new Widget().Fill().With(horizontalScroll.Inset(top: TabRowHeight), tabRow.DockTop(TabRowHeight));
 

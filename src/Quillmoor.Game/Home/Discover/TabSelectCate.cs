@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Home;
 
 /// <summary>The tab of one page of a <see cref="CategoryPager"/>.</summary>
-public sealed class TabSelectCate : Button
+public class TabSelectCate : Button
 {
     readonly Label txtNameCate = Look.Strong(size: Look.SmallSize, color: Look.Muted);
     readonly Widget iconNew = Look.Dot();
@@ -18,12 +18,14 @@ public sealed class TabSelectCate : Button
     public void InitPage(int page, string name)
     {
         (this.page, txtNameCate.Text) = (page, name.ToUpperInvariant());
-        iconNew.SetActive(txtNameCate.Text == "SPECIAL");
+        iconNew.SetActive(IsNew(name));
     }
 
     public void SelectCate() => pager.Select(page);
     public void Highlight() => txtNameCate.Color = Look.Apricot;
     public void UnSelect() => txtNameCate.Color = Look.Muted;
+
+    protected virtual bool IsNew(string name) => name.Equals("SPECIAL", StringComparison.OrdinalIgnoreCase);
 
     protected override SceneObject Layout() => new Row { Padding = (30, 0) }.Fill().With(txtNameCate, iconNew);
 }

@@ -51,7 +51,7 @@ public sealed partial class HomeController
         if (GameData.CountPicComplete == 0)
             return;
         SetActiveTab(HomeTab.MyWork);
-        // LATER(MyWorkController): workController.SelectTab(1);
+        panelMyWork.SelectTab(finish: true);
     }
 
     public void OpenHalloween()

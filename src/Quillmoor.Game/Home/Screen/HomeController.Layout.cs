@@ -15,10 +15,11 @@ public sealed partial class HomeController
 
     readonly Widget panelDiscover;
     readonly StoryControllerUI panelStory = new();
-    readonly Widget panelAreas = new(); // LATER(AreaController): the area pages; also LoadAreasHome, GetKey and the area views
+    readonly AreaController panelAreas = new();
+    readonly AreaPanel areaPanel;
     readonly Widget panelCreate = new(); // LATER(DesignerController): the create tab
-    readonly Widget panelMyWork = new(); // LATER(MyWorkController): the my-work tab
-    readonly Widget panelDaily = new(); // LATER(DailyPicController): the calendar tab
+    readonly MyWorkController panelMyWork = new();
+    readonly DailyPicController panelDaily = new();
 
     readonly DailyQuestController dailyQuests = new();
     readonly AchievementController achievements = new();
@@ -42,6 +43,7 @@ public sealed partial class HomeController
         btnNoAds = new Shortcut("no_ads", "No ads", OpenRemoveAds);
 
         panelDiscover = discoveryController;
+        areaPanel = new AreaPanel(ShowAreas);
         tabButtons =
         [
             new("tab_discover", "Discover", panelDiscover, () => SetActiveTab(HomeTab.Discover)),
@@ -52,6 +54,7 @@ public sealed partial class HomeController
             new("tab_mywork", "My work", panelMyWork, () => SetActiveTab(HomeTab.MyWork)),
         ];
         tabButtons.First(button => button.Panel == panelMyWork).Add(achievements.notiMyProfile.CenteredAt(Anchor.Center, 40, 52));
+        panelMyWork.btnProfile.With(achievements.notiMyProfile2, tutorialHand.handAchiviement.CenteredAt(Anchor.Center, -16, -20));
         btnQuests.Icon.With(dailyQuests.noti, dailyQuests.noti2);
     }
 
@@ -61,7 +64,7 @@ public sealed partial class HomeController
     protected override SceneObject Layout() => new Widget().Fill().With(
         new Gradient(Look.Apricot.Lighter(0.55f), Look.Paper).DockTop(CountersHeight + ShortcutsHeight),
         new Widget { Name = "Panels" }.Inset(top: CountersHeight + ShortcutsHeight, bottom: PanelBottom)
-            .With(tabButtons.Select(button => button.Panel.Fill().Hidden())),
+            .With(tabButtons.Select(button => button.Panel).Append(areaPanel).Select(panel => panel.Fill().Hidden())),
         new Row { Spacing = 12 }.DockTop(CountersHeight, gap: 6, sides: Look.Gap).With(
             txtStar.Flexible(),
             txtBomb.Flexible(),
@@ -79,6 +82,7 @@ public sealed partial class HomeController
         new Row { Color = Look.White, Shadow = Look.SoftShadow with { Drop = 0 }, Padding = new Padding(12, 0, 12, Look.AdStripHeight) }
             .DockBottom(PanelBottom).With(tabButtons),
         helpStory.At(Anchor.BottomLeft, 0, PanelBottom + 140),
+        panelMyWork.myProfile,
         dailyQuests,
         achievements,
         tutorialHand,

@@ -35,6 +35,7 @@ public sealed partial class HomeController
     void ShowPanel(Widget? panel)
     {
         // Everything is hidden first, so that choosing the open tab again refreshes it.
+        areaPanel.SetActive(false);
         foreach (var button in tabButtons)
             button.Panel.SetActive(false);
         foreach (var button in tabButtons)

@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Home;
 /// <summary>The home screen: counters, shortcuts and tabs. It is hidden while the board is up, and shown again after it.</summary>
 public sealed partial class HomeController : Canvas
 {
-    const string InProgressKey = "save_inprogress";
     const float SpinDelay = 0.2f;
 
     /// <summary>Pictures and areas found half painted while the lists are built; the seed of the in-progress list.</summary>
@@ -54,12 +53,12 @@ public sealed partial class HomeController : Canvas
     protected override void OnStart()
     {
         SetActiveTab(HomeTab.Discover);
-        // LATER(AreaController): build the area picture lists and pages, and the farm's lists, here
         discoveryController.LoadFilePic();
-        // LATER(DailyPicController): dailyPicController.InitDailyPic();
+        panelAreas.LoadFilePic();
+        panelDaily.InitDailyPic();
         After(Wait.Frame, SetActiveDiscover);
-        if (!Prefs.HasKey(InProgressKey) && progress != "")
-            Prefs.SetString(InProgressKey, progress);
+        if (!Prefs.HasKey(GameData.InProgressKey) && progress != "")
+            Prefs.SetString(GameData.InProgressKey, progress);
 
         // These end with the bus, when the scene unloads.
         EventID[] changes =

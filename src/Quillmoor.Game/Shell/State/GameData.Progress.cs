@@ -6,7 +6,7 @@ public enum Status { Lock, UnLock, Complete }
 public static partial class GameData
 {
     public const string IsShowIPKey = "showId_pic";
-    const string InProgressKey = "save_inprogress";
+    public const string InProgressKey = "save_inprogress";
 
     public static int CountPicComplete { get => Prefs.GetInt("pic_win", 0); set => Prefs.SetInt("pic_win", value); }
 

@@ -1,0 +1,42 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>Where the area being painted shows on the home screen, in place of a tab.</summary>
+public sealed class AreaPanel(Action onBack) : Widget
+{
+    const float HeaderHeight = 120;
+
+    readonly Widget posBG = new();
+    readonly Label txtTitle = Look.Title();
+    readonly Label txtProgress = Look.Strong();
+    CategoryInfo? area;
+
+    public void Open(CategoryInfo area)
+    {
+        SetActive(false);
+        this.area = area;
+        posBG.Find<AreasPic>(includeInactive: true)?.DestroyNow();
+        posBG.Add(new AreasPic(area));
+        SetActive(true);
+    }
+
+    protected override SceneObject Layout() => new Widget().Fill().With(
+        posBG.Inset(Look.Margin, HeaderHeight, Look.Margin, Look.Gap),
+        new Widget().DockTop(Look.Target, gap: 8, sides: Look.Margin).With(
+            txtTitle.Sized(560, Look.Target),
+            Look.RoundButton("back", onBack).At(Anchor.Left),
+            Look.Pill(Look.Sand, txtProgress, Look.Icon("gift", 60)).At(Anchor.Right)));
+
+    protected override void OnShow()
+    {
+        if (area is null)
+            return;
+        txtTitle.Text = AreaLayout.Of(area.AreaId).Title;
+        txtProgress.Text = $"{GameData.GetCurrentPicInAreas(area.AreaId)}/{area.PictureInfos.Count}";
+        // Back from the board with the area's last picture.
+        if (GameData.CompleteArea && GameData.GetUnlockArea(area.AreaId))
+        {
+            GameData.CompleteArea = false;
+            HomeController.instance?.RevealArea(area);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Quillmoor.Game.Home;
+
+/// <summary>The my-work tab: every picture and area that the player has started, in progress or finished.</summary>
+public sealed partial class MyWorkController : Widget
+{
+    const float SlideInSeconds = 0.5f, SlideOutSpeed = 1200;
+
+    /// <summary>The part of the stored list that is in the grids already. That list only ever grows at its end.</summary>
+    string progress = "";
+
+    static GameController Hub => GameController.Instance;
+
+    public void SelectTab(bool finish)
+    {
+        inProgress.Select(!finish);
+        inFinished.Select(finish);
+    }
+
+    public void ShowProfile() => Hub.admobAds.ShowInterstitialClick("show_profile", () =>
+    {
+        Hub.musicManager.PlayClickSound();
+        myProfile.KillTweens();
+        myProfile.AnchoredPosition = new Vector2(Screen.Width, 0);
+        myProfile.SetActive(true);
+        myProfile.TweenAnchoredX(0, SlideInSeconds);
+    });
+
+    public void CloseProfile()
+    {
+        Hub.musicManager.PlayClickSound();
+        myProfile.KillTweens();
+        myProfile.TweenAnchoredX(Screen.Width + 40, (Screen.Width - myProfile.AnchoredPosition.X) / SlideOutSpeed)
+            .OnComplete(() => myProfile.SetActive(false));
+    }
+
+    protected override void OnShow()
+    {
+        LoadPicInprogress();
+        CheckCompletePic();
+        inProgress.UploadNumberPic();
+        inFinished.UploadNumberPic();
+    }
+
+    void LoadPicInprogress()
+    {
+        string stored = Prefs.GetString(GameData.InProgressKey);
+        foreach (string id in stored[progress.Length..].Split(',').SkipLast(1))
+        {
+            if (Work.Find(id) is { } work)
+                (work.IsFinished ? inFinished : inProgress).Grid.Append(work);
+        }
+        progress = stored;
+    }
+
+    void CheckCompletePic()
+    {
+        foreach (var work in inProgress.Grid.Items.Where(work => work.IsFinished).ToList())
+        {
+            inProgress.Grid.Remove(work);
+            inFinished.Grid.Append(work);
+        }
+    }
+}
