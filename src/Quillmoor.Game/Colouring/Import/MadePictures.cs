@@ -11,12 +11,14 @@ public static class MadePictures
 
     public static string PathOf(string folder, string id) => GameData.PictureFile(folder, id, ".csv");
 
-    public static void DeleteDrawing(string id)
+    /// <summary>False if its file could not be deleted, and then it keeps its history too.</summary>
+    public static bool DeleteDrawing(string id)
     {
         if (!DataFolder.Delete(PathOf(GameData.DRAW_PATH, id)))
-            return;
+            return false;
         GameData.HistoryForPictureId(id).RemoveHistory();
         GameData.histories.Remove(id);
+        return true;
     }
 
     static IEnumerable<PictureInformation> In(string folder, int area) =>

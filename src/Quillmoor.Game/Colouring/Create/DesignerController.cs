@@ -1,0 +1,43 @@
+namespace Quillmoor.Game.Colouring;
+
+/// <summary>The create tab: a choice between a photo and a drawing, and a page for each.</summary>
+public sealed partial class DesignerController : Widget
+{
+    public static DesignerController? instance { get => field.Alive(); private set; }
+
+    static AdmobAds Ads => GameController.Instance.admobAds;
+
+    public void OpenImport() => Ads.ShowInterstitialClick("open_import", () => ShowPage(panelImport));
+    public void OpenDraw() => Ads.ShowInterstitialClick("open_draw", () => ShowPage(panelDraw));
+    public void Back() => ShowPage(choice);
+
+    protected override void OnShow()
+    {
+        instance = this;
+        Input.FileDropped += TakeDroppedFile;
+    }
+
+    protected override void OnHide() => Input.FileDropped -= TakeDroppedFile;
+
+    void ShowPage(Widget shown)
+    {
+        GameData.isDrawPixel = shown == panelDraw;
+        foreach (var page in (Widget[])[choice, panelImport, panelDraw])
+            page.SetActive(page == shown);
+    }
+
+    void TakeDroppedFile(string path)
+    {
+        // Whatever else covers the tab, be it a popup or an ad, is in the middle of something.
+        var inFront = Stage.WidgetAt(ScreenRect.Center);
+        if (inFront?.IsWithin(this) != true && inFront?.FindInParents<PanelCreateManager>() is null)
+            return;
+        var popup = PanelCreateManager.Setup();
+        popup.galleryAction = () =>
+        {
+            ShowPage(panelImport);
+            CreateController.ShowPanelCamera();
+        };
+        popup.OpenPhoto(path);
+    }
+}
