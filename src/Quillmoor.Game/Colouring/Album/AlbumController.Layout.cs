@@ -9,7 +9,7 @@ public sealed partial class AlbumController
     readonly Column panel = new Column { Spacing = 12, Padding = new Padding(Look.Margin, 28, Look.Margin, Look.AdStripHeight + 16) }
         .AsCard(56).Hidden();
 
-    readonly Grid contentFrame = List(4), contentBg = List(4), contentSticker = List(6);
+    readonly Grid contentFrame = List(4, 194), contentBg = List(4, 194), contentSticker = List(6, 125);
 
     /// <summary>In the order of the tab numbers.</summary>
     IReadOnlyList<(TextButton Button, ScrollView Page)> tabs => field ??=
@@ -33,7 +33,7 @@ public sealed partial class AlbumController
         new Widget().Flexible().With(tabs.Select(tab => tab.Page.Fill())),
         Look.Buttons(Look.QuietButton("Cancel", Cancel).Compact(), Look.MainButton("Save to album", BtnSave).Compact()));
 
-    static Grid List(int columns) => new(columns) { Spacing = 12, Padding = (columns == 4 ? 64 : 48, 6) };
+    static Grid List(int columns, float rowHeight) => new(columns) { Spacing = 12, Padding = 6, CellSize = new Vector2(0, rowHeight) };
 
     TextButton Tab(string icon, string caption, int index) =>
         Look.QuietButton(caption, () => InitPanel(index)).WithIcon(Look.Icon(icon, 60)).Compact();

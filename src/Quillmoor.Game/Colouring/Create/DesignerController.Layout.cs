@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Colouring;
 
 public sealed partial class DesignerController
 {
-    const float CardHeight = 400;
+    const float CardHeight = 364;
 
     readonly Column choice = new() { Spacing = 36, Padding = (Look.Margin, 28), Align = Anchor.Top };
     readonly CreateController panelImport = new CreateController().Hidden();
@@ -11,7 +11,7 @@ public sealed partial class DesignerController
     protected override SceneObject Layout() => new Widget { TakesPointer = true }.Fill().With(
         choice.Fill().With(
             Look.Title("Make your own"),
-            Card("banners/3", "From a photo", "Turn any photo into a picture to colour by number.", OpenImport),
+            Card("banners/3", "From a photo", "Turn any photo into a picture to colour.", OpenImport),
             Card("banners/2", "Draw pixels", "Start from a blank canvas and draw what you like.", OpenDraw),
             Look.Note("You can also drop an image file on this window.")),
         panelImport.Fill(),
@@ -20,7 +20,7 @@ public sealed partial class DesignerController
     static Button Card(string art, string heading, string text, Action onClick) =>
         new Button(onClick) { Give = 0.03f }.AsCard().Height(CardHeight).With(
             new Box { Radius = Look.CardRadius, ClipsChildren = true }.Fill().With(new Image(art) { Fit = ImageFit.Cover }.Fill()),
-            new Column { Spacing = 14, Align = Anchor.Left }.DockLeft(480, gap: 48).With(
+            new Column { Spacing = 14, Align = Anchor.Left }.DockLeft(500, gap: 48).With(
                 Look.Strong(heading, Look.TitleSize, align: TextAlign.Left),
                 Look.Body(text, TextAlign.Left),
                 new Box(Look.Plum, Box.Round).Sized(76).With(Look.Glyph("next", 40, Look.White))));

@@ -37,10 +37,7 @@ public sealed partial class CompletePicController : Widget
 
     public void SetBlink(bool isOn) => materialBlink.SetActive(isOn);
 
-    public void ShowPigGem()
-    {
-        // LATER(PopupPigGem): PopupPigGem.Setup().Show();
-    }
+    public void ShowPigGem() => PopupPigGem.Setup().Show();
 
     protected override void OnShow()
     {

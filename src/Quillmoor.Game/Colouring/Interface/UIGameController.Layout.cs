@@ -13,9 +13,7 @@ public sealed partial class UIGameController
     public readonly Box choiceEraser = BoosterButton.SelectionFrame();
     public readonly Widget handBomb2 = Look.Hand(170).CenteredAt(Anchor.Center, y: 130);
     public readonly TutorialPanel panelTut = new TutorialPanel().Hidden();
-
-    // LATER(CompletePicController): make this the finish screen; it is shown last, over everything else here
-    public readonly Widget panelComplete = new Widget().Fill().Hidden();
+    public readonly CompletePicController panelComplete;
 
     readonly BoosterButton btnStar, btnBomb, btnFind, btnPen;
     readonly Button onBlink, offBlink;
@@ -45,6 +43,7 @@ public sealed partial class UIGameController
     public UIGameController(GamePlayControl screen)
     {
         this.screen = screen;
+        panelComplete = new CompletePicController(screen.picture);
         btnBack = Look.RoundButton("back", OnClickBack);
         btnFinishPic = Look.VideoButton("Finish", screen.BtnFinishPic).Compact();
         btnSaveDraw = Look.MainButton("Save", screen.ShowFinishLevel).WithIcon(Look.Glyph("check", 52, Look.White)).Hidden();

@@ -22,13 +22,13 @@ public sealed partial class TopBannerController : Widget
     static void DrawPic()
     {
         HomeController.instance?.SetActiveTab(HomeTab.Create);
-        // LATER(DesignerController): DesignerController.instance?.OpenDraw();
+        DesignerController.instance?.OpenDraw();
     }
 
     static void CreateCamera()
     {
         HomeController.instance?.SetActiveTab(HomeTab.Create);
-        // LATER(DesignerController): DesignerController.instance?.OpenImport();
+        DesignerController.instance?.OpenImport();
     }
 
     static void ShowEvent()

@@ -80,6 +80,8 @@ public sealed partial class ElementPic : Button
     void OfferToContinueOrDelete()
     {
         wasLongPressed = true;
-        // LATER(PopupContinueDrawPic): show PopupContinueDrawPic.Setup(id) with pic.Sprite; delete runs Destroy, continue runs SelectPic
+        var popup = PopupContinueDrawPic.Setup(id);
+        (popup.imgPic.Sprite, popup.OnClickDelete, popup.OnClickContinue) = (pic.Sprite, Destroy, SelectPic);
+        popup.Show();
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class HomeController
     readonly StoryControllerUI panelStory = new();
     readonly AreaController panelAreas = new();
     readonly AreaPanel areaPanel;
-    readonly Widget panelCreate = new(); // LATER(DesignerController): the create tab
+    readonly DesignerController panelCreate = new();
     readonly MyWorkController panelMyWork = new();
     readonly DailyPicController panelDaily = new();
 
