@@ -22,6 +22,9 @@ public sealed partial class MainCamera
 
     bool TakesInput => !screen.isGameComplete;
 
+    /// <summary>A drawing has no numbers to come close for, so it takes paint in the widest view too.</summary>
+    bool IsTooFarToPaint => CheckOrthographicSizeZoom() && !screen.picture.DrawPic;
+
     /// <summary>Whether anything but <paramref name="except"/> and what it holds is under the pointer.</summary>
     public static bool IsPointerOverUIObject(SceneObject except) => Stage.WidgetAt(Input.PointerPosition)?.IsWithin(except) == false;
 
@@ -31,7 +34,8 @@ public sealed partial class MainCamera
         if (CurrentTapState != TapState.Down || holdCam)
             return;
         StopMoving();
-        if (Time.Now - timer < HoldToBrush)
+        bool isWholeDrawing = screen.picture.DrawPic && CheckOrthographicSizeZoom();
+        if (Time.Now - timer < HoldToBrush && !isWholeDrawing)
             CurrentTapState = TapState.Drag;
         else if (screen.UseItem())
             holdCam = true;
@@ -64,7 +68,7 @@ public sealed partial class MainCamera
     {
         if (CurrentTapState != TapState.Down || holdCam || !TakesInput)
             return;
-        if (CheckOrthographicSizeZoom())
+        if (IsTooFarToPaint)
             ZoomToPointer();
         else
             screen.numberColoring.TryClickPixel(point);
@@ -81,7 +85,7 @@ public sealed partial class MainCamera
             (CurrentTapState, holdCam) = (TapState.None, false);
         else if (touches.Count == 2 && CurrentTapState != TapState.None)
             Pinch(touches[0], touches[1]);
-        else if (CurrentTapState != TapState.None && !holdCam && CheckOrthographicSizeZoom() && Time.Now - timer >= AutoZoomDelay)
+        else if (CurrentTapState != TapState.None && !holdCam && IsTooFarToPaint && Time.Now - timer >= AutoZoomDelay)
             ZoomToPointer();
 
         if (Input.PanDelta != default && !IsPointerOverUIObject(screen.eventHandler))

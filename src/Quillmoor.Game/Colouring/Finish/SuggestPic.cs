@@ -39,7 +39,7 @@ public sealed class SuggestPic(PictureInformation finished) : Column
     {
         _ when GameData.choicePicEvent => [],
         { IsFarmPic: true } or { SinglePicNoel: true } or { CreatePic: true } => [],
-        { IsDailyPic: true } => [], // LATER(DailyPicController): AThirdOf(DailyPicController.instance?.picsDaily)
+        { IsDailyPic: true } => AThirdOf(DailyPicController.instance?.picsDaily),
         { SinglePic: true } => AThirdOf(Hub.dataPic.CategoryInfos.GetValueOrDefault(NewCategory)?.PictureInfos),
         _ => GameData.pictures.Exists(picture => GameData.GetUnlockArea(picture.IdArea)) ? [] : GameData.pictures,
     };

@@ -112,7 +112,7 @@ public sealed partial class UIGameController : Widget
         btnFinishPic.SetActive(!isDrawing);
         progress.SetActive(!isDrawing && !GamePlayControl.IsInStory && isShowInterInGame);
         if (isDrawing)
-            ShowHint("Zoom in, then tap, or hold and drag");
+            ShowHint("Tap or drag to draw");
         else if (!screen.picture.Completed)
             Welcome();
     }
