@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Benchmarks;
+
+/// <summary>What the scenarios share. Unlike a test, they draw every frame and wait for the real disk.</summary>
+static class Bench
+{
+    public static readonly Viewport Window = new(540, 960), LargeWindow = new(1080, 1920);
+
+    public static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
+
+    /// <summary>A player who has seen the hints, and whom no full-screen ad interrupts.</summary>
+    public static Player Launch(Viewport size) => new(new PlayerOptions
+    {
+        Size = size,
+        Files = new FileSystem(),
+        Prepare = () =>
+        {
+            Phone.Settings.Ads[AdFormat.Interstitial] = Phone.Settings.Ads[AdFormat.AppOpen] = AdSupply.NoFill;
+            (new UseProfile().NewUser, GameData.TutHandBlink, TutorialHand.FinishTutItem) = (false, false, true);
+        },
+    })
+    { DrawsEveryFrame = true };
+
+    public static Player AtHome(Viewport size)
+    {
+        var player = Launch(size).SkipDailyOffers().Home().Wait(2);
+        player.Frames();
+        return player;
+    }
+
+    public static double Milliseconds(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static Figure AtRest(string where, Player player)
+    {
+        player.Wait(6).Frames();
+        var report = player.Wait(3).Frames();
+        return new Figure($"{where} at rest, allocated by a frame", report.BytesPerFrame, 1024, "B",
+            $"{report.Redrawn} of {report.Frames} frames redrawn");
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quillmoor.Benchmarks;
+
+static class BoardBenchmarks
+{
+    const double MemoryBudget = 350;
+    const int Colours = 30;
+
+    public static IEnumerable<Figure> Play(int side, Viewport size, double openBudget, double frameBudget)
+    {
+        using var player = Bench.AtHome(size);
+        var picture = Patchwork(side, serial: 1);
+        yield return new Figure($"opening {side}x{side} at {size.Width}x{size.Height}", Bench.Milliseconds(() => Open(player, picture)),
+            openBudget, "ms", "the first board of the run");
+
+        player.Frames();
+        for (int round = 0; round < 4; round++)
+        {
+            var cursor = new Vector2(350 + 120 * round, 900 + 100 * round);
+            for (int notch = 0; notch < 18; notch++)
+            {
+                player.Wheel(cursor, 1).Wait(0.08);
+                if (notch % 5 == 4)
+                    Sweep(player, colour: 1 + (round * 4 + notch) % Colours);
+            }
+            player.Drag(new Vector2(200, 700), new Vector2(900, 1500), frames: 30).Wheel(cursor, -18).Wait(0.4);
+        }
+        yield return Figure.OfFrames($"painting and zooming {side}x{side}", player, frameBudget);
+        if (side == PictureFormat.MaxSide)
+            yield return new Figure($"peak memory with {side}x{side} open", Bench.PeakMegabytes, MemoryBudget, "MB");
+        else if (size == Bench.Window)
+            yield return Bench.AtRest("board", player);
+    }
+
+    public static IEnumerable<Figure> OpenAndClose()
+    {
+        const int WarmUp = 10, Pictures = 50;
+        using var player = Bench.AtHome(Bench.Window);
+        long before = 0;
+        for (int serial = 1; serial <= WarmUp + Pictures; serial++)
+        {
+            Open(player, Patchwork(96, serial));
+            player.Wheel(Screen.Center, 8).Wait(0.3);
+            Sweep(player, colour: 1);
+            player.Tap("#back").Wait(0.2);
+            before = serial == WarmUp ? SettledBytes() : before;
+        }
+        yield return new Figure($"memory gained over {Pictures} pictures opened and closed", (SettledBytes() - before) / 1048576.0, 20, "MB",
+            $"peak {Bench.PeakMegabytes:0} MB");
+    }
+
+    static long SettledBytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet;
+    }
+
+    static void Open(Player player, PictureInformation picture)
+    {
+        PictureOpener.Open(picture);
+        player.Until(() => GenerateMask.instance is { loadSuccess: true });
+    }
+
+    static void Sweep(Player player, int colour)
+    {
+        GamePlayControl.Instance!.SelectNumber(colour);
+        player.Drag(new Vector2(100, 700), new Vector2(980, 1500), hold: 0.2, frames: 45);
+    }
+
+    /// <summary>The worst case for drawing: no blank cell, and mostly two digits to a cell.</summary>
+    static PictureInformation Patchwork(int side, int serial)
+    {
+        var rows = Enumerable.Range(0, side)
+            .Select(y => Enumerable.Range(0, side).Select(x => (short)((x / 3 + y / 2 * 7) % Colours)).ToArray());
+        var colours = Enumerable.Range(0, Colours).Select(index => Color.Hex(0x203040 + index * 0x070503));
+        return new PictureInformation(PictureFormat.Write($"19999-{serial}", "Bench,", "Free", new([.. rows], [.. colours])));
+    }
+}
