@@ -7,7 +7,6 @@ public sealed partial class MainCamera
 {
     const float HoldToBrush = 0.15f, AutoZoomDelay = 0.05f;
     const float PinchPace = 0.07f;
-    const float WheelNotch = 1.15f, WheelPace = 0.3f;
 
     /// <summary>When the press began, in game time.</summary>
     double timer;
@@ -15,7 +14,6 @@ public sealed partial class MainCamera
     /// <summary>The gesture has done its work, and is ignored until every finger is lifted.</summary>
     bool holdCam;
     Vector2 lastDragPoint;
-    (float Size, Vector2 Cursor)? wheelGoal;
 
     public TapState CurrentTapState { get; private set; }
     public bool brush => CurrentTapState == TapState.BrushMode;
@@ -52,15 +50,6 @@ public sealed partial class MainCamera
             Pan(to - from);
         else if (brush && !IsPointerOverUIObject(screen.eventHandler))
             Brush(from, to);
-    }
-
-    public void OnWheel(Vector2 cursor, float notches)
-    {
-        if (!TakesInput)
-            return;
-        float goal = (wheelGoal?.Size ?? Size) / MathF.Pow(WheelNotch, notches);
-        StopMoving();
-        wheelGoal = (Math.Clamp(goal, minOrthographicSize, maxOrthographicSize), cursor);
     }
 
     /// <summary>A tap paints, but on the whole picture, where no number shows, it only zooms.</summary>
@@ -116,7 +105,11 @@ public sealed partial class MainCamera
         Size += Time.Delta * (before - Vector2.Distance(first.Position, second.Position)) * Size * PinchPace;
     }
 
-    void Pan(Vector2 by) => mainCamera.Position -= by / mainCamera.Zoom;
+    void Pan(Vector2 by)
+    {
+        StopMoving();
+        mainCamera.Position -= by / mainCamera.Zoom;
+    }
 
     /// <summary>Both ends included and a unit apart, so that no cell is missed however slow or fast the pointer.</summary>
     void Brush(Vector2 from, Vector2 to)
@@ -129,18 +122,5 @@ public sealed partial class MainCamera
             if (last != (last = screen.numberColoring.CellAt(point)))
                 screen.numberColoring.TryClickPixel(point);
         }
-    }
-
-    /// <summary>Eases towards the size that the wheel asks for, with the point under the cursor staying put.</summary>
-    void FollowWheel()
-    {
-        if (wheelGoal is not var (goal, cursor))
-            return;
-        var anchor = mainCamera.ScreenToWorld(cursor);
-        bool arrived = Math.Abs(goal / Size - 1) < 0.003f;
-        Size = arrived ? goal : Size * MathF.Pow(goal / Size, WheelPace);
-        mainCamera.Position += anchor - mainCamera.ScreenToWorld(cursor);
-        if (arrived)
-            wheelGoal = null;
     }
 }

@@ -138,6 +138,6 @@ public sealed partial class MainCamera(GamePlayControl screen) : SceneObject
     {
         glide?.Kill();
         returning?.Stop();
-        wheelGoal = null;
+        wheel = null;
     }
 }

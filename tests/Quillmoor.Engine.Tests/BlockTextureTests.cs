@@ -1,0 +1,40 @@
+namespace Quillmoor.Engine.Tests;
+
+public sealed class BlockTextureTests : IDisposable
+{
+    const int Width = 108, Height = 192;
+
+    readonly BareRun run = new();
+    readonly Renderer renderer = new(Width, Height);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        run.Dispose();
+    }
+
+    [Fact]
+    public void CellsFallOnWholePixelsWithTheirBlocksUprightAndInsideTheMask()
+    {
+        // Two cells of 20 pixels, one over the other; the upper has ink on its lower left quarter.
+        var ink = new Texture(1, 1, [Color.White]);
+        var texture = new BlockTexture(1, 2, [[], [new BlockPart(ink, new Rect(0, 0, 0.5f, 0.5f))]]);
+        texture.Edit()[0] = new BlockCell(Color.Red);
+        texture.Edit()[1] = new BlockCell(Color.Green, Block: 1, Ink: 255);
+        Scenes.Spawn(new Box(Color.White).Fill()).Add(new Widget { ClipsChildren = true }.Inset(right: 950))
+            .Add(new Sheet(texture).At(Anchor.BottomLeft, -23, 0).Sized(200, 400));
+        run.Step();
+        renderer.Draw();
+        var shot = renderer.Capture();
+
+        Assert.Equal<Color32>(
+            [Color.Red, Color.Green, Color.Green, Color.White, Color.White],
+            [shot[7, 19], shot[8, 20], shot[7, 30], shot[13, 20], shot[0, 40]]);
+        Assert.True(shot[7, 20].G < 8 && shot[0, 29].G < 8);
+    }
+
+    sealed class Sheet(BlockTexture texture) : Widget
+    {
+        protected override void Draw(Painter painter, Rect rect) => painter.Draw(texture, rect, Color.White);
+    }
+}
