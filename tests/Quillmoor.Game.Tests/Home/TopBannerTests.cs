@@ -49,7 +49,7 @@ public sealed class TopBannerTests
         TurnTo(player, page: 5).Tap("#buy:remove_ads").AnswerStore(buy: false).Until("BUY FAIL!");
         Assert.False(UseProfile.IsRemoveAds);
 
-        player.Tap("#buy:remove_ads").AnswerStore(buy: true).Until("BUY COMPLETED!").Expect("Ads are off");
+        player.Tap("#buy:remove_ads").AnswerStore(buy: true).Until("BUY COMPLETED!").Until("Ads are off");
         Assert.Equal((true, null), (UseProfile.IsRemoveAds, player.Banner));
     }
 

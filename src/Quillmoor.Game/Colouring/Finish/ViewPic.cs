@@ -6,24 +6,31 @@ public sealed class ViewPic : Canvas
     /// <summary>Over the home screen's bars, under its blocker.</summary>
     const int DrawingOrder = 50;
 
-    /// <summary>Holders for the area's scene, by its style.</summary>
-    public readonly Widget contentViewNormalArea = new(), contentViewNewArea = new();
+    const float SceneScale = 0.94f;
 
-    public readonly Particles particle = Look.Confetti();
-
+    readonly Widget content = new();
+    readonly Particles particle = Look.Confetti();
     readonly SavePicture savePicture = new(isAreas: true);
 
     public ViewPic() : base(order: DrawingOrder) => this.Hidden();
 
     TextButton btnSave => field ??= Look.VideoButton("Save to gallery", SavePic);
 
+    /// <summary>Opens on a fresh copy of the area's scene, and plays its reveal.</summary>
+    public void Reveal(CategoryInfo area)
+    {
+        content.Find<AreasPic>(includeInactive: true)?.DestroyNow();
+        SetActive(true);
+        content.Add(new AreasPic(area)).ViewPic(revealed: () => particle.Burst(120));
+    }
+
     public void SavePic() =>
         GameController.Instance.admobAds.ShowVideoReward(Reward, FailToLoad, null, ActionWatchVideo.SavePic, $"{GameData.IdAreaChoice}");
 
     protected override SceneObject Layout() => Look.Page("Area complete!", () => SetActive(false), new Widget().With(
-        new Widget().DockTop(AreaLayout.SceneSize.Y).With(
-            contentViewNormalArea.Fill(), contentViewNewArea.Fill(), savePicture.Fill(), particle),
-        btnSave.Width(640).At(Anchor.Bottom, y: 26)));
+        new Widget().At(Anchor.Top, y: -Look.Gap).Sized(AreaLayout.SceneSize.X * SceneScale, AreaLayout.SceneSize.Y * SceneScale)
+            .With(content.Fill(), savePicture.Fill(), particle),
+        btnSave.Width(640).At(Anchor.Bottom, y: 56)));
 
     void Reward()
     {

@@ -36,7 +36,7 @@ public sealed class AreaPanel(Action onBack) : Widget
         if (GameData.CompleteArea && GameData.GetUnlockArea(area.AreaId))
         {
             GameData.CompleteArea = false;
-            HomeController.instance?.RevealArea(area);
+            HomeController.instance?.panelViewArea.Reveal(area);
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class AreasElement : Button
     {
         AnalyticsController.LogSelectArea($"{ID}");
         if (GameData.GetUnlockArea(ID))
-            HomeController.instance?.RevealArea(categoryInfo);
+            HomeController.instance?.panelViewArea.Reveal(categoryInfo);
         else if (ID == EventArea ? !ShowsVideoMark : UseProfile.IsVip)
             SelectSuccesAreas();
         else if (categoryInfo.CurrentNumberAds <= 0)

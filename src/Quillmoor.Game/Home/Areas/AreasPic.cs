@@ -48,9 +48,9 @@ public sealed partial class AreasPic : Widget
             slot.Fill(picture);
             slot.Clicked = () => SelectPicture(picture, slot);
         }
-        // The board and the finish screen count on these for whichever area was last on show.
+        // The board, the finish screen and the saving of a plate go by the area that was last on show.
         GameData.pictures = [.. pictures];
-        GameData.totalPicInAreas = pictures.Count;
+        (GameData.IdAreaChoice, GameData.totalPicInAreas) = (idArea, pictures.Count);
         SetSaturation(GameData.GetUnlockArea(idArea) ? 1 : 0);
     }
 

@@ -16,7 +16,6 @@ public sealed partial class HomeController
     readonly Widget panelDiscover;
     readonly StoryControllerUI panelStory = new();
     readonly AreaController panelAreas = new();
-    readonly AreaPanel areaPanel;
     readonly DesignerController panelCreate = new();
     readonly MyWorkController panelMyWork = new();
     readonly DailyPicController panelDaily = new();
@@ -83,6 +82,7 @@ public sealed partial class HomeController
             .DockBottom(PanelBottom).With(tabButtons),
         helpStory.At(Anchor.BottomLeft, 0, PanelBottom + 140),
         panelMyWork.myProfile,
+        panelViewArea,
         dailyQuests,
         achievements,
         tutorialHand,
