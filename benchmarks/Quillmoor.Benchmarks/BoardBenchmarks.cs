@@ -9,8 +9,9 @@ static class BoardBenchmarks
     {
         using var player = Bench.AtHome(size);
         var picture = Patchwork(side, serial: 1);
-        yield return new Figure($"opening {side}x{side} at {size.Width}x{size.Height}", Bench.Milliseconds(() => Open(player, picture)),
-            openBudget, "ms", "the first board of the run");
+        double opening = Bench.Milliseconds(() => Open(player, picture));
+        yield return new Figure($"opening {side}x{side} at {size.Width}x{size.Height}", opening, openBudget, "ms",
+            "the first board of the run");
 
         player.Frames();
         for (int round = 0; round < 4; round++)
@@ -44,7 +45,8 @@ static class BoardBenchmarks
             player.Tap("#back").Wait(0.2);
             before = serial == WarmUp ? SettledBytes() : before;
         }
-        yield return new Figure($"memory gained over {Pictures} pictures opened and closed", (SettledBytes() - before) / 1048576.0, 20, "MB",
+        double gained = (SettledBytes() - before) / 1048576.0;
+        yield return new Figure($"memory gained over {Pictures} pictures opened and closed", gained, 20, "MB",
             $"peak {Bench.PeakMegabytes:0} MB");
     }
 

@@ -16,12 +16,12 @@ public sealed partial class Player
         return screen;
     }
 
-    /// <summary>Paints the open picture at least this far, by taps on the palette and on cells. At 100 it returns at the last cell.</summary>
+    /// <summary>Paints the open picture at least this far, by taps on palette and cells, and stops at that cell.</summary>
     public Player Paint(float percent)
     {
         var screen = Board();
         var board = screen.numberColoring;
-        bool IsFarEnough() => screen.isGameComplete || board.totalPixel - board.totalUnpaint >= board.totalPixel * percent / 100.0;
+        bool IsFarEnough() => screen.isGameComplete || board.Progress >= percent / 100;
 
         Wheel(Screen.Center, -50).Until(screen.mainCamera.CheckOrthographicSizeZoom, "the whole picture");
         Wheel(Screen.Center, BarelyZoomed).Wait(0.1);
@@ -60,8 +60,7 @@ public sealed partial class Player
         var button = Scenes.FindAll<ButtonNumberColor>().First(button => button.number == number);
         if (!CanTap("#" + button.Name))
             ScrollTo(button);
-        // Its neighbours may be sliding up after a finished colour.
-        return Until(() => Tap(button) is not null && GamePlayControl.Instance!.selectedNumber == number, $"colour {number}", seconds: 1);
+        return Tap(button);
     }
 
     /// <summary>Where the middle of a cell is on the screen.</summary>

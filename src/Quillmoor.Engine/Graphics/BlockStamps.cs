@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine;
 
-/// <summary>The blocks of a <see cref="BlockTexture"/> at one size, each as the few pixels that it does not leave clear.</summary>
+/// <summary>The blocks of a <see cref="BlockTexture"/> at one size, each as the few pixels that it inks.</summary>
 sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
 {
     readonly Dot[]?[] stamps = new Dot[blocks.Count][];

@@ -49,7 +49,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
 
         for (int y = 0; y < height; y++)
         {
-            int top = (int)MathF.Round(area.Bottom - (y + 1) * cellHeight), bottom = (int)MathF.Round(area.Bottom - y * cellHeight);
+            int top = (int)MathF.Round(area.Bottom - (y + 1) * cellHeight);
+            int bottom = (int)MathF.Round(area.Bottom - y * cellHeight);
             var band = SKRectI.Intersect(clip, new SKRectI(columnEdges[0], top, columnEdges[width], bottom));
             if (band.Width > 0 && band.Height > 0)
                 RenderRow(cells.AsSpan(y * width, width), top, band, (int)(legibility * 256), context);

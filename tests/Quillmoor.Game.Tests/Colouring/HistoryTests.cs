@@ -82,7 +82,8 @@ public sealed class HistoryTests
             album.StopRecordAlbum();
             DataFolder.Append(GameData.HistoryStickerForId(Numbered), [99]);
         }
-        Assert.Equal([255, 44, 1, 1, 45, 6, 7, 255, 44, 1, 2, 45, 6, 7, 99], DataFolder.ReadBytes(GameData.HistoryStickerForId(Numbered)));
+        Assert.Equal([255, 44, 1, 1, 45, 6, 7, 255, 44, 1, 2, 45, 6, 7, 99],
+            DataFolder.ReadBytes(GameData.HistoryStickerForId(Numbered)));
         var loaded = new HistoryAlbum(Numbered);
         Assert.Equal([(1, 45), (2, 45)], loaded.StepsSticker.Select(sticker => ((int)sticker.id, (int)sticker.rotationZ)));
         Assert.Equal([new BgProperty(2)], loaded.BgSteps);

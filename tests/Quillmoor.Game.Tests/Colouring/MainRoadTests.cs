@@ -25,6 +25,7 @@ public sealed class MainRoadTests
         player.Paint(100).Wait(1.3).CloseAds().Until("Enjoying").Tap("#close");
         int gems = GameData.Gem;
         player.Tap("Claim 20 gems").WatchVideo().Until(() => UIGameController.instance!.panelComplete.ActiveSelf);
-        Assert.Equal((gems + 20, true, 1, 40), (GameData.Gem, picture.Completed, GameData.CountPicComplete, GameData.CountGemPig));
+        Assert.Equal((gems + 20, true, 1, 40),
+            (GameData.Gem, picture.Completed, GameData.CountPicComplete, GameData.CountGemPig));
     }
 }

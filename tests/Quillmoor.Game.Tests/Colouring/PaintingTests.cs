@@ -78,7 +78,8 @@ public sealed class PaintingTests : BoardTest
         Assert.Equal((1, 1), (GameData.GetCurrentPicInAreas(3), GameData.CountPicComplete));
         PictureOpener.Open(Sketch.Bands("3-1"));
         Player.Wait(0.5).Restart();
-        Assert.Equal((true, 900, 900), (Sketch.Bands("3-1").Completed, Sketch.Bands("3-1").TotalPixelPainted, new History("3-1").Steps.Count));
+        Assert.Equal((true, 900, 900),
+            (Sketch.Bands("3-1").Completed, Sketch.Bands("3-1").TotalPixelPainted, new History("3-1").Steps.Count));
         Assert.Equal(1, GameData.GetCurrentPicInAreas(3));
     }
 

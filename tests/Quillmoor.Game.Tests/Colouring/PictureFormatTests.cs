@@ -53,8 +53,8 @@ public sealed class PictureFormatTests : BareEngineTest
     }
 
     [Fact]
-    public void NoCutOrScribbleMakesAPictureThrow() => Gen.Select(Gen.Int[0, Text.Length], Gen.String[Gen.Char["-,\n19/x"], 0, 3], Gen.Bool)
-        .Sample((at, scribble, isCut) =>
+    public void NoCutOrScribbleMakesAPictureThrow() =>
+        Gen.Select(Gen.Int[0, Text.Length], Gen.String[Gen.Char["-,\n19/x"], 0, 3], Gen.Bool).Sample((at, scribble, isCut) =>
         {
             var picture = new PictureInformation(Text[..at] + scribble + (isCut ? "" : Text[at..]));
             Assert.Equal(Math.Max(1, picture.XCells), TextureController.GenerateThumbnail(picture).Width);
@@ -68,7 +68,8 @@ public sealed class PictureFormatTests : BareEngineTest
         Color32 white = Color.White, black = Color.Black, clear = default;
         Assert.Equal([white, white, black], TextureController.GenerateColorPicture(picture).Pixels);
         Assert.Equal([clear, clear, black], TextureController.GenerateColoredTexture(picture).Pixels);
-        Assert.Equal([white with { A = 0 }, white, new(204, 204, 204)], TextureController.GenerateGrayscaleTexture(picture, 0.2f).Pixels);
+        Assert.Equal([white with { A = 0 }, white, new(204, 204, 204)],
+            TextureController.GenerateGrayscaleTexture(picture, 0.2f).Pixels);
     }
 
     [Fact]
@@ -92,6 +93,7 @@ public sealed class PictureFormatTests : BareEngineTest
     public void DigitsSitInTheCutOfArtThatSuitsTheMemory(int megabytes, int number, int[] lefts)
     {
         var settings = Numbers2DSettings.GetSettingsByQuality(MySystemInfo.QualityFor(megabytes));
-        Assert.Equal(lefts, settings.CellPicture(number).Skip(1).Select(digit => (int)MathF.Round(digit.Place.X * settings.CellSize)));
+        Assert.Equal(lefts,
+            settings.CellPicture(number).Skip(1).Select(digit => (int)MathF.Round(digit.Place.X * settings.CellSize)));
     }
 }

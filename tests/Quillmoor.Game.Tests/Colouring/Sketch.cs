@@ -15,7 +15,8 @@ static class Sketch
     }
 
     /// <summary>30 by 30 cells in three upright bands, numbered 1 to 3 from the left.</summary>
-    public static PictureInformation Bands(string id = "19000-1", string kind = "Free") => Of(30, (x, _) => (short)(x / 10), id, kind);
+    public static PictureInformation Bands(string id = "19000-1", string kind = "Free") =>
+        Of(30, (x, _) => (short)(x / 10), id, kind);
 
     public static PictureInformation Canvas() => Of(16, (_, _) => White, "1000-9999", "False,0");
 }

@@ -27,7 +27,8 @@ public sealed class BlinkControl(Texture mask) : Widget
         foreach (var (place, born) in stars)
         {
             float size = float.SinPi((float)(Time.RealNow - born) / Lifetime);
-            painter.Transform = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(rect.Min + rect.Size * place) * toScreen;
+            var center = rect.Min + rect.Size * place;
+            painter.Transform = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(center) * toScreen;
             painter.Sprite(star, Rect.Around(default, new Vector2(StarSize)), Color.White);
         }
     }

@@ -27,6 +27,9 @@ public sealed partial class GenerateMask
     /// <param name="value">From 0, fully out, to 1, fully in.</param>
     public void ZoomUpdate(float value) => zoom = value;
 
+    /// <summary>Takes the cells off the screen.</summary>
+    public void ResetObject() => sheet = null;
+
     /// <summary>Puts the board where the camera sees it.</summary>
     public void Follow(Camera camera)
     {
@@ -104,7 +107,8 @@ public sealed partial class GenerateMask
     void Ripple(int x, int y, Vector2 from)
     {
         float cells = Vector2.Distance(WorldPointOf(x, y), from == GameData.vtDefault ? WorldBounds.Min : from) / CellSide;
-        double at = paintedAt[y * m_width + x] = Time.RealNow + LongestRipple * MathF.Tanh(cells * RippleSecondsPerCell / LongestRipple);
+        double at = Time.RealNow + LongestRipple * MathF.Tanh(cells * RippleSecondsPerCell / LongestRipple);
+        paintedAt[y * m_width + x] = at;
         settledAt = Math.Max(settledAt, at + SettleSeconds);
     }
 

@@ -5,7 +5,7 @@ public readonly record struct Tile(int x, int y);
 /// <summary>The board: which cell carries which number, which are painted, and the saving of both.</summary>
 public sealed partial class GenerateMask : Widget
 {
-    /// <summary>The cells are walked in squares of this many pixels of cell art, which sets the order of the find booster.</summary>
+    /// <summary>Cells are walked in squares of this many pixels of cell art: the order that find follows.</summary>
     const int ChunkPixels = 3600;
 
     /// <summary>The closest view shows this many cells from top to bottom, whatever the picture's size.</summary>
@@ -20,7 +20,7 @@ public sealed partial class GenerateMask : Widget
     public readonly bool[,] checkPainted;
     public readonly Dictionary<int, List<Tile>> pixelPerNumber = [];
 
-    /// <summary>By number: all its cells, and those still to paint. A number finished on an earlier visit has none of the latter.</summary>
+    /// <summary>By number: all its cells, and those still to paint. The latter omits numbers finished earlier.</summary>
     public readonly Dictionary<int, int> numTileStart = [], numTileUnPainted = [];
 
     /// <summary>The painted cells in their colours; transparent elsewhere.</summary>
@@ -34,7 +34,8 @@ public sealed partial class GenerateMask : Widget
         (this.screen, this.picture) = (screen, picture);
         history = GameData.HistoryForPictureId(picture.Id);
         // A new drawing's target is handed over as its blank canvas.
-        target = (picture.DrawPic ? GameData.whiteColor : null) ?? GameData.CurColorTexture ?? TextureController.GenerateColorPicture(picture);
+        target = (picture.DrawPic ? GameData.whiteColor : null) ?? GameData.CurColorTexture
+            ?? TextureController.GenerateColorPicture(picture);
         working = GameData.curGrayTexture ?? TextureController.GenerateThumbnail(picture);
         (m_width, m_height) = (working.Width, working.Height);
         (colorsNumber, checkPainted) = (new int[m_width, m_height], new bool[m_width, m_height]);
@@ -90,7 +91,8 @@ public sealed partial class GenerateMask : Widget
 
     static bool IsPaintable(Color32 color) => color.A > 0 && color != Color32.White;
 
-    int FirstUnfinished(IEnumerable<int> numbers) => numbers.FirstOrDefault(number => numTileUnPainted.GetValueOrDefault(number) > 0, 1);
+    int FirstUnfinished(IEnumerable<int> numbers) =>
+        numbers.FirstOrDefault(number => numTileUnPainted.GetValueOrDefault(number) > 0, 1);
 
     IEnumerator<Wait> Init()
     {

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Colouring;
 
-/// <summary>A world object that follows the pointer over colliders, and lifts the objects it masks to one drawing order.</summary>
+/// <summary>Follows the pointer over colliders, and lifts the objects it masks to one drawing order.</summary>
 public sealed class MaskObject(Camera camera) : SceneObject
 {
     const int MaskedOrder = 3002;

@@ -6,7 +6,8 @@ public readonly record struct ShortVector2(short X, short Y)
 }
 
 /// <summary>Which cut of the cell and digit art the board uses, and how digits sit in a cell of that art.</summary>
-public sealed record Numbers2DSettings(int CellSize, ShortVector2 NumberSize, string GridCellTextureName, string NumberResourcesSuffix)
+public sealed record Numbers2DSettings(
+    int CellSize, ShortVector2 NumberSize, string GridCellTextureName, string NumberResourcesSuffix)
 {
     const string Folder = "Grid/";
 
@@ -35,5 +36,6 @@ public sealed record Numbers2DSettings(int CellSize, ShortVector2 NumberSize, st
 
     BlockPart Digit(int digit, int left) => new(
         Sprite.Load($"{Folder}number_{DigitNames[digit]}{NumberResourcesSuffix}"),
-        new Rect(new Vector2(left, (CellSize - NumberSize.Y) / 2) / CellSize, new Vector2(NumberSize.X, NumberSize.Y) / CellSize));
+        new Rect(left, (CellSize - NumberSize.Y) / 2, NumberSize.X, NumberSize.Y)
+            .Transform(Matrix3x2.CreateScale(1f / CellSize)));
 }

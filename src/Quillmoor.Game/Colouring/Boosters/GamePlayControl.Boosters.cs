@@ -108,7 +108,9 @@ public sealed partial class GamePlayControl
         if (booster.TryPay())
             Grant();
         else
-            Ads.ShowVideoReward(Grant, () => FailLoadAdsReward(ui.ButtonOf(booster)), actionType: booster.Video, level: picture.Id);
+            Ads.ShowVideoReward(Grant, Fail, actionType: booster.Video, level: picture.Id);
+
+        void Fail() => FailLoadAdsReward(ui.ButtonOf(booster));
 
         void Grant()
         {

@@ -24,14 +24,15 @@ public sealed partial class MainCamera
     bool IsTooFarToPaint => CheckOrthographicSizeZoom() && !screen.picture.DrawPic;
 
     /// <summary>Whether anything but <paramref name="except"/> and what it holds is under the pointer.</summary>
-    public static bool IsPointerOverUIObject(SceneObject except) => Stage.WidgetAt(Input.PointerPosition)?.IsWithin(except) == false;
+    public static bool IsPointerOverUIObject(SceneObject except) =>
+        Stage.WidgetAt(Input.PointerPosition)?.IsWithin(except) == false;
 
     public void OnBeginDrag(PointerEvent pointer)
     {
         lastDragPoint = pointer.PressPosition;
+        holdCam |= autoZoom;
         if (CurrentTapState != TapState.Down || holdCam)
             return;
-        StopMoving();
         bool isWholeDrawing = screen.picture.DrawPic && CheckOrthographicSizeZoom();
         if (Time.Now - timer < HoldToBrush && !isWholeDrawing)
             CurrentTapState = TapState.Drag;

@@ -34,7 +34,8 @@ public sealed partial class MainCamera(GamePlayControl screen) : SceneObject
         set => mainCamera.OrthographicSize = Math.Clamp(value, minOrthographicSize, maxOrthographicSize);
     }
 
-    public static float WidestViewFor(float aspect) => aspect switch { < 0.51f => 2.4f, < 0.57f => 1.9f, < 0.69f => 2.4f, _ => 1.6f };
+    public static float WidestViewFor(float aspect) =>
+        aspect switch { < 0.51f => 2.4f, < 0.57f => 1.9f, < 0.69f => 2.4f, _ => 1.6f };
 
     /// <summary>Whether the camera is fully zoomed out.</summary>
     public bool CheckOrthographicSizeZoom() => Size >= maxOrthographicSize;
@@ -68,6 +69,13 @@ public sealed partial class MainCamera(GamePlayControl screen) : SceneObject
         float margin = minOrthographicSize + 0.2f;
         var reach = WidestHalfView - new Vector2(margin * Screen.Aspect, margin);
         ZoomPos(endScale, Vector2.Clamp(point, -reach, reach), FocusSeconds).SetEase(Ease.Linear);
+    }
+
+    /// <summary>Ends the camera's own move, unless a finger is down.</summary>
+    public void SetAutoZoom()
+    {
+        if (Input.TouchCount == 0)
+            glide?.Kill();
     }
 
     public void LookAt(Vector2 point) => ZoomPos(minOrthographicSize, point, FindSeconds);
@@ -121,7 +129,7 @@ public sealed partial class MainCamera(GamePlayControl screen) : SceneObject
     void ZoomInFinish()
     {
         StopMoving();
-        glide = mainCamera.TweenMove(startCam, ReturnSeconds);
+        glide = this.TweenValue(() => mainCamera.Position, to => mainCamera.Position = to, startCam, ReturnSeconds);
         returning = StartRoutine(Widen());
 
         IEnumerator<Wait> Widen()

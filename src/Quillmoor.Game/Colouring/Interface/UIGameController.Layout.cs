@@ -56,7 +56,9 @@ public sealed partial class UIGameController
         txtGem = new Counter("gem", ShowShop);
         palette = new ScrollView(contentNumberColor, Axis.Horizontal);
         hint = Notice(txtHint);
-        internetConnect = Notice(Look.Glyph("wifi_off", 44, Look.White), Look.Strong("Go online to get gifts", color: Look.White));
+        internetConnect = Notice(
+            Look.Glyph("wifi_off", 44, Look.White),
+            Look.Strong("Go online to get gifts", color: Look.White));
         (hint.Alpha, internetConnect.ActiveSelf, posChoice.Radius) = (0, false, Box.Round);
         this.Fill();
     }
@@ -83,8 +85,7 @@ public sealed partial class UIGameController
         new Button(onClick) { Color = color, Radius = Box.Round }.Named(name).Sized(104).With(glyph);
 
     static Row Notice(params IEnumerable<SceneObject> content) =>
-        new Row { Color = Look.Plum.WithAlpha(0.88f), Radius = Box.Round, Padding = (36, 16), Spacing = 16, IgnoresPointer = true }
-            .With(content);
+        new Row { Color = Look.Plum, Radius = Box.Round, Padding = (36, 16), Spacing = 16, IgnoresPointer = true }.With(content);
 
     Box TopBar() => new Box(Look.Paper).DockTop(Look.HeaderHeight).With(
         btnBack.At(Anchor.Left, Look.Margin),

@@ -21,6 +21,7 @@ public sealed partial class UIGameController
     {
         if (!screen.IsFarmVisit || screen.picture.Completed)
             return;
+        Log.Info("Picture Farm Event not complete, remove all picture history");
         screen.numberColoring.Discard();
         GameData.EventFarmTutorial_2_Done = true;
     }

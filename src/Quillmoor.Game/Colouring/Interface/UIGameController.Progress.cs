@@ -14,6 +14,8 @@ public sealed partial class UIGameController
 
     double oldTime = double.MinValue;
 
+    static MoneyEffectController Effects => GameController.Instance.moneyEffectController;
+
     /// <param name="share">Painted cells over all cells to paint.</param>
     public void SetProgressComplete(float share)
     {
@@ -53,7 +55,7 @@ public sealed partial class UIGameController
     }
 
     /// <summary>Flies gems that the caller has already added to the counter.</summary>
-    public void ReciveGift(int value) => GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(
+    public void ReciveGift(int value) => Effects.SpawnEffect_GoDestination(
         Screen.Center, Item.Gem, value, () => this.PostEvent(EventID.CHANGE_VALUE_GEM), txtGem.Icon.Position);
 
     /// <summary>A burst of paint at a point of the world.</summary>
@@ -85,7 +87,7 @@ public sealed partial class UIGameController
         combo = 0;
         GameData.Gem += ComboGems;
         this.PostEvent(EventID.CHANGE_VALUE_GEM);
-        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(fillCombo.Position, Item.Gem, $"+{ComboGems}", Color.White);
+        Effects.SpawnEffect_FlyUp(fillCombo.Position, Item.Gem, $"+{ComboGems}", Color.White);
         giftOpen.SetActive(true);
         yield return fillCombo.TweenFill(0, 2);
         giftOpen.SetActive(false);

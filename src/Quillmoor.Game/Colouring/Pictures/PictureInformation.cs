@@ -65,7 +65,8 @@ public sealed partial class PictureInformation(TextAsset file)
 
     string fileContents => field ??= file.Text.Replace("\r", "");
     PictureHeader Header => field ??= PictureFormat.ReadHeader(fileContents) ?? PictureHeader.None;
-    PictureGrid Grid => field ??= (Header == PictureHeader.None ? null : PictureFormat.ReadGrid(fileContents)) ?? PictureGrid.None;
+    PictureGrid Grid =>
+        field ??= (Header == PictureHeader.None ? null : PictureFormat.ReadGrid(fileContents)) ?? PictureGrid.None;
 
     /// <summary>A cell's own colour; null for a blank cell or one outside the grid.</summary>
     public Color? ColorAt(int x, int y) =>

@@ -16,7 +16,9 @@ public sealed class PopupGameTimeout : BaseBox<PopupGameTimeout>
         fillAmountTxt.Text = $"{GameData.gameplayProgress * 100:F0}%";
     }
 
-    public void OnClickYes() => GameController.Instance.admobAds.ShowVideoReward(Success, ShowFail, level: GameData.picChoice?.Id);
+    public void OnClickYes() =>
+        GameController.Instance.admobAds.ShowVideoReward(Success, ShowFail, level: GameData.picChoice?.Id);
+
     public void Success() => CloseIfOpen();
     public void ShowFail() => Toast.Error("Video is not available!", btnYes);
 

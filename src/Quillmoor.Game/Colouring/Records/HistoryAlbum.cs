@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Colouring;
 
 /// <summary>The fields are in their stored order.</summary>
-public readonly record struct StickerProperty(byte posX, byte posY, byte isFlip, byte id, byte rotationZ, byte width, byte height);
+public readonly record struct StickerProperty(
+    byte posX, byte posY, byte isFlip, byte id, byte rotationZ, byte width, byte height);
 
 public readonly record struct BgProperty(byte id);
 

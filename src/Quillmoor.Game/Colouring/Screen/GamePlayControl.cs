@@ -19,8 +19,8 @@ public sealed partial class GamePlayControl : Canvas
     public readonly UIGameController ui;
     public readonly Handler eventHandler;
 
-    /// <summary>Only converts points: the board is part of the interface, and follows it.</summary>
-    public readonly Camera main = new() { CullingMask = 0 };
+    /// <summary>In no scene: it only converts points. The board is part of the interface, and follows it.</summary>
+    public readonly Camera main = new();
 
     /// <summary>The picture was finished in this visit.</summary>
     public bool isGameComplete;
@@ -53,7 +53,8 @@ public sealed partial class GamePlayControl : Canvas
     /// <summary>The picture's type as this visit began; its first save makes it read as free.</summary>
     public PictureType OpenedAs { get; }
 
-    public int percent => numberColoring.totalPixel == 0 ? 0 : 100 - (int)Math.Ceiling(100.0 * numberColoring.totalUnpaint / numberColoring.totalPixel);
+    public int percent =>
+        100 * (numberColoring.totalPixel - numberColoring.totalUnpaint) / Math.Max(1, numberColoring.totalPixel);
 
     static AdmobAds Ads => GameController.Instance.admobAds;
     static MusicManager Music => GameController.Instance.musicManager;
@@ -96,7 +97,6 @@ public sealed partial class GamePlayControl : Canvas
     }
 
     protected override SceneObject Layout() => new Box(Look.Paper).Fill().With(
-        main,
         mainCamera,
         eventHandler.Fill().With(numberColoring),
         particle,
@@ -142,7 +142,8 @@ public sealed partial class GamePlayControl : Canvas
     {
         // An ad may have stopped time already, and must find it stopped still.
         (Time.Scale, timeScaleBeforePause) = paused ? (0f, Time.Scale) : (timeScaleBeforePause, 1f);
-        if (paused && GameData.CountPicCompleteShowIAP >= PicturesBeforeOffer && ++isPause >= PausesBeforeOfferReset && !UseProfile.IsRemoveAds)
+        bool isOfferDue = GameData.CountPicCompleteShowIAP >= PicturesBeforeOffer;
+        if (paused && isOfferDue && ++isPause >= PausesBeforeOfferReset && !UseProfile.IsRemoveAds)
             GameData.CountPicCompleteShowIAP = 0;
     }
 
