@@ -31,6 +31,21 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void WithoutAVideoThePlainGiftCanStillBeTaken()
+    {
+        using var player = new Player(new() { Prepare = Prepare }).Home();
+        player.Tap("Claim x2").Until("No Video Ads", seconds: 1).Tap("Claim");
+        Assert.Equal(Gift, GameData.Gem);
+
+        static void Prepare()
+        {
+            Prefs.SetInt("new_user", 1);
+            foreach (var format in Enum.GetValues<AdFormat>())
+                Phone.Settings.Ads[format] = AdSupply.NoFill;
+        }
+    }
+
+    [Fact]
     public void ANewPlayerIsLeftInPeace()
     {
         using var player = new Player().Home().Wait(1);

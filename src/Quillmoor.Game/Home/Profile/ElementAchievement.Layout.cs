@@ -6,7 +6,7 @@ public sealed partial class ElementAchievement
     readonly Meter fillAmount = Look.Bar(Look.Apricot);
     readonly Label txtProgress = Look.Strong("", Look.SmallSize, Look.Muted, TextAlign.Right);
     readonly TextButton btnClaim = Look.MainButton("Claim").Compact(180);
-    readonly Widget hand = Look.Hand(110);
+    readonly Widget hand = Look.Hand(88);
 
     protected override SceneObject Layout()
     {
@@ -21,7 +21,7 @@ public sealed partial class ElementAchievement
                 new Row { Spacing = 8 }.With(
                     new Image(achivement.giftQuest.sprite).Sized(72),
                     Look.Strong($"x{achivement.giftQuest.numberItem}")),
-                btnClaim.With(hand.CenteredAt(Anchor.BottomRight, -44, 30))));
+                btnClaim.With(hand.CenteredAt(Anchor.Right, -22, 4))));
     }
 
     void ShowReady(bool isReady)

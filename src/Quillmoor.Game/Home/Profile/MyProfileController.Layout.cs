@@ -23,7 +23,8 @@ public sealed partial class MyProfileController
 
     static Image ArmorialIcon(Achivement achievement) => achievement.Claimed == 0
         ? new Image("badges/locked")
-        : new Image(achievement.spArmorial).With(Look.OverArt($"x{achievement.Claimed}", Look.BodySize).At(Anchor.BottomRight));
+        : new Image(achievement.spArmorial).With(
+            Look.Pill(Look.Plum, Look.Strong($"x{achievement.Claimed}", 30, Look.White)).At(Anchor.Bottom, y: -4).Height(44));
 
     Column Summary()
     {
