@@ -36,7 +36,8 @@ public sealed class DailyQuestTests
     {
         using var player = new Player().Home();
         GameData.NewUpdate = true;
-        foreach (var (days, set, isNewUpdate) in (ReadOnlySpan<(int, int, bool)>)[(9, 1, true), (-3, 1, true), (4, 2, false), (1, 0, false)])
+        (int, int, bool)[] visits = [(9, 1, true), (-3, 1, true), (4, 2, false), (1, 0, false)];
+        foreach (var (days, set, isNewUpdate) in visits)
         {
             player.Now = player.Now.AddDays(days);
             player.Restart().Home();

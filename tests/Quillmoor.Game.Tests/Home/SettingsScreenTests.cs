@@ -18,7 +18,8 @@ public sealed class SettingsScreenTests
         player.Restart().Home();
         Assert.Equal((false, false, true), (Profile.OnMusic, Profile.OnSound, Profile.OnVibration));
 
-        static IEnumerable<string> SwitchesOn() => Scenes.FindAll<Switch>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name);
+        static IEnumerable<string> SwitchesOn() =>
+            Scenes.FindAll<Switch>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name);
     }
 
     [Fact]

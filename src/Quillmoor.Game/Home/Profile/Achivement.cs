@@ -3,16 +3,19 @@ using System.Text.Json.Serialization;
 namespace Quillmoor.Game.Home;
 
 /// <summary>A target that can be reached and claimed again and again; each claim adds to its badge.</summary>
-public sealed record Achivement(string quest, TypeQuest type, int total, GiftQuest giftQuest) : Goal(quest, type, total, giftQuest)
+public sealed record Achivement(string quest, TypeQuest type, int total, GiftQuest giftQuest)
+    : Goal(quest, type, total, giftQuest)
 {
     /// <summary>How many times it has been claimed.</summary>
-    public int Claimed { get => Prefs.GetInt($"claim_achievement{type}"); set => Prefs.SetInt($"claim_achievement{type}", value); }
+    public int Claimed { get => Prefs.GetInt(ClaimsKey); set => Prefs.SetInt(ClaimsKey, value); }
 
     /// <summary>The whole medal: picture, frame and ribbon.</summary>
     [JsonIgnore]
     public Sprite spArmorial => Sprite.Load($"badges/{type.ToString().ToLowerInvariant()}");
 
     protected override string ProgressKey => $"quest_achivement{type}";
+
+    string ClaimsKey => $"claim_achievement{type}";
 }
 
 public sealed record QuestAchievement(IReadOnlyList<Achivement> questAchievement)

@@ -37,7 +37,7 @@ public sealed partial class MyProfileController
     Row BoosterCount(Item item)
     {
         counts[item].Wrap = false;
-        return new Row { Color = Look.Paper, Radius = Box.Round, Padding = new Padding(Left: 16, Right: 16) }.Height(92).Flexible()
+        return new Row { Color = Look.Paper, Radius = Box.Round, Padding = (16, 0) }.Height(92).Flexible()
             .With(new Image(GameController.Instance.giftDatabase.GetIconItem(item)).Sized(72), counts[item].Flexible());
     }
 }

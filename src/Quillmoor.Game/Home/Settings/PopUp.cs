@@ -1,6 +1,6 @@
 namespace Tarvo.UI;
 
-/// <summary>A popup outside the stack of boxes: made for one opening, it pops in, and is destroyed once it has popped out.</summary>
+/// <summary>A popup outside the stack of boxes: it is made for one opening, and destroyed when it closes.</summary>
 public abstract class PopUp() : Canvas(SortingLayer.Popup)
 {
     const float PopSeconds = 0.45f;

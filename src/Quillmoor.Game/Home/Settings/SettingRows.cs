@@ -10,7 +10,8 @@ static class SettingRows
         Line("sound", "Sound", Look.Sky, sound.Named("sound")),
         Line("vibration", "Vibration", Look.Lilac, vibration.Named("vibration")));
 
-    public static Column Group(params IEnumerable<Widget> rows) => new Column { Spacing = 4, Padding = (32, 16) }.AsCard().With(rows);
+    public static Column Group(params IEnumerable<Widget> rows) =>
+        new Column { Spacing = 4, Padding = (32, 16) }.AsCard().With(rows);
 
     /// <summary>A row that leads somewhere.</summary>
     public static Button Link(string glyph, string caption, Color color, Action? onClick = null) =>
