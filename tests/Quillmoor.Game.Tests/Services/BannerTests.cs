@@ -1,0 +1,104 @@
+namespace Quillmoor.Game.Tests.Services;
+
+public sealed class BannerTests : AdTest
+{
+    [Theory]
+    [InlineData("", AdSupply.Fill, AdFormat.Banner, AdFormat.CollapsibleBanner)]
+    [InlineData("", AdSupply.NoFill, AdFormat.AdaptiveBanner, AdFormat.CollapsibleBanner)]
+    [InlineData("vip", AdSupply.Fill, null, AdFormat.CollapsibleBanner)]
+    [InlineData("REMOVE_ADS", AdSupply.Fill, null, null)]
+    public void The_collapsible_banner_has_the_strip_for_thirty_seconds(
+        string entitlement, AdSupply mediation, AdFormat? normal, AdFormat? collapsible)
+    {
+        var player = Start(() =>
+        {
+            Prefs.SetBool(entitlement, true);
+            Supply(AdFormat.Banner, mediation);
+        });
+        Assert.Equal(normal, player.Banner);
+        Ads.ShowBannerCollap();
+        Ads.ShowBanner();
+        Assert.Equal(collapsible, player.Wait(29.9).Banner);
+        Assert.All(Scenes.FindAll<HouseBanner>(), banner => Assert.Equal(Look.AdStripHeight, banner.ScreenRect.Top));
+        Assert.Equal(normal, player.Wait(0.2).Banner);
+    }
+
+    [Fact]
+    public void A_collapsible_banner_that_failed_is_retried_after_fifteen_seconds()
+    {
+        var player = Start(() => Supply(AdFormat.CollapsibleBanner, AdSupply.NoFill));
+        Supply(AdFormat.CollapsibleBanner, AdSupply.Fill);
+        player.Until(() => Ads.countdownAdsclick > 14.9);
+        Ads.ShowBannerCollap();
+        Assert.Equal(AdFormat.Banner, player.Banner);
+        player.Wait(0.3);
+        Ads.ShowBannerCollap();
+        Assert.Equal(AdFormat.CollapsibleBanner, player.Banner);
+    }
+
+    [Fact]
+    public void In_rectangle_mode_popups_get_the_rectangle_and_it_goes_even_after_remove_ads()
+    {
+        var player = Start(() => Phone.Country = new Country("RU"));
+        Ads.ShowMRec();
+        Assert.Equal(AdFormat.Banner, player.Banner);
+
+        player.Config("enable_mrec_ads", true).Restart().Home();
+        Ads.ShowBannerCollap();
+        Assert.True(player.Minimise(60) is { Ad: null, Banner: AdFormat.Banner });
+        Ads.ShowMRec();
+        Assert.Equal(AdFormat.MediumRectangle, player.Banner);
+        UseProfile.IsRemoveAds = true;
+        Ads.HideMRec();
+        Assert.Null(player.Banner);
+    }
+
+    [Fact]
+    public void The_shop_s_native_ad_recovers_from_no_fill_turns_over_and_goes_with_remove_ads()
+    {
+        var player = Start(() => Supply(AdFormat.Native, AdSupply.NoFill)).Tap("Shop").Wait(1);
+        var view = player.Await<Native_Small_Static_Ad_Format>();
+        Assert.Null(Headline());
+        Supply(AdFormat.Native, AdSupply.Fill);
+        player.Until(() => Headline() is not null, seconds: 5);
+        var first = Headline();
+        player.Wait(19.9);
+        Assert.Equal(first, Headline());
+        player.Wait(0.3);
+        Assert.NotEqual(first, Headline());
+        Ads.RemoveAds();
+        player.Step();
+        Assert.Null(Headline());
+
+        string? Headline() => view.Find<Label>()?.Text;
+    }
+
+    [Fact]
+    public void The_large_native_view_waits_for_a_manager_and_skips_a_missing_image()
+    {
+        var player = Start();
+        Phone.AdPresenter = new BarePresenter();
+        Ads.adsManager.DestroyNow();
+        var view = Scenes.Spawn(new Native_Large_Static_Ad_Script().Width(1000));
+        Assert.False(player.Wait(3).Sees("Bare headline"));
+        Scenes.Spawn(new NativeAdsManager()).OnInitAdmobDone();
+        player.Until("Bare headline", 2);
+        Assert.Empty(view.FindAll<Image>());
+    }
+
+    sealed class Country(string code) : ICountryLookup
+    {
+        public Task<string?> Lookup() => Task.FromResult<string?>(code);
+    }
+
+    sealed class BarePresenter : IAdPresenter
+    {
+        public bool ShowFullScreen(AdFormat format, Action clicked, Action<bool> closed) => false;
+
+        public void ShowBanner(AdFormat format, Action clicked) { }
+
+        public void HideBanner(AdFormat format) { }
+
+        public NativeAdContent NextNative() => new("Bare headline", "", "", Icon: null);
+    }
+}
