@@ -88,7 +88,9 @@ public sealed class BannerTests : AdTest
 
     sealed class Country(string code) : ICountryLookup
     {
-        public Task<string?> Lookup() => Task.FromResult<string?>(code);
+        public bool IsAvailable => true;
+
+        public Task<string?> Find() => Task.FromResult<string?>(code);
     }
 
     sealed class BarePresenter : IAdPresenter

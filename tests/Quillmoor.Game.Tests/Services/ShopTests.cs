@@ -21,7 +21,7 @@ public sealed class ShopTests : AdTest
         var path = taps.Split(',');
         foreach (var target in path)
             Reach(player, target);
-        player.Expect("Test purchase: no money is charged").AnswerStore(buy: false);
+        player.Until("Test purchase: no money is charged", 1).AnswerStore(buy: false);
         player.Network(false).Tap(path[^1]).Until("No Internet Connection!", 1).Network(true);
         Assert.Equal(NewPlayer, Holdings);
 

@@ -43,7 +43,7 @@ public sealed partial class GSocket
 
         var login = _loginAsyncSubject = new ReplaySubject<Unit>();
         if (IntenetAvaiable)
-            Connected.Timeout(TimeSpan.FromSeconds(ConnectWaitSeconds)).Subscribe(_ => SendLogin(login), OnWaitEnded);
+            FirstWithin(ConnectWaitSeconds, Connected).Subscribe(_ => SendLogin(login), OnWaitEnded);
         else
             FailLogin(login, NoConnection());
         return login;

@@ -76,6 +76,10 @@ public sealed partial class GSocket
 
     static void HideWaiting() => WaitingBox.Setup().HideWaiting(false);
 
+    // R3's own Timeout only starts counting at the first value.
+    static Observable<T> FirstWithin<T>(float seconds, Observable<T> source) =>
+        source.Merge(Observable.Throw<T>(new TimeoutException(), TimeSpan.FromSeconds(seconds), Time.RealTimeProvider)).Take(1);
+
     static Action<MessageResponse> BodyTo<T>(Action<T>? onSuccess, Action<GError>? onError) where T : class => response =>
     {
         if (JsonDotNetEncoder.Decode<T>(response.Body) is { } body)
@@ -111,7 +115,7 @@ public sealed partial class GSocket
         });
 
     Observable<T> AfterLogin<T>(bool showLoading, Func<Observable<T>> request) =>
-        SendLoginRequest(showLoading).Timeout(TimeSpan.FromSeconds(AnswerSeconds)).SelectMany(_ => request());
+        FirstWithin(AnswerSeconds, SendLoginRequest(showLoading)).SelectMany(_ => request());
 
     void Exchange<T>(MessageBase message, Action<T>? onSuccess, Action<GError>? onError,
         float timeout = AnswerSeconds, Action? onTimeout = null) where T : MessageResponse
@@ -122,7 +126,7 @@ public sealed partial class GSocket
             return;
         }
         var answers = new Subject<T?>();
-        answers.Take(1).Timeout(TimeSpan.FromSeconds(timeout)).Subscribe(OnAnswer, OnEnded);
+        FirstWithin(timeout, answers).Subscribe(OnAnswer, OnEnded);
         socketManager?.Emit(message.Route, message, answer => answers.OnNext(JsonDotNetEncoder.Decode<T>(answer)));
 
         void OnAnswer(T? response)

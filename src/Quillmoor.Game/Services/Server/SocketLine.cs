@@ -24,6 +24,9 @@ sealed class SocketLine : IDisposable
             ConnectionTimeout = TimeSpan.FromSeconds(ConnectTimeoutSeconds),
         })
         { JsonSerializer = new JsonDotNetEncoder() };
+        var openWebSocket = Socket.ClientWebSocketProvider;
+        Socket.ClientWebSocketProvider = () =>
+            new TolerantWebSocket(openWebSocket(), skipped: () => Post(() => Log.Error("The server sent a malformed frame")));
         Socket.OnConnected += (_, _) => Post(() => Connected?.Invoke());
         Socket.OnDisconnected += (_, _) => Post(() => Disconnected?.Invoke());
         Socket.OnReconnectAttempt += (_, _) => Post(() => Reconnecting?.Invoke());
