@@ -123,6 +123,19 @@ public sealed class FullScreenAdTests : AdTest
         Assert.Null(player.CloseAds().Minimise(31).Ad);
     }
 
+    [Fact]
+    public void On_the_board_colouring_time_counts_and_a_restore_leaves_the_clock_to_the_ad()
+    {
+        var player = Start();
+        player.Tap("#10008-1").Board();
+        player.Minimise(60).Minimise(5).Wait(0.5);
+        Assert.Equal((AdFormat.AppOpen, 0f), (player.Ad?.Format, Time.Scale));
+        player.CloseAds().Config("delay_show_initi_ads_ingame", 2).Wait(2.1);
+        Ads.ShowInterstitial("complete_level", Note("next"));
+        player.Until("Ad break", 1).CloseAds().Wait(3);
+        Assert.Equal((1, 1f, "next"), (GameData.Gem, Time.Scale, Assert.Single(ran)));
+    }
+
     static void Prepare(string entitlement, AdSupply video, AdSupply interstitial)
     {
         Prefs.SetBool(entitlement, true);

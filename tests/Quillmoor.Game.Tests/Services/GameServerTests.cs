@@ -133,6 +133,16 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void The_line_can_be_closed_before_it_has_opened()
+    {
+        Client.Init();
+        Client.Dispose();
+        Client.ReconnectServer();
+        Client.Dispose();
+        Assert.Equal(GSocket.ConnectState.INITIAL, Client.connectState);
+    }
+
+    [Fact]
     public void An_overdue_answer_times_out_once_and_is_ignored_when_it_comes()
     {
         LogIn();

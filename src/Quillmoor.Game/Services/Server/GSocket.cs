@@ -89,6 +89,8 @@ public sealed partial class GSocket : SingletonClass<GSocket>, IService, IDispos
     {
         socketManager?.Dispose();
         socketManager = null;
+        if (connectState == ConnectState.ACTION_CONNECTED)
+            connectState = ConnectState.ACTION_DISCONNECTED;
     }
 
     static void OnPush(JsonElement? argument)

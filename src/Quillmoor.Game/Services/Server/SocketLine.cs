@@ -13,6 +13,8 @@ sealed class SocketLine : IDisposable
     const int ConnectTimeoutSeconds = 60;
 
     readonly SynchronizationContext mainThread = MainThread.Context;
+    readonly Lock closing = new();
+    IClientWebSocket? webSocket;
     bool isClosed;
 
     public SocketLine(Uri address)
@@ -25,8 +27,7 @@ sealed class SocketLine : IDisposable
         })
         { JsonSerializer = new JsonDotNetEncoder() };
         var openWebSocket = Socket.ClientWebSocketProvider;
-        Socket.ClientWebSocketProvider = () =>
-            new TolerantWebSocket(openWebSocket(), skipped: () => Post(() => Log.Error("The server sent a malformed frame")));
+        Socket.ClientWebSocketProvider = () => Adopt(openWebSocket);
         Socket.OnConnected += (_, _) => Post(() => Connected?.Invoke());
         Socket.OnDisconnected += (_, _) => Post(() => Disconnected?.Invoke());
         Socket.OnReconnectAttempt += (_, _) => Post(() => Reconnecting?.Invoke());
@@ -49,15 +50,29 @@ sealed class SocketLine : IDisposable
         acknowledged is null ? Socket.EmitAsync(eventName, message) : Socket.EmitAsync(eventName, FirstArgumentTo(acknowledged), message),
         error => Post(() => Log.Error($"Could not send {message.Name}: {error.Message}")));
 
+    // The library's own Dispose throws before the first attempt has begun, so the line is cut underneath it.
     public void Dispose()
     {
-        isClosed = true;
-        Socket.Options.Reconnection = false;
-        Socket.Dispose();
+        lock (closing)
+        {
+            isClosed = true;
+            Socket.Options.Reconnection = false;
+            webSocket?.Dispose();
+        }
     }
 
     static void Watch(Task task, Action<Exception> failed) =>
         task.ContinueWith(ended => failed(ended.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
+
+    /// <summary>Called on the thread pool for each attempt to connect; on a closed line it ends the attempts.</summary>
+    IClientWebSocket Adopt(Func<IClientWebSocket> open)
+    {
+        lock (closing)
+        {
+            ObjectDisposedException.ThrowIf(isClosed, this);
+            return webSocket = new TolerantWebSocket(open(), () => Post(() => Log.Error("The server sent a malformed frame")));
+        }
+    }
 
     void ReportConnectError(Exception? error) =>
         Post(() => Log.Error(error is TimeoutException or OperationCanceledException ? "connect_timeout" : "connect_error"));
