@@ -11,7 +11,7 @@ public sealed partial class Player
     /// <summary>The format in the banner strip now, if any.</summary>
     public AdFormat? Banner => Scenes.Find<HouseBanner>()?.Format;
 
-    /// <summary>Sits through whatever ad breaks and ads show, videos to their reward. With none, it only waits a moment.</summary>
+    /// <summary>Sits through whatever ad breaks and ads show, videos to their reward. There may be none.</summary>
     public Player CloseAds()
     {
         for (Step(AdLatency); Ad is not null || PopupDelayInter.IsRunning; Step(AdLatency))

@@ -6,7 +6,7 @@ public enum StoreInitFailure { PurchasingUnavailable, NoProductsAvailable, AppNo
 
 public enum PurchaseFailure { UserCancelled, NoNetwork, ProductUnavailable, ExistingPurchasePending }
 
-/// <summary>A product as the game lists it. A real store answers with its own title and price; the sandbox echoes these.</summary>
+/// <summary>A product as the game lists it. A real store has its own title and price; the sandbox echoes these.</summary>
 public sealed record Product(string Id, ProductType Type, string Title, string Price);
 
 /// <summary>A shop that takes real money. It answers on the main thread and never inside a call.</summary>

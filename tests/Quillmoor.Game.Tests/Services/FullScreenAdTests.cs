@@ -15,7 +15,8 @@ public sealed class FullScreenAdTests : AdTest
         Assert.Equal(["early", "not colouring", "second"], ran);
 
         player.Wait(0.6);
-        Assert.Equal((1, 0f, AdFormat.Interstitial, false), (GameData.Gem, Time.Scale, player.Ad?.Format, player.CanTap("#closeAd")));
+        Assert.Equal((1, 0f, AdFormat.Interstitial, false),
+            (GameData.Gem, Time.Scale, player.Ad?.Format, player.CanTap("#closeAd")));
         player.CloseAds();
         Ads.ShowInterstitialClick("select_pic", Note("too soon"));
         Assert.Equal(["first", "too soon"], ran[3..]);

@@ -46,7 +46,8 @@ public sealed class GameServerTests : IDisposable
         LogIn();
         using var keys = Client.SendMessage<AllKeyResponse>(BuyEnergyRequest.CreateBuyByGemRequest(), 5, true).ToLiveList();
         var buy = Next();
-        using var chat = Client.SendMessageChat<AllKeyResponse>(new SetNameRequest { DisplayName = "Ann" }, 5, false).ToLiveList();
+        using var chat =
+            Client.SendMessageChat<AllKeyResponse>(new SetNameRequest { DisplayName = "Ann" }, 5, false).ToLiveList();
         var bare = Next();
         Assert.Equal("energy", buy.Event);
         Assert.Equal("""{"Body":{"Type":2,"Name":"BUY","Log":true,"Route":"energy"},"Name":"BUY","Log":false,"Route":"energy"}""",
@@ -147,7 +148,8 @@ public sealed class GameServerTests : IDisposable
     {
         LogIn();
         var outcomes = new List<string>();
-        Client.SendMessageT(new SetNameRequest(), _ => outcomes.Add("answer"), _ => outcomes.Add("error"), 5, () => outcomes.Add("late"));
+        Client.SendMessageT(
+            new SetNameRequest(), _ => outcomes.Add("answer"), _ => outcomes.Add("error"), 5, () => outcomes.Add("late"));
         var late = Next();
         using var typed = Client.SendMessageP<LinkResponse>(new SetNameRequest(), 5, true).ToLiveList();
         Next();
@@ -184,7 +186,8 @@ public sealed class GameServerTests : IDisposable
         var second = new PingPanel();
         Scenes.Spawn(new PingPanel());
         Scenes.Spawn(second);
-        player.Until($"42 ms-A.{Config.versionCode}.-3", 1).Network(false).Until("-1 ms", 1).Network(true).Wait(2).Expect("-1 ms");
+        player.Until($"42 ms-A.{Config.versionCode}.-3", 1).Network(false)
+            .Until("-1 ms", 1).Network(true).Wait(2).Expect("-1 ms");
         Assert.True(second.IsDestroyed);
         LogIn();
         player.Until("42 ms", 1);
@@ -193,7 +196,8 @@ public sealed class GameServerTests : IDisposable
     [Fact]
     public void Errors_describe_their_details()
     {
-        var error = new GError { Error = GErrorCode.CheckInternet, ErrorMessage = "m", ErrorDetails = new() { ["k"] = ["a", "b"] } };
+        var error =
+            new GError { Error = GErrorCode.CheckInternet, ErrorMessage = "m", ErrorDetails = new() { ["k"] = ["a", "b"] } };
         Assert.Equal("JolvaneError(CheckInternet, m - Details: k: a, b | )", error.ToString());
         Assert.Equal("m\nk: a\nk: b", error.GenerateErrorReport());
     }
@@ -223,7 +227,8 @@ public sealed class GameServerTests : IDisposable
     {
         using var disconnects = GObservable.Disconnect.ToLiveList();
         server.Drop();
-        player.UntilInRealTime(() => disconnects.Count > 0 && Client.connectState == GSocket.ConnectState.ACTION_CONNECTED, "the line");
+        player.UntilInRealTime(
+            () => disconnects.Count > 0 && Client.connectState == GSocket.ConnectState.ACTION_CONNECTED, "the line");
     }
 
     sealed class FixedEcho : IEcho

@@ -4,8 +4,10 @@ public sealed class ShopTests : AdTest
 {
     const string NewPlayer = "0 gems, 5/10/10/5";
 
-    static string Holdings => $"{GameData.Gem} gems, {GameData.ItemStar}/{GameData.ItemBomb}/{GameData.ItemFind}/{GameData.ItemPen}"
-        + (UseProfile.IsRemoveAds ? ", no ads" : "") + (UseProfile.IsVip ? ", vip" : "") + (GameData.BuyPackIAP("sale") ? ", pack" : "");
+    static string Holdings =>
+        $"{GameData.Gem} gems, {GameData.ItemStar}/{GameData.ItemBomb}/{GameData.ItemFind}/{GameData.ItemPen}"
+        + (UseProfile.IsRemoveAds ? ", no ads" : "") + (UseProfile.IsVip ? ", vip" : "")
+        + (GameData.BuyPackIAP("sale") ? ", pack" : "");
 
     [Theory]
     [InlineData("Shop,#buy:gems_700", "700 gems, 5/10/10/5")]

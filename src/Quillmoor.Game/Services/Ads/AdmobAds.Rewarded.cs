@@ -19,7 +19,7 @@ public sealed partial class AdmobAds
         return rewarded.IsReady;
     }
 
-    /// <summary>Offers a reward for a video, or for an interstitial when there is no video. True when an ad was started.</summary>
+    /// <summary>Offers a reward for a video, or for an interstitial when there is none. True when an ad starts.</summary>
     /// <param name="actionReward">The ad was watched. Runs before <paramref name="actionClose"/>.</param>
     /// <param name="actionNotLoadedVideo">Nothing could be shown; neither of the other actions runs.</param>
     /// <param name="actionClose">The ad is gone, watched or not.</param>

@@ -50,7 +50,8 @@ public sealed partial class GSocket
     public Observable<T> SendMessageP<T>(MessageRequest request, float timeout, bool showLoading) where T : MessageResponse =>
         Observe<T>(timeout, showLoading, (done, fail) => Exchange(new MessageData(request), BodyTo(done, fail), fail, timeout));
 
-    public void SendMessageP<T>(MessageRequest request, Action<T>? onSuccess, Action<GError>? onError) where T : MessageResponse =>
+    public void SendMessageP<T>(MessageRequest request, Action<T>? onSuccess, Action<GError>? onError)
+        where T : MessageResponse =>
         Exchange(new MessageData(request), BodyTo(onSuccess, onError), onError);
 
     /// <summary>Logs in if need be, then sends the request bare; the whole answer is the <typeparamref name="T"/>.</summary>
@@ -60,7 +61,8 @@ public sealed partial class GSocket
     public Observable<T> SendMessageC<T>(MessageRequest request, float timeout, bool showLoading) where T : MessageResponse =>
         Observe<T>(timeout, showLoading, (done, fail) => Exchange(request, done, fail, timeout));
 
-    public void SendMessageC<T>(MessageRequest request, Action<T>? onSuccess, Action<GError>? onError) where T : MessageResponse =>
+    public void SendMessageC<T>(MessageRequest request, Action<T>? onSuccess, Action<GError>? onError)
+        where T : MessageResponse =>
         Exchange(request, onSuccess, onError);
 
     static GError NotLoggedIn() => new() { Error = GErrorCode.NotLogin };

@@ -121,7 +121,8 @@ public sealed partial class GSocket : SingletonClass<GSocket>, IService, IDispos
     static void OnDataChanged(DataChangedResponse change)
     {
         UserDataServices.ClearPrivateQueue("HandlePrivateData");
-        UserDataServices.HandleDataChanged(change.Message, change.Data, change.ListKey, change.DataVersion, "DataChange From Server");
+        UserDataServices.HandleDataChanged(
+            change.Message, change.Data, change.ListKey, change.DataVersion, "DataChange From Server");
     }
 
     void ConnectToCurrentServer()

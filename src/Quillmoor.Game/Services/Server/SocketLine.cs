@@ -47,7 +47,9 @@ sealed class SocketLine : IDisposable
     public void On(string eventName, Action<JsonElement?> handler) => Socket.On(eventName, FirstArgumentTo(handler));
 
     public void Emit(string eventName, MessageBase message, Action<JsonElement?>? acknowledged = null) => Watch(
-        acknowledged is null ? Socket.EmitAsync(eventName, message) : Socket.EmitAsync(eventName, FirstArgumentTo(acknowledged), message),
+        acknowledged is null
+            ? Socket.EmitAsync(eventName, message)
+            : Socket.EmitAsync(eventName, FirstArgumentTo(acknowledged), message),
         error => Post(() => Log.Error($"Could not send {message.Name}: {error.Message}")));
 
     // The library's own Dispose throws before the first attempt has begun, so the line is cut underneath it.

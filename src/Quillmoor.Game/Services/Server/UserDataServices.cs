@@ -22,7 +22,11 @@ public sealed class UserDataServices : SingletonClass<UserDataServices>, IServic
 
     public static int DataEventCount { get => Prefs.GetInt("DATA_EVENT_COUNT"); set => Stored.Save("DATA_EVENT_COUNT", value); }
 
-    public static int DataChangeCount { get => Prefs.GetInt("DATA_CHANGE_COUNT"); set => Stored.Save("DATA_CHANGE_COUNT", value); }
+    public static int DataChangeCount
+    {
+        get => Prefs.GetInt("DATA_CHANGE_COUNT");
+        set => Stored.Save("DATA_CHANGE_COUNT", value);
+    }
 
     public static bool NonternetConnection => !Phone.Network.IsOnline;
 

@@ -6,7 +6,8 @@ static class ShopLook
     public const float RowHeight = 170;
     public const float RowButtonWidth = 220;
 
-    public static Image IconOf(Item item, float size) => new Image(GameController.Instance.giftDatabase.GetIconItem(item)).Sized(size);
+    public static Image IconOf(Item item, float size) =>
+        new Image(GameController.Instance.giftDatabase.GetIconItem(item)).Sized(size);
 
     public static Label Section(string title) => Look.Heading(title, TextAlign.Left).Height(70);
 

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Services;
 
-/// <summary>An ad drawn with the game's own widgets, in a place of its own in a layout. It takes no room until it has one.</summary>
+/// <summary>An ad drawn with the game's own widgets, for a place in a layout. It takes no room while it is empty.</summary>
 public abstract class NativeAdView(string unitId, float pollSeconds) : Column
 {
     protected readonly Button nativeUI = new Button { Give = 0.02f }.AsCard().Named("adNative").Hidden();
@@ -69,7 +69,8 @@ public abstract class NativeAdView(string unitId, float pollSeconds) : Column
     protected Row Summary() => new Row { Padding = (Look.Gap, 0), Spacing = Look.Gap }.With(
         Ad_Icon,
         new Column { Spacing = 4 }.Flexible().With(Ad_Title, Ad_Description),
-        new Column { Spacing = 16 }.With(new Row { Spacing = 10, Align = Anchor.Right }.With(Promo.AdMark(), Ad_Choices), Ad_Calltoactiontext));
+        new Column { Spacing = 16 }.With(
+            new Row { Spacing = 10, Align = Anchor.Right }.With(Promo.AdMark(), Ad_Choices), Ad_Calltoactiontext));
 
     void Init(NativeAdsManager manager)
     {

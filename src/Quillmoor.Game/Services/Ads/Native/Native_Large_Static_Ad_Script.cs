@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Services;
 
-/// <summary>A native ad with a large picture. It is shown to every player, reports no revenue and gives up on a failure.</summary>
+/// <summary>A native ad with a large picture. Every player sees it; it reports no revenue and gives up on a failure.</summary>
 public sealed class Native_Large_Static_Ad_Script() : NativeAdView("Quillmoor-NativeLarge", pollSeconds: 1)
 {
     const float RefreshSeconds = 60;

@@ -5,7 +5,8 @@ public sealed class SandboxSheet() : Canvas(SortingLayer.System, 5), IStorePrese
 {
     public const string BuyButton = "storeBuy", CancelButton = "storeCancel";
 
-    const float SlideDistance = 700;
+    const float SlideDistance = 700, SlideSeconds = 0.25f;
+    const float RestHeight = Look.AdStripHeight + Look.Gap;
 
     readonly Box cover = new Box(Look.Dim).Fill().Hidden();
     readonly Column sheet = new Column { Spacing = 36, Padding = 48 }.AsCard(56);
@@ -20,7 +21,7 @@ public sealed class SandboxSheet() : Canvas(SortingLayer.System, 5), IStorePrese
         txtKind.Text = product.Type == ProductType.Subscription ? "Subscription" : "One-time purchase";
         cover.SetActive(true);
         sheet.KillTweens();
-        sheet.TweenValue(-SlideDistance, Look.AdStripHeight + Look.Gap, 0.25f, y => sheet.AnchoredPosition = new(0, y)).Unscaled();
+        sheet.TweenValue(-SlideDistance, RestHeight, SlideSeconds, y => sheet.AnchoredPosition = new(0, y)).Unscaled();
         sheet.AnchoredPosition = new Vector2(0, -SlideDistance);
     }
 

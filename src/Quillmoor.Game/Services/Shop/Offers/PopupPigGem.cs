@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Services;
 
-/// <summary>The piggy bank: finished pictures fill it, and a purchase pays out what it holds. It is not emptied by that.</summary>
+/// <summary>The piggy bank: finished pictures fill it, and a purchase pays out what it holds without emptying it.</summary>
 [Template(PathPrefabs.POPUP_PIG_GEM)]
 public sealed partial class PopupPigGem : BaseBox<PopupPigGem>
 {

@@ -31,7 +31,8 @@ public sealed class PopupRemoveAdsPlus : BaseBox<PopupRemoveAdsPlus>
     {
         (btnBuy.Started, btnBuy.Completed, btnBuy.Failed) = (StartBuy, BuySuccess, BuyCancel);
         return Look.Dialog("Remove ads",
-            ShopLook.Showcase(Look.Sky, Look.Row(Look.Icon("no_ads", 260), Look.Glyph("plus", 72), Look.Icon("gems_medium", 260))),
+            ShopLook.Showcase(Look.Sky,
+                Look.Row(Look.Icon("no_ads", 260), Look.Glyph("plus", 72), Look.Icon("gems_medium", 260))),
             ShopLook.Benefit("coffee", "Colour in peace", "No banners and no ad breaks, for good"),
             ShopLook.Benefit("gem", $"{BonusGems} gems", "A thank-you from us"),
             ShopLook.Benefit("video", "Rewards stay", "Videos play only when you ask"),

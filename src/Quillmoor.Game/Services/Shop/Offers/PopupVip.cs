@@ -24,7 +24,8 @@ public sealed class PopupVip : BaseBox<PopupVip>
             ShopLook.Benefit("no_ads", "No ad breaks", "Nothing between you and a picture"),
             ShopLook.Benefit("frame", "No watermark", "On the pictures that you save"),
             btnBuy,
-            Look.Buttons(Look.LinkButton("Privacy policy", LinkPrivacy).Compact(), Look.LinkButton("Terms of use", LinkTerm).Compact()))
-            .Closable(Close);
+            Look.Buttons(
+                Look.LinkButton("Privacy policy", LinkPrivacy).Compact(),
+                Look.LinkButton("Terms of use", LinkTerm).Compact())).Closable(Close);
     }
 }
