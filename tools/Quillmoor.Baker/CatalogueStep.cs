@@ -8,6 +8,7 @@ namespace Quillmoor.Baker;
 sealed class CatalogueStep : IBakeStep
 {
     const int PicturesOfTheDay = 30;
+    const int FarmArea = 20001;
 
     static readonly (string Name, int Area)[] Themes =
     [
@@ -17,6 +18,9 @@ sealed class CatalogueStep : IBakeStep
 
     static readonly (string Name, int[] Areas)[] Pages = [("PLACES", [1, 2, 3, 4]), ("JIGSAW", [5, 6])];
     static readonly int[] AreasBehindAVideo = [4, 6];
+
+    /// <summary>The serial numbers, from 0, of the pictures in each zone of the farm.</summary>
+    static readonly Range[] FarmZones = [0..3, 3..6, 6..9, 9..12, 12..];
 
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -34,6 +38,7 @@ sealed class CatalogueStep : IBakeStep
         Write("discover", themes);
         Write("daily", Enumerable.Range(1, 12).Select(Month));
         Write("areas", Pages.Select((page, index) => new { page.Name, Categories = page.Areas.Select(id => Area(id, index)) }));
+        Write("farm", FarmZones.Select((zone, i) => new Category($"FARM_ZONE_{i + 1}", i + 1, Files("farm", FarmArea)[zone])));
 
         // A different theme every day, and a spread of easy and hard ones.
         Write("picture-of-the-day", themes[1..]

@@ -19,6 +19,10 @@ public sealed class Sprite
     /// <exception cref="FileNotFoundException">There is no such art.</exception>
     public static Sprite Load(string path) => VectorArt.Load(path).Sprite;
 
+    /// <summary>A part of the art, from its bottom left. Art far larger than the screen is drawn as such pieces.</summary>
+    public Sprite Piece(Rect area) =>
+        Source is VectorArt art ? art.Piece(area).Sprite : throw new InvalidOperationException("Only art has pieces.");
+
     public static bool Exists(string path) => Content.Exists(VectorArt.FileOf(path));
 
     /// <summary>Reads all art under the given folders on another thread, so that its first showing does not stall a frame.</summary>

@@ -22,16 +22,21 @@ sealed class VectorArt : Drawable
     readonly Lazy<SKSvg> document;
     readonly bool isGrey;
 
-    VectorArt(Lazy<SKSvg> document, bool isGrey)
+    /// <summary>The part of the drawing that this is, if it is not the whole.</summary>
+    readonly Rect? part;
+
+    VectorArt(Lazy<SKSvg> document, bool isGrey, Rect? part = null)
     {
-        (this.document, this.isGrey) = (document, isGrey);
+        (this.document, this.isGrey, this.part) = (document, isGrey, part);
         Sprite = new Sprite(this);
     }
 
     public Sprite Sprite { get; }
-    public VectorArt Grey => field ??= isGrey ? this : new VectorArt(document, isGrey: true);
-    public Vector2 Size => field == default ? field = new Vector2(Picture.CullRect.Width, Picture.CullRect.Height) : field;
+    public VectorArt Grey => field ??= isGrey ? this : new VectorArt(document, isGrey: true, part);
+    public Vector2 Size => part?.Size ?? WholeSize;
 
+    Vector2 WholeSize => field == default ? field = new Vector2(Picture.CullRect.Width, Picture.CullRect.Height) : field;
+    Dictionary<Rect, VectorArt> Pieces => field ??= [];
     SKPicture Picture => document.Value.Picture!;
 
     public static string FileOf(string path) => Folder + path + Extension;
@@ -46,11 +51,17 @@ sealed class VectorArt : Drawable
             _ = Load(file[Folder.Length..^Extension.Length]).document.Value;
     }
 
+    public VectorArt Piece(Rect area) => Pieces.TryGetValue(area, out var piece)
+        ? piece
+        : Pieces[area] = new VectorArt(document, isGrey, area.Offset(part?.Min ?? default));
+
     public SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(Renderer.Format(width, height));
         using var greying = new SKPaint { ColorFilter = Greying };
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        if (part is { } area)
+            surface.Canvas.Translate(-area.X, area.Top - WholeSize.Y);
         surface.Canvas.DrawPicture(Picture, isGrey ? greying : null);
         return surface.Snapshot();
     }

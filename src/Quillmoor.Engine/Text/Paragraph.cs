@@ -27,7 +27,8 @@ sealed partial class Paragraph
             }
             else if (readTags && token.Groups["tag"].Success)
             {
-                color = token.Groups["rgb"] is { Success: true } rgb ? Color.Hex(int.Parse(rgb.Value, NumberStyles.HexNumber)) : null;
+                color = token.Groups["rgb"] is { Success: true } rgb ? Color.Hex(int.Parse(rgb.Value, NumberStyles.HexNumber))
+                    : token.Groups["red"].Success ? Color.Red : null;
             }
             else
             {
@@ -61,7 +62,7 @@ sealed partial class Paragraph
         return (widest, line + 1);
     }
 
-    [GeneratedRegex(@"(?<tag><color=#(?<rgb>[0-9A-Fa-f]{6})[0-9A-Fa-f]*>|</color>)|[ \n<]|[^ \r\n<]+")]
+    [GeneratedRegex(@"(?<tag><color=#(?<rgb>[0-9A-Fa-f]{6})[0-9A-Fa-f]*>|<color=(?<red>red)>|</color>)|[ \n<]|[^ \r\n<]+")]
     private static partial Regex Tokens();
 
     /// <summary>A tag can cut one word into several pieces.</summary>

@@ -18,6 +18,7 @@ public sealed partial class CatalogueTests
     [InlineData("pictures/discover")]
     [InlineData("pictures/calendar")]
     [InlineData("pictures/areas")]
+    [InlineData("pictures/farm")]
     public void No_baked_picture_is_left_out_of_the_catalogues(string folder) =>
         Assert.Empty(Content.List(folder).Except(NamedResources()));
 

@@ -56,7 +56,7 @@ public sealed partial class UIGameController
         else if (screen.IsFarmVisit)
         {
             Quit();
-            // LATER(PopupEventFarmBuilding): PopupEventFarmBuilding.Setup().OnShow();
+            PopupEventFarmBuilding.Setup().OnShow();
         }
         GameData.choicePicEvent = GameData.isSelectInEventFarm = false;
     }

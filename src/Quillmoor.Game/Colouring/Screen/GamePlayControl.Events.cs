@@ -5,6 +5,8 @@ public sealed partial class GamePlayControl
 {
     const int CellsBeforeAdBreak = 10;
 
+    readonly EventFarmGameplayGuide eventFarmGameplayGuide = new();
+
     /// <summary>Such a picture must be finished in one visit.</summary>
     public bool IsFarmVisit => GameData.isSelectInEventFarm && picture.IsFarmPic;
 
@@ -23,7 +25,7 @@ public sealed partial class GamePlayControl
     {
         if (!IsFarmVisit)
             return;
-        // LATER(PopupEventFarmBuilding): if (PopupEventFarmBuilding.instance is { ActiveSelf: true } map) map.Close();
-        // LATER(EventFarmGameplayGuide): After(0.5, Add(new EventFarmGameplayGuide()).TryShowTutorial);
+        PopupEventFarmBuilding.instance?.CloseIfOpen();
+        After(0.5, eventFarmGameplayGuide.TryShowTutorial);
     }
 }

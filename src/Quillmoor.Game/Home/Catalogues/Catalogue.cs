@@ -6,6 +6,7 @@ public static class Catalogue
     public const string Discover = "catalogues/discover.json";
     public const string Daily = "catalogues/daily.json";
     public const string Areas = "catalogues/areas.json";
+    public const string Farm = "catalogues/farm.json";
     public const string PictureOfTheDay = "catalogues/picture-of-the-day.json";
 
     /// <summary>Replaces the category's list with new objects; a picture already on the board keeps its old one.</summary>

@@ -21,19 +21,27 @@ public sealed partial class ElementPic
     readonly Label txtMonth = Look.Strong(size: 24, color: Look.Amber);
     readonly Image blink = Look.Icon("sparkle", BadgeSize);
     readonly Particles particle = Look.Twinkle(rate: 2).Named("Blink_UI");
+    float detail = 1;
 
     /// <summary>For a small cell.</summary>
     public void ScaleBlink() => particle.ParticleSize = 26;
 
+    /// <summary>Shrinks the corners and badges, for a cell a third of the usual size.</summary>
+    public ElementPic Miniature()
+    {
+        detail = 0.42f;
+        return this;
+    }
+
     protected override SceneObject Layout()
     {
-        this.AsCard().Give = 0.03f;
+        this.AsCard(Look.CardRadius * detail).Give = 0.03f;
         return new Widget().Fill().With(
-            new Box { Radius = Look.CardRadius, ClipsChildren = true }.Fill().With(imgBg, pic, imgFrame),
+            new Box { Radius = Radius, ClipsChildren = true }.Fill().With(imgBg, pic, imgFrame),
             date.At(Anchor.TopLeft, BadgeInset, -BadgeInset).With(txtDaily, txtMonth),
             blink.At(Anchor.BottomLeft, BadgeInset, BadgeInset),
             particle.Fill(40),
-            new Row().At(Anchor.TopRight, -BadgeInset, -BadgeInset).Height(BadgeSize).With(
+            new Row { Scale = new Vector2(detail) }.At(Anchor.TopRight, -BadgeInset * detail, -BadgeInset * detail).Height(BadgeSize).With(
                 tick.Sized(BadgeSize),
                 gift,
                 ads.Height(60).With(Look.Glyph("video", 44), txtNumberAds)));

@@ -17,7 +17,7 @@ public sealed partial class HomeController
     public void OpenEventFarmBuildingUI() => Hub.admobAds.ShowInterstitialClick("open_farm", () =>
     {
         Hub.musicManager.PlayBtnClick();
-        // LATER(PopupEventFarmBuilding): PopupEventFarmBuilding.Setup().OnShow();
+        PopupEventFarmBuilding.Setup().OnShow();
     });
 
     public void OpenShop()

@@ -9,6 +9,9 @@ public sealed partial class HomeController
     /// <summary>From the bottom of the screen to the tab panels.</summary>
     public const float PanelBottom = Look.AdStripHeight + TabBarHeight;
 
+    /// <summary>All that the home draws. The farm map hides it without the home counting as left.</summary>
+    public readonly Widget canvasMain = new Widget().Fill();
+
     public readonly DiscoveryController discoveryController = new();
     public readonly Counter txtBomb, txtStar, txtGem, txtBrush;
     public readonly Shortcut btnAlbum, btnNoel, btnFarm, btnNoAds, btnQuests;
@@ -60,7 +63,7 @@ public sealed partial class HomeController
     /// <summary>The badge of the quest button.</summary>
     public Widget notiDaily => btnQuests.Badge;
 
-    protected override SceneObject Layout() => new Widget().Fill().With(
+    protected override SceneObject Layout() => canvasMain.With(
         new Gradient(Look.Apricot.Lighter(0.55f), Look.Paper).DockTop(CountersHeight + ShortcutsHeight),
         new Widget { Name = "Panels" }.Inset(top: CountersHeight + ShortcutsHeight, bottom: PanelBottom)
             .With(tabButtons.Select(button => button.Panel).Append(areaPanel).Select(panel => panel.Fill().Hidden())),

@@ -8,6 +8,8 @@ public sealed partial class HomeController : Canvas
     /// <summary>Pictures and areas found half painted while the lists are built; the seed of the in-progress list.</summary>
     public string progress = "";
 
+    public readonly EventFarmBuildingController eventFarmBuildingController = new();
+
     public static HomeController? instance { get => field.Alive(); private set; }
 
     static GameController Hub => GameController.Instance;
@@ -16,6 +18,7 @@ public sealed partial class HomeController : Canvas
     {
         EnableBlock(!enable);
         PopupNoInternet.Setup().Show();
+        canvasMain.SetActive(enable);
         SetActive(enable);
         PanelShopController.instance?.CloseIfOpen();
         LuckySpin.instance?.CloseIfOpen();

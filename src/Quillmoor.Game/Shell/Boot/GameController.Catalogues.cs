@@ -10,7 +10,7 @@ public sealed partial class GameController
     /// <summary>A category to a month, a picture to a day.</summary>
     public readonly LoadDataPic dataPicDaily = LoadDataPic.Load(Catalogue.Daily);
 
-    public readonly LoadDataPic dataEventFarm = new(); // LATER(farm): LoadDataPic.Load("catalogues/farm.json")
+    public readonly LoadDataPic dataEventFarm = LoadDataPic.Load(Catalogue.Farm);
 
     /// <summary>The pool that the picture of the day is taken from.</summary>
     public readonly List<TextAsset> picDaily = LoadDataPic.LoadPool(Catalogue.PictureOfTheDay);

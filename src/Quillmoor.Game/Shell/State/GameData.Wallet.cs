@@ -11,7 +11,7 @@ public static partial class GameData
         set
         {
             Prefs.SetInt("Gem", value);
-            // LATER(PopupEventFarmBuilding): PopupEventFarmBuilding.instance?.UpdateUI();
+            PopupEventFarmBuilding.instance?.UpdateUI();
         }
     }
 
