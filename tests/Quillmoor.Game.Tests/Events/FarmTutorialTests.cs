@@ -1,0 +1,90 @@
+namespace Quillmoor.Game.Tests.Events;
+
+public sealed class FarmTutorialTests : FarmPlayTest
+{
+    const string Welcome = "Welcome to the new land";
+
+    public FarmTutorialTests()
+    {
+        GameData.CountPicComplete = PopupEventFarmBuilding.PicturesToUnlock;
+        OpenFarm();
+    }
+
+    [Fact]
+    public void Reva_leads_to_the_first_picture_and_says_goodbye_after_it()
+    {
+        FollowTheTour();
+        Assert.True(GameData.EventFarmTutorial_1_Done);
+        Assert.False(Map.ActiveSelf);
+        FinishAndReturn();
+
+        Answer("PLANT is completed", "#spotlight");
+        Answer("see you again", "#dialogue");
+        player.Wait(1.5);
+        Assert.True(GameData.EventFarmTutorial_2_Done && Map.scrollRect.Horizontal);
+        Assert.True(player.CanTap("#20001-2") && player.CanTap("#zoom"));
+        LeaveToAWorkingHome();
+    }
+
+    [Fact]
+    public void Leaving_the_first_picture_unfinished_skips_the_goodbye_for_good()
+    {
+        FollowTheTour();
+        player.Tap("#back").Tap("Leave").CloseAds().Wait(2);
+
+        Assert.True(GameData.EventFarmTutorial_2_Done);
+        Assert.False(player.Sees("Reva"));
+        Assert.True(player.CanTap("#20001-1"));
+    }
+
+    [Fact]
+    public void Impatient_taps_skip_no_line_and_the_dimmer_takes_those_beside_the_spotlight()
+    {
+        player.Until(Welcome).Tap(Screen.Center).Tap(Screen.Center).Tap(Screen.Center).Wait(3).Expect("You can come back");
+
+        Assert.Equal(["back", "spotlight"], player.Controls().Where(control => control.Rect.Y > Look.AdStripHeight)
+            .Select(control => control.Widget.Name).Order());
+    }
+
+    [Fact]
+    public void A_tour_left_half_way_starts_again()
+    {
+        Answer(Welcome, "#dialogue");
+        player.Until("You can come back").Tap("#spotlight");
+        LeaveToAWorkingHome();
+
+        OpenFarm();
+        FollowTheTour();
+    }
+
+    [Fact]
+    public void A_dialogue_on_the_board_waits_for_its_own_event_and_an_empty_one_ends_at_once()
+    {
+        var dialogue = Scenes.Spawn(new EventFarmGameplayDialogueController());
+        int ends = 0;
+        dialogue.Show();
+        dialogue.SetupDialogue([], () => ends++);
+        Assert.Equal((1, false), (ends, dialogue.IsOpen));
+
+        dialogue.Show();
+        dialogue.SetupDialogue([new("Hello", EventID.EVENT_FARM_GAMEPLAY_GUIDE_MASK_BACKGROUND_CLICKED)], () => ends++);
+        player.Wait(2);
+        Assert.Equal(1, ends);
+        dialogue.OnGameplayGuideMaskBackgroundClicked();
+        player.Wait(1);
+        Assert.Equal((2, false), (ends, dialogue.IsOpen));
+    }
+
+    void Answer(string line, string control) => player.Until(line, seconds: 5).Wait(1.5).Tap(control);
+
+    void FollowTheTour()
+    {
+        Answer(Welcome, "#dialogue");
+        Answer("You can come back", "#spotlight");
+        Answer("This is reward gift", "#spotlight");
+        Answer("Let's building", "#dialogue");
+        Answer("Tap here", "#spotlight");
+        player.CloseAds().Board();
+        player.Wait(0.6);
+    }
+}
