@@ -67,7 +67,7 @@ sealed class CatalogueStep : IBakeStep
         ];
     }
 
-    static void Write(string name, object catalogue) => File.WriteAllText(
+    public static void Write(string name, object catalogue) => File.WriteAllText(
         Path.Combine(Directory.CreateDirectory(Path.Combine(Folders.Content, "catalogues")).FullName, $"{name}.json"),
         JsonSerializer.Serialize(catalogue, Json) + "\n");
 

@@ -10,6 +10,7 @@ IBakeStep[] steps =
     new PictureStep(),
     new CalendarStep(),
     new PlateStep(),
+    new JigsawStep(),
     new CatalogueStep(),
     new ShowcaseStep(),
 ];

@@ -19,6 +19,7 @@ public sealed partial class CatalogueTests
     [InlineData("pictures/calendar")]
     [InlineData("pictures/areas")]
     [InlineData("pictures/farm")]
+    [InlineData("pictures/jigsaw")]
     public void No_baked_picture_is_left_out_of_the_catalogues(string folder) =>
         Assert.Empty(Content.List(folder).Except(NamedResources()));
 

@@ -51,7 +51,7 @@ public sealed partial class MainCamera
     {
         GameData.TotalBell += GameData.currentPumpkin;
         var popup = PopupCompleteLevel.Setup();
-        // LATER(NoelController): NoelController.instance?.SetGift();
+        NoelController.instance?.SetGift();
         popup.Show();
         popup.OnCloseBox = screen.CloseInterFinishLevel;
     }

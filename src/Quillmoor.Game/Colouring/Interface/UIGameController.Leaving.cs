@@ -51,7 +51,7 @@ public sealed partial class UIGameController
         GameData.isBackFromEventFarmGameplay = screen.IsFarmVisit && screen.isGameComplete;
         if (GameData.choicePicEvent)
         {
-            // LATER(PopupEventJigsaw): PopupEventJigsaw.Setup().Show();
+            PopupEventJigsaw.Setup().Show();
         }
         else if (screen.IsFarmVisit)
         {

@@ -32,7 +32,8 @@ public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
 
     public override void Close()
     {
-        // LATER(NoelController): if (RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_EVENT_NOEL, false)) NoelController.instance?.ShowPumpkin();
+        if (NoelController.IsSwitchedOn)
+            NoelController.instance?.ShowPumpkin();
         base.Close();
     }
 

@@ -83,7 +83,8 @@ public sealed partial class GamePlayControl : Canvas
     {
         if (!picture.DrawPic)
             GameData.CountPicComplete++;
-        // LATER(DataPictureJigsaw): if (GameData.choicePicEvent) DataPictureJigsaw.Current++;
+        if (GameData.choicePicEvent)
+            DataPictureJigsaw.Current++;
     }
 
     /// <summary>A drawing has no last cell: its save button leads here.</summary>

@@ -38,7 +38,8 @@ public sealed partial class OpenChestBox : BaseBox<OpenChestBox>
     public override void Close()
     {
         base.Close();
-        // LATER(NoelController)
+        if (NoelController.instance is { isOpenChest: true } noel)
+            noel.HandBack();
     }
 
     public void PlayAnim(string name, bool loop, Action? onComplete = null)

@@ -34,7 +34,10 @@ public sealed partial class TopBannerController : Widget
     static void ShowEvent()
     {
         Hub.musicManager.PlayClickSound();
-        // LATER(PopupEventJigsaw): GameData.CountPicComplete < 5 ? PopupSuggestEvent.Setup().Show() : PopupEventJigsaw.Setup().Show()
+        if (DataPictureJigsaw.IsOpen)
+            PopupEventJigsaw.Setup().Show();
+        else
+            PopupSuggestEvent.Setup().Show();
     }
 
     static void ShowShop()

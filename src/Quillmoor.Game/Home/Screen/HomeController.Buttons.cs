@@ -54,11 +54,6 @@ public sealed partial class HomeController
         panelMyWork.SelectTab(finish: true);
     }
 
-    public void OpenHalloween()
-    {
-        // LATER(PopupEventNoel): PopupEventNoel.Setup().Show(); also ShowPopupNoel, TimeLeftEvent and CountTimeEvent (btnNoel.Caption is txtTimeLeft)
-    }
-
     public void ShowAddItemBomb() => PopupSuggestAdsBomb.Setup().Show();
 
     public void ShowAddItemWand() => PopupSuggestAdsWand.Setup().Show();

@@ -40,7 +40,8 @@ public sealed partial class HomeController
 
         btnQuests = new Shortcut("quest", "Quests", OpenDailyQuest);
         btnFarm = new Shortcut("farm", "Farm", OpenEventFarmBuildingUI);
-        btnNoel = new Shortcut("bell", "Event", OpenHalloween);
+        btnNoel = new Shortcut("bell", "Event", OpenHalloween, new OnOffUIEvent("events/christmas/token", "icons/bell"));
+        halloweenController = new NoelController(btnNoel.Badge);
         btnAlbum = new Shortcut("album", "Album", SelectBtnAlbum);
         btnNoAds = new Shortcut("no_ads", "No ads", OpenRemoveAds);
 
@@ -65,6 +66,7 @@ public sealed partial class HomeController
 
     protected override SceneObject Layout() => canvasMain.With(
         new Gradient(Look.Apricot.Lighter(0.55f), Look.Paper).DockTop(CountersHeight + ShortcutsHeight),
+        new OnOffUIEvent("events/christmas/home").DockTop(CountersHeight + ShortcutsHeight),
         new Widget { Name = "Panels" }.Inset(top: CountersHeight + ShortcutsHeight, bottom: PanelBottom)
             .With(tabButtons.Select(button => button.Panel).Append(areaPanel).Select(panel => panel.Fill().Hidden())),
         new Row { Spacing = 12 }.DockTop(CountersHeight, gap: 6, sides: Look.Gap).With(
@@ -90,5 +92,7 @@ public sealed partial class HomeController
         achievements,
         tutorialHand,
         settingController.Hidden(),
+        halloweenController,
+        Invitation(),
         blockRayCast);
 }

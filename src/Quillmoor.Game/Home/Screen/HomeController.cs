@@ -49,7 +49,7 @@ public sealed partial class HomeController : Canvas
         ActiveBtnNoAds();
         InitStory();
         SetTextItem();
-        // LATER(NoelController): halloweenController.CheckNotiGift();
+        halloweenController.CheckNotiGift();
         Hub.forceUpdate.InitHome();
     }
 

@@ -22,7 +22,7 @@ public sealed class LoadingScreen : Canvas
     protected override void OnCreate()
     {
         // Home is full of these, and this screen has time to spare.
-        Sprite.Preload("icons", "glyphs", "banners", "farm", "ColorAreas", "Areas", "Grid", "effects");
+        Sprite.Preload("icons", "glyphs", "banners", "events", "farm", "ColorAreas", "Areas", "Grid", "effects");
         Scenes.Persistent.Add(new GameController());
     }
 

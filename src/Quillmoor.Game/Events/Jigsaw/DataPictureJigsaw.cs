@@ -1,0 +1,25 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>The large pictures of the jigsaw event, in order. Piece ids run through all of them from 0, without a gap.</summary>
+public sealed record DataPictureJigsaw(IReadOnlyList<PicturePice> picturePices)
+{
+    /// <summary>How many pictures a player must have finished to take part.</summary>
+    public const int PicturesToEnter = 5;
+
+    /// <summary>The id of the piece to paint next; all below it are painted.</summary>
+    public static int Current { get => Prefs.GetInt("current"); set => Prefs.SetInt("current", value); }
+
+    public static bool IsOpen => GameData.CountPicComplete >= PicturesToEnter;
+
+    public static DataPictureJigsaw Load() => Content.ReadJson<DataPictureJigsaw>("catalogues/jigsaw.json");
+}
+
+/// <param name="ID">Its place in the event.</param>
+/// <param name="File">Its picture text, under content.</param>
+public sealed record OncePice(int ID, string File)
+{
+    public TextAsset textAsset { get; } = new(File);
+
+    public bool IsPainted => ID < DataPictureJigsaw.Current;
+    public bool IsCurrent => ID == DataPictureJigsaw.Current;
+}

@@ -1,0 +1,60 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>One piece of a jigsaw page: still locked, the one to paint now, or painted and so no longer covering the picture.</summary>
+public sealed partial class ElementPicEventJigsaw : Button
+{
+    OncePice? pice;
+
+    /// <summary>Only the current piece has these two. The board paints into the thumbnail.</summary>
+    PictureInformation? picture;
+    Texture? texPic;
+
+    static AdmobAds Ads => GameController.Instance.admobAds;
+
+    public void InitPicture(OncePice piece)
+    {
+        (pice, Name) = (piece, $"piece{piece.ID}");
+        picture = piece.IsCurrent ? new PictureInformation(piece.textAsset) : null;
+        texPic = picture is null ? null : TextureController.GenerateThumbnail(picture);
+        ShowState(isLocked: !piece.IsCurrent && !piece.IsPainted);
+    }
+
+    public void SelectPic()
+    {
+        if (picture is null || pice is not { IsCurrent: true })
+            return;
+        switch (picture.PictureType)
+        {
+            case var _ when UseProfile.IsVip:
+                PlayGame();
+                break;
+            case PictureType.Free:
+                Ads.ShowInterstitialClick("select_pic_event", PlayGame);
+                break;
+            case PictureType.Ads when picture.CurrentAds != 0:
+                Ads.ShowVideoReward(PlayGame, ShowFail, null, ActionWatchVideo.UnlockPicEvent, $"{pice.ID}");
+                break;
+            case PictureType.Vip:
+                PopupVip.Setup().Show();
+                break;
+            case PictureType.Ads or PictureType.Gem:
+                PlayGame();
+                break;
+        }
+    }
+
+    public void PlayGame()
+    {
+        if (picture is null)
+            return;
+        GameData.choicePicEvent = true;
+        if (picture.CurrentAds != 0)
+            picture.CurrentAds--;
+        if (picture.PictureType == PictureType.Ads)
+            DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UnlockPic);
+        PopupEventJigsaw.instance?.CloseIfOpen();
+        PictureOpener.Open(picture, texPic);
+    }
+
+    public void ShowFail() => Toast.Error("No Video Ads", this, quick: true);
+}

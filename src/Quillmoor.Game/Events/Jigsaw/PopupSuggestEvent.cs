@@ -1,0 +1,36 @@
+namespace Quillmoor.Game.Events;
+
+/// <summary>The gate of the jigsaw event: tells a new player what opens it, and invites anyone else in.</summary>
+[Template(PathPrefabs.POPUP_SUGGEST_EVENT)]
+public sealed class PopupSuggestEvent : BaseBox<PopupSuggestEvent>
+{
+    const string strSuggest = "The jigsaw is open! Paint it piece by piece to reveal the big picture.";
+
+    readonly Label txtContent = Look.Body(), txtCount = Look.Strong();
+    readonly TextButton txtBtn = Look.MainButton("");
+    readonly Meter progress = Look.Bar();
+    readonly Row lockObj = Look.Row();
+
+    static string strCondition => $"Finish {DataPictureJigsaw.PicturesToEnter} pictures to unlock the jigsaw event.";
+
+    public void ClickButton()
+    {
+        Close();
+        if (DataPictureJigsaw.IsOpen)
+            PopupEventJigsaw.Setup().Show();
+    }
+
+    protected override void OnSetup()
+    {
+        bool isOpen = DataPictureJigsaw.IsOpen;
+        (txtContent.Text, txtBtn.Caption, txtBtn.Clicked) = (isOpen ? strSuggest : strCondition, isOpen ? "GO" : "OK", ClickButton);
+        lockObj.SetActive(!isOpen);
+        progress.Value = (float)GameData.CountPicComplete / DataPictureJigsaw.PicturesToEnter;
+        txtCount.Text = $"{GameData.CountPicComplete}/{DataPictureJigsaw.PicturesToEnter}";
+    }
+
+    protected override SceneObject Layout() => Look.Dialog("Jigsaw",
+        txtContent,
+        lockObj.With(Look.Icon("lock", 80), progress.Flexible(), txtCount),
+        txtBtn).Hero("jigsaw").Closable(Close);
+}
