@@ -29,7 +29,7 @@ public sealed class RecivePumpkinController : BaseBox<RecivePumpkinController>
     public void ActionClose()
     {
         Log.Error($"GameData.isShowPumpkin {GameData.isShowPumpkin}");
-        // LATER(CompletePicController): UIGameController.instance?.panelComplete.StartPlayAnim();
+        UIGameController.instance?.panelComplete.StartPlayAnim();
         GameData.isShowPumpkin = false;
     }
 

@@ -6,7 +6,7 @@ public abstract partial class SeasonPopup<T>
 
     readonly Row timeOut = Look.Pill(Look.White);
     readonly Label txtTimeOut = Look.Strong(size: Look.SmallSize);
-    readonly Label txtCount = Look.Strong();
+    readonly Label txtCount = Look.OverArt(size: Look.BodySize);
     readonly Label txtCollect = Look.Strong(color: Look.White);
     readonly Meter fill = Look.Bar(Look.Rose);
     readonly ChestBody[] chest = [.. Enum.GetValues<TypeChest>().Select(type => new ChestBody(type))];
@@ -21,23 +21,19 @@ public abstract partial class SeasonPopup<T>
                 season.Art("scene").Fill(),
                 Weather().Fill(),
                 timeOut.At(Anchor.TopLeft, 20, -20).With(Look.Glyph("clock", 38), txtTimeOut)),
-            new Widget().Height(MarkerSize + 80).With(fill.DockTop(40, gap: 94, sides: 76).With(Markers())),
+            new Widget().Height(MarkerSize + 110).With(
+                fill.DockTop(36, gap: MarkerSize, sides: 84).With(Markers()),
+                season.Art("token").CenteredAt(Anchor.TopLeft, 66, -MarkerSize).Sized(130).With(
+                    txtCount.CenteredAt(Anchor.Center, y: -16))),
             new Column { Color = Look.Plum, Radius = Look.CardRadius, Padding = (40, 30) }.With(txtCollect));
         dialog.Wide().Card.Add(season.Art("trim").At(Anchor.Top, y: 80).Width(1060).Floating());
         dialog.Card.Padding = dialog.Card.Padding with { Top = 104, Bottom = 36 };
         return dialog.Closable(Close);
     }
 
-    /// <summary>The count at the start of the bar, and each chest as far along it as its threshold.</summary>
-    IEnumerable<Widget> Markers() =>
-    [
-        Marker(0, season.Art("token").Sized(120), Look.Gold, txtCount),
-        .. chest.Zip(season.Thresholds, (body, threshold) =>
-            Marker(threshold / Goal, body.Sized(MarkerSize), Look.Sand, Look.Strong($"{threshold}"))),
-    ];
-
-    static Widget Marker(float share, Widget picture, Color tag, Label number) =>
-        new Widget().CenteredAt(new Vector2(share, 0.5f)).With(
-            picture.CenteredAt(Anchor.Center, y: 16),
-            Look.Pill(tag, number).CenteredAt(Anchor.Center, y: -104));
+    /// <summary>Each chest stands as far along the bar as its threshold.</summary>
+    IEnumerable<Widget> Markers() => chest.Zip(season.Thresholds, (body, threshold) =>
+        new Widget().CenteredAt(new Vector2(threshold / Goal, 0.5f)).With(
+            body.At(Anchor.Bottom, y: 16).Sized(MarkerSize),
+            Look.Pill(Look.Sand, Look.Strong($"{threshold}")).CenteredAt(Anchor.Center, y: -62)));
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quillmoor.Game.Events;
 
 /// <summary>One large picture of the jigsaw event.</summary>
@@ -15,6 +17,7 @@ public sealed record PicturePice(int ID, string name, IReadOnlyList<OncePice> on
     public bool Unlock { get => ID == 0 || Prefs.GetBool($"pice_unlock_{ID}"); set => Prefs.SetBool($"pice_unlock_{ID}", value); }
 
     /// <summary>The whole picture, put together from its pieces.</summary>
+    [JsonIgnore]
     public Sprite sprite => field ??= Assemble();
 
     Texture Assemble()

@@ -11,7 +11,7 @@ public sealed class PopupSuggestEvent : BaseBox<PopupSuggestEvent>
     readonly Meter progress = Look.Bar();
     readonly Row lockObj = Look.Row();
 
-    static string strCondition => $"Finish {DataPictureJigsaw.PicturesToEnter} pictures to unlock the jigsaw event.";
+    static string strCondition => $"Finish {DataPictureJigsaw.PicturesToEnter} pictures to unlock the jigsaw.";
 
     public void ClickButton()
     {
