@@ -16,7 +16,7 @@ public readonly record struct BlockCell(Color32 Fill, ushort Block = 0, byte Ink
 public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyList<BlockPart>> blocks) : Drawable
 {
     /// <summary>Cell sides, in pixels, between which the blocks fade in: smaller ones would only be noise.</summary>
-    const float InkFadeStart = 4, InkFadeEnd = 8;
+    const float InkFadeStart = 6, InkFadeEnd = 12;
 
     readonly BlockCell[] cells = new BlockCell[width * height];
     readonly BlockStamps stamps = new(blocks);

@@ -6,7 +6,9 @@ public sealed partial class UIGameController
     const float TrayHeight = Look.AdStripHeight + PaletteHeight + BoosterBarHeight;
 
     public readonly Button btnBack, btnFinishPic, btnSaveDraw;
-    public readonly Row contentNumberColor = new() { Padding = (Look.Gap, 0), Spacing = 4 };
+
+    /// <summary>Spaced so that the edge of the screen cuts a button, which shows that there are more.</summary>
+    public readonly Row contentNumberColor = new() { Padding = (Look.Gap, 0), Spacing = 14 };
 
     /// <summary>The marker behind the selected colour.</summary>
     public readonly Box posChoice = BoosterButton.SelectionFrame().Fill(-4);
