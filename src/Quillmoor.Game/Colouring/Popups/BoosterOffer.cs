@@ -9,7 +9,7 @@ public sealed class PopupSuggestAdsBomb() : BoosterOffer<PopupSuggestAdsBomb>(
     Booster.Bomb, "Fills a whole patch of cells, whatever their numbers.", () => PopupGetMoreBomb.Setup().Show());
 
 /// <summary>One booster for gems or for a video. The video leads on to an offer of more.</summary>
-public abstract class BoosterOffer<T> : BaseBox<T> where T : BoosterOffer<T>
+public abstract class BoosterOffer<T> : RectangleAdBox<T> where T : BoosterOffer<T>
 {
     readonly Booster booster;
     readonly string description;
@@ -21,18 +21,6 @@ public abstract class BoosterOffer<T> : BaseBox<T> where T : BoosterOffer<T>
         (this.booster, this.description, this.offerMore) = (booster, description, offerMore);
         btnGetMore = Look.VideoButton("Get 1", GetItem);
         btnGem = Look.GemButton($"{booster.Price}", GetItemByGem);
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        GameController.Instance.admobAds.ShowMRec();
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        GameController.Instance.admobAds.HideMRec();
     }
 
     public void GetItemByGem()

@@ -34,6 +34,6 @@ public abstract class GetMoreOffer<T> : BaseBox<T> where T : GetMoreOffer<T>
     public void ShowFail() => Toast.Error("Video is not available!", btnClaim);
 
     protected override SceneObject Layout() => Look.Dialog($"More {booster.Name}s?",
-        Look.Body($"Watch a short video and get {Amount} more {booster.Name}s."),
+        Look.Body($"One short video for {Amount} more {booster.Name}s."),
         btnClaim).Hero(booster.Name).Closable(Close);
 }

@@ -1,20 +1,8 @@
 namespace Quillmoor.Game.Colouring;
 
 [Template(PathPrefabs.POPUP_SUGGEST_ON_BLINK)]
-public sealed class PopupSuggestOnBlink : BaseBox<PopupSuggestOnBlink>
+public sealed class PopupSuggestOnBlink : RectangleAdBox<PopupSuggestOnBlink>
 {
-    public override void Show()
-    {
-        base.Show();
-        GameController.Instance.admobAds.ShowMRec();
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        GameController.Instance.admobAds.HideMRec();
-    }
-
     protected override SceneObject Layout() => Look.Dialog("Make it sparkle",
         Look.Body("The sparkle button beside the boosters makes every cell you paint twinkle."),
         Look.MainButton("Got it", Close)).Hero("sparkle").Closable(Close);
