@@ -7,12 +7,16 @@ static class Bench
 {
     public static readonly Viewport Window = new(540, 960), LargeWindow = new(1080, 1920);
 
+    /// <summary>On 31 December the calendar holds the whole year.</summary>
+    static readonly DateTime FullestDay = new(2026, 12, 31, 12, 0, 0);
+
     public static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
 
     /// <summary>A player who has seen the hints, and whom no full-screen ad interrupts.</summary>
     public static Player Launch(Viewport size) => new(new PlayerOptions
     {
         Size = size,
+        Now = FullestDay,
         Files = new FileSystem(),
         Prepare = () =>
         {

@@ -19,7 +19,7 @@ static class HomeBenchmarks
             loading += Scenes.IsLoaded(SceneName.HOME_SCENE) ? frame : 0;
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Runtime.StepSeconds - frame)));
         }
-        yield return new Figure("loading \"Home\"", loading, 400, "ms", "its first three frames");
+        yield return new Figure("loading \"Home\" on 31 December", loading, 400, "ms", "its first three frames");
         yield return Bench.AtRest("home", player.Home());
     }
 
@@ -33,5 +33,21 @@ static class HomeBenchmarks
             player.Drag(new Vector2(900, 600), new Vector2(200, 600)).Wait(0.5);
         }
         yield return Figure.OfFrames("flinging picture lists", player, budget);
+    }
+
+    public static IEnumerable<Figure> FlingCalendar(Viewport size, double budget)
+    {
+        using var player = Bench.AtHome(size).Tap("Daily");
+        // From November back, so that no month pushes away those still to be unfolded.
+        foreach (var month in Scenes.FindAll<TextDaily>().Reverse().Skip(1).ToList())
+            player.ScrollTo(month).Tap(month);
+
+        var list = DailyPicController.instance!.Find<ScrollView>()!;
+        player.Frames();
+        while (list.Offset < list.MaxOffset - 1)
+            player.Drag(new Vector2(540, 500), new Vector2(540, 1100), frames: 5).Wait(0.5);
+        yield return Figure.OfFrames("flinging a year's calendar", player, budget);
+        if (size == Bench.Window)
+            yield return Bench.AtRest("calendar", player);
     }
 }

@@ -6,6 +6,8 @@ Dictionary<string, Func<IEnumerable<Figure>>> scenarios = new()
     ["launch"] = HomeBenchmarks.Launch,
     ["list"] = () => HomeBenchmarks.Fling(Bench.Window, budget: 8),
     ["list-large"] = () => HomeBenchmarks.Fling(Bench.LargeWindow, budget: 16),
+    ["calendar"] = () => HomeBenchmarks.FlingCalendar(Bench.Window, budget: 8),
+    ["calendar-large"] = () => HomeBenchmarks.FlingCalendar(Bench.LargeWindow, budget: 16),
     ["board"] = () => BoardBenchmarks.Play(96, Bench.Window, openBudget: 200, frameBudget: 8),
     ["board-large"] = () => BoardBenchmarks.Play(96, Bench.LargeWindow, openBudget: 200, frameBudget: 16),
     ["board-256"] = () => BoardBenchmarks.Play(256, Bench.Window, openBudget: 1000, frameBudget: 16),

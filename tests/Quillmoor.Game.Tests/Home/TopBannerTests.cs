@@ -42,6 +42,19 @@ public sealed class TopBannerTests
         Assert.Equal(0, GameData.picChoice!.CurrentAds);
     }
 
+    [Theory]
+    [InlineData(1, "Draw", 0, typeof(UIDrawController))]
+    [InlineData(2, "Import", 0, typeof(CreateController))]
+    [InlineData(3, "Join", 4, typeof(PopupSuggestEvent))]
+    [InlineData(3, "Join", 5, typeof(PopupEventJigsaw))]
+    [InlineData(4, "Browse", 0, typeof(PanelShopController))]
+    public void EachPageLeadsToItsScreen(int page, string button, int finishedPictures, Type screen)
+    {
+        using var player = HomePlay.Undisturbed(prepare: () => GameData.CountPicComplete = finishedPictures);
+        TurnTo(player, page).Tap(button).Wait(1);
+        Assert.Contains(Scenes.FindAll<Widget>(), screen.IsInstanceOfType);
+    }
+
     [Fact]
     public void TheLastPageSellsRemoveAds()
     {

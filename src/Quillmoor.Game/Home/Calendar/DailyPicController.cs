@@ -27,9 +27,9 @@ public sealed class DailyPicController : Widget
             int day = 0;
             var pictures = month.BuildPictures(picture => (picture.monthId, picture.day) = (month.Id, ++day));
             if (month.Id < now.Month)
-                AddMonth(month, pictures);
+                InitMonthly(month, pictures);
             else if (month.Id == now.Month)
-                AddCurrentMonth(month, pictures, now.Day);
+                InitCurrentMonth(month, pictures, now.Day);
         }
     }
 
@@ -42,9 +42,9 @@ public sealed class DailyPicController : Widget
                 new Widget().Height(Look.Gap),
                 Look.MainButton("Play", today.SelectPic).WithIcon(Look.Glyph("brush", 52, Look.White)).Width(320))))).Fill();
 
-    void AddCurrentMonth(CategoryInfo month, List<PictureInformation> pictures, int day)
+    void InitCurrentMonth(CategoryInfo month, List<PictureInformation> pictures, int day)
     {
-        AddMonth(month, [.. pictures.Take(day - 1)]).ClickBtn();
+        InitMonthly(month, [.. pictures.Take(day - 1)]).ClickBtn();
         txtDateNow.Text = $"{month.displayName} {day}";
         if (pictures.ElementAtOrDefault(day - 1) is not { } picture)
             return;
@@ -52,7 +52,7 @@ public sealed class DailyPicController : Widget
         today.InitPic(picture);
     }
 
-    TextDaily AddMonth(CategoryInfo month, List<PictureInformation> pastDays)
+    TextDaily InitMonthly(CategoryInfo month, List<PictureInformation> pastDays)
     {
         picsDaily.AddRange(pastDays);
         var block = new MonthlyElement(pastDays).Hidden();

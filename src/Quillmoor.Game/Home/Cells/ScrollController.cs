@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Home;
 public class ScrollController : Widget
 {
     /// <summary>Keeps the last row clear of the story panel, which floats over the lists.</summary>
-    public const float BottomRoom = 130;
+    public const float BottomRoom = 230;
 
     IReadOnlyList<PictureInformation> data = [];
 

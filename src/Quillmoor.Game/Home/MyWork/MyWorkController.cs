@@ -44,12 +44,17 @@ public sealed partial class MyWorkController : Widget
     void LoadPicInprogress()
     {
         string stored = Prefs.GetString(GameData.InProgressKey);
-        foreach (string id in stored[progress.Length..].Split(',').SkipLast(1))
+        LoadPic(stored[progress.Length..]);
+        progress = stored;
+    }
+
+    void LoadPic(string entries)
+    {
+        foreach (string id in entries.Split(',').SkipLast(1))
         {
             if (Work.Find(id) is { } work)
                 (work.IsFinished ? inFinished : inProgress).Grid.Append(work);
         }
-        progress = stored;
     }
 
     void CheckCompletePic()
