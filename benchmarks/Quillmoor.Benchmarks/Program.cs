@@ -11,6 +11,7 @@ Dictionary<string, Func<IEnumerable<Figure>>> scenarios = new()
     ["board"] = () => BoardBenchmarks.Play(96, Bench.Window, openBudget: 200, frameBudget: 8),
     ["board-large"] = () => BoardBenchmarks.Play(96, Bench.LargeWindow, openBudget: 200, frameBudget: 16),
     ["board-256"] = () => BoardBenchmarks.Play(256, Bench.Window, openBudget: 1000, frameBudget: 16),
+    ["photo"] = PhotoBenchmarks.Use,
     ["memory"] = BoardBenchmarks.OpenAndClose,
 };
 

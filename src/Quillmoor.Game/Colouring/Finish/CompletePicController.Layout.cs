@@ -41,7 +41,7 @@ public sealed partial class CompletePicController
         album = new AlbumController(picture.Id, mount);
         suggestions = new SuggestPic(picture);
         btnDecorate = Action("frame", "Decorate", album.Open);
-        btnClaim = Look.MainButton("Claim", () => ClaimGift(1)).Hidden();
+        btnClaim = Look.MainButton("Claim", () => ClaimGift(1)).Named("claim").Hidden();
         btnClaimx2 = Look.VideoButton("Claim x2", ClaimGiftx2).Hidden();
         this.Fill().Hidden();
     }

@@ -1,0 +1,54 @@
+using SixLabors.ImageSharp.Metadata.Profiles.Exif;
+using SixLabors.ImageSharp.PixelFormats;
+using SixLabors.ImageSharp.Processing;
+using Images = SixLabors.ImageSharp.ImageExtensions;
+
+namespace Quillmoor.Game.Tests.Colouring;
+
+public sealed class ImageFileTests : BareEngineTest
+{
+    public static TheoryData<string, ushort> Orientations
+    {
+        get
+        {
+            var cases = new TheoryData<string, ushort> { { "photo.png", 1 }, { "photo.webp", 1 } };
+            for (ushort orientation = 1; orientation <= 8; orientation++)
+                cases.Add("photo.jpg", orientation);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Orientations))]
+    public void APhotoArrivesUprightAndShrunk(string name, ushort orientation)
+    {
+        using var photo = new SixLabors.ImageSharp.Image<Rgb24>(160, 80);
+        for (int i = 0; i < photo.Width * photo.Height; i++)
+            photo[i % 160, i / 160] = new Rgb24(i % 160 < 80 ? (byte)255 : (byte)0, i / 160 < 40 ? (byte)255 : (byte)0, 0);
+        (photo.Metadata.ExifProfile = new ExifProfile()).SetValue(ExifTag.Orientation, orientation);
+        Images.Save(photo, DataFolder.PathOf(name));
+        photo.Mutate(image => image.AutoOrient());
+
+        var read = ImageFile.Read(DataFolder.PathOf(name), shortSide: 20).Texture!;
+
+        Assert.Equal((photo.Width / 4, photo.Height / 4), (read.Width, read.Height));
+        foreach (var (x, y) in new[] { (2, 2), (read.Width - 3, 2), (2, read.Height - 3) })
+        {
+            var expected = photo[4 * x, photo.Height - 1 - 4 * y];
+            Assert.Equal((expected.R > 127, expected.G > 127), (read[x, y].R > 127, read[x, y].G > 127));
+        }
+    }
+
+    [Fact]
+    public void AnImageThatClaimsToBeEnormousIsRefusedUnread()
+    {
+        using var photo = new SixLabors.ImageSharp.Image<Rgb24>(8, 8);
+        string path = DataFolder.PathOf("photo.jpg");
+        Images.Save(photo, path);
+        byte[] bytes = File.ReadAllBytes(path);
+        bytes.AsSpan(bytes.AsSpan().IndexOf<byte>([0xFF, 0xC0]) + 5, 4).Fill(0xEE);
+        File.WriteAllBytes(path, bytes);
+
+        Assert.Equal((null, ImageFault.TooLarge), ImageFile.Read(path, shortSide: 100));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Quillmoor.Game.Tests.Colouring;
+
+public sealed class ImportTests : BareEngineTest
+{
+    readonly CreatePicImportTexture importer = new();
+
+    [Fact]
+    public void ATextureBecomesAPictureWithBlankCellsAndAChainedPalette()
+    {
+        Color32[] pixels = [Color.Black, Color.Clear, Color.White, new Color(0.6f, 0.6f, 0.6f)];
+        Assert.True(importer.ImportTexture(new Texture(4, 1, pixels)));
+
+        // The chain starts from the blank item, which is white.
+        Assert.Equal("1\n0-10000\nFalse,0\nFalse,0\n4,1\n2,-1,0,1\n1,1,1\n0.6,0.6,0.6\n0,0,0", GameData.content);
+        Assert.Equal(GameData.content, DataFolder.ReadText("create/0-10000.csv"));
+
+        GameData.isDrawPixel = true;
+        Assert.True(importer.ImportTexture(new Texture(2, 2)));
+        Assert.Equal(("1000-9999", 0), MadePictures.Drawings.Select(picture => (picture.Id, picture.TotalPixel)).Single());
+    }
+
+    [Fact]
+    public void NoIdIsUsedTwice()
+    {
+        Import();
+        Runtime.Abandon();
+        Restart();
+        Assert.Equal(-9999, GameData.IdPicCreate);
+
+        Prefs.DeleteAll();
+        Import();
+        Assert.Equal(["0-10000", "0-9999"], MadePictures.Photos.Select(picture => picture.Id));
+    }
+
+    [Fact]
+    public void OnlyWellFormedPicturesThatBelongThereAreListed()
+    {
+        GameData.IdPicCreate = -1000;
+        Import();
+        Import();
+        string good = GameData.content;
+        (string Name, string Text)[] strays =
+        [
+            ("empty.csv", ""), ("notes.txt", "milk\neggs"), ("0-999 copy.csv", good), ("0-5.csv", good.Replace("0-999", "0-5")[..^8]),
+            ("0-6.csv", good.Replace("0-999", "0-../../prefs")), ("10008-1.csv", good.Replace("0-999", "10008-1")),
+        ];
+        foreach (var (name, text) in strays)
+            DataFolder.Write("create/" + name, text);
+
+        Assert.Equal(["0-1000", "0-999"], MadePictures.Photos.Select(picture => picture.Id));
+        Assert.All(strays, stray => Assert.True(DataFolder.Exists("create/" + stray.Name) && Logged.Exists(line => line.Contains(stray.Name))));
+    }
+
+    void Import() => Assert.True(importer.ImportTexture(TextureUtilities.CreateTexture(2, 2, Color.Red)));
+}

@@ -1,0 +1,132 @@
+namespace Quillmoor.Game.Tests.Colouring;
+
+public sealed class PhotoTests : IDisposable
+{
+    static readonly Color32 Red = Color.Red, Green = Color.Green, Blue = new(0, 0, 255);
+
+    readonly Player player = new Player(new PlayerOptions { Prepare = () => Phone.Settings.Ads[AdFormat.Interstitial] = AdSupply.NoFill })
+        .SkipDailyOffers().Home().Tap("Create");
+
+    static PanelCreateManager Panel => PanelCreateManager.instance!;
+    static Color32[] Cropped => [.. Panel.frameTexture!.Pixels.ToArray().Distinct()];
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void APhotoIsCroppedPaintedAndKept()
+    {
+        // A green square between a red and a blue one.
+        string file = Png(Texture.Generate(690, 230, (x, _) => x < 230 ? Red : x < 460 ? Green : Blue));
+        var frame = player.Tap("From a photo").Pick(file).Tap("Gallery").Await<DragPic>().ScreenRect;
+        Assert.Equal([Green], Cropped);
+
+        for (int i = 0; i < 3; i++)
+            player.Drag(frame.Center, frame.Max);
+        Assert.Equal([Red], Cropped);
+        player.Wheel(frame.Center, 30).Step(2);
+        Assert.Equal(77, Panel.frameTexture!.Width);
+        player.Drag(frame.Center, frame.Min).Wheel(frame.Min + Vector2.One, -30).Step(2);
+        Assert.Equal([Red, Green], Cropped);
+
+        player.Tap("Use").LeaveVideo();
+        Assert.Empty(MadePictures.Photos);
+        player.Tap("Use").WatchVideo().FinishPicture().Wait(1);
+        Assert.False(player.Sees("/") || player.Sees("Colour next"));
+        Assert.Equal((51, 2), (GameData.picChoice!.XCells, GameData.picChoice.Colors.Count));
+
+        player.Tap("Done").Until(() => player.CanTap("#0-10000"));
+        player.Restart().Home().Tap("Create").Tap("From a photo").Tap("#0-10000").Until("Well done!");
+    }
+
+    [Fact]
+    public void ABadFileIsExplainedAndLeavesThePanelAsItWas()
+    {
+        string good = Png(Texture.Generate(64, 64, (x, y) => Color.Hex(x * y * 4099)));
+        var before = player.Drop(good).Await<PanelCreateManager>().colorTexture;
+        byte[] bytes = File.ReadAllBytes(good);
+
+        foreach (byte[] contents in new[] { [], "no image"u8.ToArray(), bytes[..(bytes.Length / 2)] })
+        {
+            File.WriteAllBytes(good, contents);
+            player.Wait(4).Drop(good).Until("can't be read", 1);
+        }
+        player.Drop(player.Folder).Drop(Png(new Texture(1, 500))).Until("too narrow", 1);
+        player.Pick("").Tap("Gallery").Tap("Gallery").Until("Drop an image file", 1);
+        Assert.Same(before, Panel.colorTexture);
+
+        player.Drop(Png(new Texture(9, 9))).Tap("Use").Until("nothing to colour", 1);
+        player.Drop(Png(new Texture(1, 1, [Red]))).Tap("Use").WatchVideo();
+        Assert.Equal(51 * 51, player.Board().numberColoring.totalPixel);
+    }
+
+    [Fact]
+    public void ADropCountsOnlyWhereAPhotoIsExpectedAndNeverMakesADrawing()
+    {
+        string file = Png(new Texture(1, 1, [Red]));
+        player.Tap("Draw pixels").Tap("New canvas").Drop(file).Tap("#close").Tap("Discover").Drop(file);
+        Assert.Null(Scenes.Find<PanelCreateManager>());
+
+        player.Tap("Create").Drop(file).Tap("Use").WatchVideo();
+        Assert.True(player.Board().picture.CreatePic);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void TheCameraRunsOnlyWhileItIsLookedThrough(int count, bool isSideways)
+    {
+        var cameras = new ScriptedCameras(count, isSideways);
+        Phone.Cameras = cameras;
+        player.Tap("From a photo").Pick(Png(new Texture(1, 1, [Red]))).Tap("Gallery").Wait(0.5).Tap("#back");
+        Assert.Empty(cameras.Opened);
+
+        player.Tap("Camera").Tap("#capture").Tap("Retake").Wait(0.2);
+        Assert.Equal(count > 1, player.CanTap("#camera_switch"));
+        if (count > 1)
+            player.Tap("#camera_switch");
+        Assert.Equal(count > 1 ? [1, 1, 0] : [0, 0], cameras.Opened);
+        Assert.Equal(1, cameras.Running);
+
+        var slider = player.Tap("#capture").Await<Slider>().ScreenRect;
+        Assert.Equal(0, cameras.Running);
+        var picture = player.Drag(slider.Center, slider.Max).Tap("Use").WatchVideo().Board().picture;
+        Assert.Equal((115, 2), (picture.XCells, picture.Colors.Count));
+        Assert.Equal((Blue, Green), ((Color32)picture.ColorAt(0, 114)!.Value, (Color32)picture.ColorAt(0, 0)!.Value));
+    }
+
+    [Fact]
+    public void WithoutACameraThePanelOffersTheGallery()
+    {
+        player.Tap("From a photo").Tap("Camera").Until("No camera found", 1);
+        player.Pick(Png(new Texture(1, 1, [Red]))).Tap("Choose from gallery").Until("Use", 1);
+    }
+
+    string Png(Texture image)
+    {
+        string path = Path.Combine(player.Folder, "picked.png");
+        File.WriteAllBytes(path, image.EncodePng());
+        return path;
+    }
+
+    /// <summary>Each sees blue sky over green grass, with red on both sides of the middle square.</summary>
+    sealed class ScriptedCameras(int count, bool isSideways) : ICameras, ICameraFeed
+    {
+        public List<int> Opened { get; } = [];
+        public int Running { get; private set; }
+        public int Count => count;
+        public bool IsSideways => isSideways;
+
+        public ICameraFeed Open(int index)
+        {
+            Opened.Add(index);
+            Running++;
+            return this;
+        }
+
+        public Texture TakeFrame() =>
+            Texture.Generate(64, 48, (x, y) => x is < 8 or >= 56 ? Red : (isSideways ? x < 32 : y >= 24) ? Blue : Green);
+
+        public void Dispose() => Running--;
+    }
+}
