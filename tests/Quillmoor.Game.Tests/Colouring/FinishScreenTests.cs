@@ -16,7 +16,7 @@ public sealed class FinishScreenTests : IDisposable
         player.Tap("#" + Strawberry).FinishPicture().Wait(0.5);
         var whole = TextureController.GenerateColoredTexture(GameData.picChoice!).Pixels.ToArray();
         Assert.InRange(Replayed(), 1, whole.Count(pixel => pixel.A > 0) - 1);
-        player.Until(() => !Finish.IsReplaying);
+        player.Until(() => !Finish.IsReplaying, seconds: 1.5);
         Assert.Equal(whole, Finish.Replay.Pixels.ToArray());
         player.Tap("Replay");
         Assert.Equal(0, Replayed());

@@ -9,7 +9,7 @@ public sealed partial class AlbumController
     readonly Column panel = new Column { Spacing = 12, Padding = new Padding(Look.Margin, 28, Look.Margin, Look.AdStripHeight + 16) }
         .AsCard(56).Hidden();
 
-    readonly Grid contentFrame = List(4, 194), contentBg = List(4, 194), contentSticker = List(6, 125);
+    readonly Grid contentFrame = List(4, 208), contentBg = List(4, 208), contentSticker = List(6, 135);
 
     /// <summary>In the order of the tab numbers.</summary>
     IReadOnlyList<(TextButton Button, ScrollView Page)> tabs => field ??=

@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Colouring;
 
 public sealed partial class CompletePicController
 {
-    const float MountTop = 220, MountSide = 820;
+    const float MountTop = 220, MountSide = 790;
     const float MountBottom = MountTop + MountSide;
     const float FlyingIconSize = 120;
 
@@ -18,7 +18,7 @@ public sealed partial class CompletePicController
     readonly Particles confettti = Look.Confetti();
     readonly Particles sparks = Look.Twinkle(rate: 0);
     readonly Image ribbon = new("effects/ribbon");
-    readonly Column controls = new() { Spacing = 22 };
+    readonly Column controls = new() { Spacing = 20 };
 
     readonly Row progressGroup = new Row { Spacing = 20, Padding = (28, 0) }.AsCard();
     readonly Meter fillProgress = Look.Bar();

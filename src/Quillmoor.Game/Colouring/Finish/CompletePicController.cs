@@ -69,6 +69,9 @@ public sealed partial class CompletePicController : Widget
                 texGray[x, y] = color;
             yield return Wait.RealSeconds(pace < MostCellsPerFrame ? FrameSeconds : FastestFrameSeconds);
         }
+        // A finished picture shows whole even if its history has been lost.
+        if (!picture.DrawPic)
+            TextureController.GenerateColoredTexture(picture).Pixels.CopyTo(texGray.Edit());
         particleBlink.SetActive(GamePlayControl.Instance?.isBlinkInGame == true);
         TakeABow();
     }

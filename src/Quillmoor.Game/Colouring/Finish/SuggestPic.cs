@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Colouring;
 public sealed class SuggestPic(PictureInformation finished) : Column
 {
     const string NewCategory = "NEW";
-    const float CellSide = 224, CellPitch = CellSide + Look.Gap;
+    const float CellSide = 212, CellPitch = CellSide + Look.Gap;
 
     List<PictureInformation> pics = [];
 
