@@ -7,7 +7,7 @@ public enum ImageFault { None, Unreadable, TooLarge }
 /// <summary>Reads PNG, JPEG and WebP files that nobody vouches for. Safe on any thread.</summary>
 public static class ImageFile
 {
-    const long MostPixels = 250_000_000;
+    const long MostPixels = 120_000_000;
     const long MostDecodedBytes = 128 << 20;
     const int LongestSide = 4096;
 
