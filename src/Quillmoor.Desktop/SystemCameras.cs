@@ -36,8 +36,8 @@ sealed unsafe class SystemCameras : ICameras
     {
         Texture? frame;
 
-        public bool HasFailed =>
-            SDL_GetCameraPermissionState(camera) == SDL_CameraPermissionState.SDL_CAMERA_PERMISSION_STATE_DENIED || !isPluggedIn();
+        public bool HasFailed => !isPluggedIn()
+            || SDL_GetCameraPermissionState(camera) == SDL_CameraPermissionState.SDL_CAMERA_PERMISSION_STATE_DENIED;
 
         public Texture? TakeFrame()
         {
@@ -49,7 +49,8 @@ sealed unsafe class SystemCameras : ICameras
                 frame = new Texture(width, height);
             var pixels = frame.Edit();
             for (int y = 0; y < height; y++)
-                new Span<Color32>((byte*)surface->pixels + y * surface->pitch, width).CopyTo(pixels[((height - 1 - y) * width)..]);
+                new Span<Color32>((byte*)surface->pixels + y * surface->pitch, width)
+                    .CopyTo(pixels[((height - 1 - y) * width)..]);
             SDL_ReleaseCameraFrame(camera, surface);
             return frame;
         }

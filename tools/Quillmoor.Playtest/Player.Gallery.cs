@@ -7,7 +7,7 @@ public sealed partial class Player
     /// <summary>Stands in for the user's pictures folder.</summary>
     public string GalleryFolder => Path.Combine(Folder, "gallery");
 
-    /// <summary>The answer of the next gallery dialog; "" cancels it. With no answer waiting, there is no dialog to show.</summary>
+    /// <summary>The answer of the next gallery dialog; "" cancels it. With none waiting, no dialog is available.</summary>
     public Player Pick(string file)
     {
         nextPick = file;

@@ -11,7 +11,7 @@ public static class ImageFile
     const long MostDecodedBytes = 128 << 20;
     const int LongestSide = 4096;
 
-    /// <summary>The image the right way up, shrunk until its shorter side is no longer than <paramref name="shortSide"/>.</summary>
+    /// <summary>The image the right way up, shrunk until its shorter side is at most <paramref name="shortSide"/>.</summary>
     public static (Texture? Texture, ImageFault Fault) Read(string path, int shortSide = LongestSide)
     {
         using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
@@ -19,7 +19,8 @@ public static class ImageFile
             return (null, ImageFault.Unreadable);
 
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        float scale = Math.Min(1, Math.Min((float)shortSide / Math.Min(width, height), (float)LongestSide / Math.Max(width, height)));
+        float scale = Math.Min(1,
+            Math.Min((float)shortSide / Math.Min(width, height), (float)LongestSide / Math.Max(width, height)));
         var format = CheapestFormat(codec, scale);
         if ((long)width * height > MostPixels || format.BytesSize64 > MostDecodedBytes)
             return (null, ImageFault.TooLarge);
@@ -32,7 +33,7 @@ public static class ImageFile
         return (Upright(decoded, size, codec.EncodedOrigin), ImageFault.None);
     }
 
-    /// <summary>JPEG and WebP shrink while they decode. A PNG cannot, so a huge opaque one is read at half the colour depth.</summary>
+    /// <summary>JPEG and WebP shrink while they decode. A PNG cannot, so a huge opaque one is read in 16 bits.</summary>
     static SKImageInfo CheapestFormat(SKCodec codec, float scale)
     {
         // JPEG knows only eighths, and must not fall short of the size wanted.
@@ -59,7 +60,8 @@ public static class ImageFile
             _ => SKMatrix.Identity,
         });
         using var source = SKImage.FromBitmap(stored);
-        surface.Canvas.DrawImage(source, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        surface.Canvas.DrawImage(source, SKRect.Create(size.X, size.Y),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
         using var image = surface.Snapshot();
         return Texture.From(image);
     }

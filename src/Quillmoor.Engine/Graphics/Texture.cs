@@ -58,7 +58,8 @@ public sealed partial class Texture
     }
 
     /// <summary>A copy of a part; the corner is its bottom left one.</summary>
-    public Texture Crop(int left, int bottom, int width, int height) => Generate(width, height, (x, y) => this[left + x, bottom + y]);
+    public Texture Crop(int left, int bottom, int width, int height) =>
+        Generate(width, height, (x, y) => this[left + x, bottom + y]);
 
     /// <summary>A copy in another size, each pixel taken from the one under its centre.</summary>
     public Texture Resized(int width, int height) =>

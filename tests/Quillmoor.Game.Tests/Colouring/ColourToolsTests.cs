@@ -47,7 +47,8 @@ public sealed class ColourToolsTests
     {
         var photo = Texture.Generate(colours, 1, (x, _) => Color.Hex(x * 0x0147AD));
         Assert.Equal(isReduced, ColoringTexture.CheckToNeedConverColor(photo, 30));
-        Assert.InRange(Tools.TextureOptimization.TextureColorsReducer.Process(photo, 30).Pixels.ToArray().Distinct().Count(), 20, 30);
+        Assert.InRange(
+            Tools.TextureOptimization.TextureColorsReducer.Process(photo, 30).Pixels.ToArray().Distinct().Count(), 20, 30);
     }
 
     [Theory]

@@ -4,7 +4,8 @@ public sealed class DrawingTests : IDisposable
 {
     const string First = "1000-10000";
 
-    readonly Player player = new Player(new PlayerOptions { Prepare = () => Phone.Settings.Ads[AdFormat.Interstitial] = AdSupply.NoFill })
+    readonly Player player =
+        new Player(new PlayerOptions { Prepare = () => Phone.Settings.Ads[AdFormat.Interstitial] = AdSupply.NoFill })
         .SkipDailyOffers().Home().Tap("Create").Tap("Draw pixels");
 
     public void Dispose() => player.Dispose();

@@ -21,7 +21,8 @@ public sealed class FinishScreenTests : IDisposable
         player.Tap("Replay");
         Assert.Equal(0, Replayed());
 
-        player.Tap("Decorate").Tap("#frame2").Tap("Backdrops").Tap("#background3").Tap("Stickers").Tap("#star").Tap("Save to album").Wait(1.1);
+        player.Tap("Decorate").Tap("#frame2").Tap("Backdrops").Tap("#background3").Tap("Stickers").Tap("#star")
+            .Tap("Save to album").Wait(1.1);
         var album = new HistoryAlbum(Strawberry);
         Assert.Equal((2, 3, 2), (album.FrameSteps.Single().id, album.BgSteps.Single().id, album.StepsSticker.Single().id));
 
@@ -130,7 +131,8 @@ public sealed class FinishScreenTests : IDisposable
     public void AnExportIsSharpCellsCentredOnWhite(int columns, int rows, int left, int bottom, int width, int height)
     {
         var cells = Texture.Generate(columns, rows, (x, y) => new Color32((byte)x, (byte)y, 7));
-        var (image, signed) = (SavePicture.ComposePicture(cells, withLogo: false), SavePicture.ComposePicture(cells, withLogo: true));
+        var (image, signed) =
+            (SavePicture.ComposePicture(cells, withLogo: false), SavePicture.ComposePicture(cells, withLogo: true));
         var expected = Texture.Generate(640, 640, (x, y) => new Rect(left, bottom, width, height).Contains(new Vector2(x, y))
             ? cells[(int)((x - left + 0.5) * columns / width), (int)((y - bottom + 0.5) * rows / height)]
             : Color32.White);

@@ -8,8 +8,10 @@ public sealed class FrameEditorTests : BareEngineTest
     public void APictureGetsLayersAndAFrameGoesOnAndOff()
     {
         var picture = Scenes.Spawn(new Image(new Texture(2, 1, [Color.White, Color.Red])));
-        var (editor, art, list) = (Scenes.Spawn(new FrameBg(picture)), Scenes.Spawn(new InitFrameAndBg()), Scenes.Spawn(new Widget()));
-        InitFrameAndBg.LoadSpritesFromResources("album/frames", art.Frames, () => new ToggleHandler(picture).With(new Image()), list);
+        var (editor, art, list) =
+            (Scenes.Spawn(new FrameBg(picture)), Scenes.Spawn(new InitFrameAndBg()), Scenes.Spawn(new Widget()));
+        InitFrameAndBg.LoadSpritesFromResources(
+            "album/frames", art.Frames, () => new ToggleHandler(picture).With(new Image()), list);
         Step();
 
         editor.XoaNen();

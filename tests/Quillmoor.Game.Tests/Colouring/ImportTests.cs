@@ -41,14 +41,16 @@ public sealed class ImportTests : BareEngineTest
         string good = GameData.content;
         (string Name, string Text)[] strays =
         [
-            ("empty.csv", ""), ("notes.txt", "milk\neggs"), ("0-999 copy.csv", good), ("0-5.csv", good.Replace("0-999", "0-5")[..^8]),
+            ("empty.csv", ""), ("notes.txt", "milk\neggs"), ("0-999 copy.csv", good),
+            ("0-5.csv", good.Replace("0-999", "0-5")[..^8]),
             ("0-6.csv", good.Replace("0-999", "0-../../prefs")), ("10008-1.csv", good.Replace("0-999", "10008-1")),
         ];
         foreach (var (name, text) in strays)
             DataFolder.Write("create/" + name, text);
 
         Assert.Equal(["0-1000", "0-999"], MadePictures.Photos.Select(picture => picture.Id));
-        Assert.All(strays, stray => Assert.True(DataFolder.Exists("create/" + stray.Name) && Logged.Exists(line => line.Contains(stray.Name))));
+        Assert.All(strays,
+            stray => Assert.True(DataFolder.Exists("create/" + stray.Name) && Logged.Exists(line => line.Contains(stray.Name))));
     }
 
     void Import() => Assert.True(importer.ImportTexture(TextureUtilities.CreateTexture(2, 2, Color.Red)));

@@ -4,7 +4,8 @@ public sealed class PhotoTests : IDisposable
 {
     static readonly Color32 Red = Color.Red, Green = Color.Green, Blue = new(0, 0, 255);
 
-    readonly Player player = new Player(new PlayerOptions { Prepare = () => Phone.Settings.Ads[AdFormat.Interstitial] = AdSupply.NoFill })
+    readonly Player player =
+        new Player(new PlayerOptions { Prepare = () => Phone.Settings.Ads[AdFormat.Interstitial] = AdSupply.NoFill })
         .SkipDailyOffers().Home().Tap("Create");
 
     static PanelCreateManager Panel => PanelCreateManager.instance!;

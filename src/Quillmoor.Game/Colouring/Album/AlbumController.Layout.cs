@@ -6,7 +6,8 @@ public sealed partial class AlbumController
 
     static readonly Color colorSelect = Look.Apricot, colorUnSelect = Look.Sand;
 
-    readonly Column panel = new Column { Spacing = 12, Padding = new Padding(Look.Margin, 28, Look.Margin, Look.AdStripHeight + 16) }
+    readonly Column panel =
+        new Column { Spacing = 12, Padding = new Padding(Look.Margin, 28, Look.Margin, Look.AdStripHeight + 16) }
         .AsCard(56).Hidden();
 
     readonly Grid contentFrame = List(4, 208), contentBg = List(4, 208), contentSticker = List(6, 135);
@@ -33,7 +34,8 @@ public sealed partial class AlbumController
         new Widget().Flexible().With(tabs.Select(tab => tab.Page.Fill())),
         Look.Buttons(Look.QuietButton("Cancel", Cancel).Compact(), Look.MainButton("Save to album", BtnSave).Compact()));
 
-    static Grid List(int columns, float rowHeight) => new(columns) { Spacing = 12, Padding = 6, CellSize = new Vector2(0, rowHeight) };
+    static Grid List(int columns, float rowHeight) =>
+        new(columns) { Spacing = 12, Padding = 6, CellSize = new Vector2(0, rowHeight) };
 
     TextButton Tab(string icon, string caption, int index) =>
         Look.QuietButton(caption, () => InitPanel(index)).WithIcon(Look.Icon(icon, 60)).Compact();

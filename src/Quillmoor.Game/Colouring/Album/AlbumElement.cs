@@ -19,7 +19,8 @@ public abstract class AlbumElement(Decoration entry) : Button
             new Image(entry.sprite).Named("icon").Fill(16),
             btnBuy.At(Anchor.Bottom),
             selection.Fill().With(
-                new Box(Look.Green, Round) { TakesPointer = false }.Sized(56).At(Anchor.BottomRight).With(Look.Glyph("check", 34, Look.White))));
+                new Box(Look.Green, Round) { TakesPointer = false }.Sized(56).At(Anchor.BottomRight)
+                    .With(Look.Glyph("check", 34, Look.White))));
     }
 }
 

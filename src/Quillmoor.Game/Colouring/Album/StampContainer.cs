@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Colouring;
 
-/// <summary>A sticker on the picture. It counts towards the album while it is confirmed, and not while it is being edited.</summary>
+/// <summary>A sticker on the picture. It counts towards the album once confirmed, and not while it is being edited.</summary>
 public sealed class StampContainer : Widget, IPressHandler, IDragHandler
 {
     const float HandleSize = 72;

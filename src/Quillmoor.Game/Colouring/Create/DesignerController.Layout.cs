@@ -19,7 +19,8 @@ public sealed partial class DesignerController
 
     static Button Card(string art, string heading, string text, Action onClick) =>
         new Button(onClick) { Give = 0.03f }.AsCard().Height(CardHeight).With(
-            new Box { Radius = Look.CardRadius, ClipsChildren = true }.Fill().With(new Image(art) { Fit = ImageFit.Cover }.Fill()),
+            new Box { Radius = Look.CardRadius, ClipsChildren = true }.Fill().With(
+                new Image(art) { Fit = ImageFit.Cover }.Fill()),
             new Column { Spacing = 14, Align = Anchor.Left }.DockLeft(500, gap: 48).With(
                 Look.Strong(heading, Look.TitleSize, align: TextAlign.Left),
                 Look.Body(text, TextAlign.Left),

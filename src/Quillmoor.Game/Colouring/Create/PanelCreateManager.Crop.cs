@@ -5,7 +5,7 @@ public sealed partial class PanelCreateManager
 {
     const float MostZoom = 3;
 
-    /// <summary>A photo's longer side over its shorter one. Beyond this it is a line, and would be enormous once it filled the frame.</summary>
+    /// <summary>A photo's longer side over its shorter one. A thinner one would be enormous once it filled the frame.</summary>
     const int MostElongation = 20;
 
     /// <summary>The photo, with its shorter side as long as the frame's.</summary>
@@ -71,7 +71,8 @@ public sealed partial class PanelCreateManager
         if (imageTexture is null)
             return;
         int side = (int)MathF.Round(frameSize / scale);
-        var corner = Vector2.Min(Vector2.Round(-offset / scale), new Vector2(imageTexture.Width - side, imageTexture.Height - side));
+        var corner = Vector2.Min(
+            Vector2.Round(-offset / scale), new Vector2(imageTexture.Width - side, imageTexture.Height - side));
         frameTexture = imageTexture.Crop((int)corner.X, (int)corner.Y, side, side);
         UpdateColorTexture();
     }

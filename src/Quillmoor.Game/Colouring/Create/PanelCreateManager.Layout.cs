@@ -46,7 +46,9 @@ public sealed partial class PanelCreateManager
         txtHint.Text = selectPicGallery ? "Drag to move. Scroll or pinch to zoom." : "";
     }
 
-    protected override SceneObject Layout() => Look.Page("Your photo", Close, new Column { Spacing = 28, Align = Anchor.Top }.With(
+    protected override SceneObject Layout() => Look.Page("Your photo", Close, Body());
+
+    Column Body() => new Column { Spacing = 28, Align = Anchor.Top }.With(
         new Box().AsCard(48).Sized(FrameSide + 40).With(
             new Box(Look.Sand, 30) { ClipsChildren = true }.Sized(FrameSide).With(
                 camTex.Fill(),
@@ -61,7 +63,8 @@ public sealed partial class PanelCreateManager
                     .Sized(190).With(Look.Glyph("camera", 96, Look.White)),
                 btnSwap),
             noCamera.Fill().With(
-                Look.MainButton("Choose from gallery", OnClickGrallery).WithIcon(Look.Glyph("gallery", color: Look.White)).Flexible()))));
+                Look.MainButton("Choose from gallery", OnClickGrallery)
+                    .WithIcon(Look.Glyph("gallery", color: Look.White)).Flexible())));
 
     void ShowSource(bool isGallery)
     {

@@ -25,7 +25,8 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
     float PixelsPerCell => slider.Min + slider.Max - slider.Value;
     int MaxColors => (int)float.Lerp(FewestColors, MostColors, (slider.Value - slider.Min) / (slider.Max - slider.Min));
 
-    public static bool IsColorSimilar(Color32 a, Color32 b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 61;
+    public static bool IsColorSimilar(Color32 a, Color32 b) =>
+        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 61;
 
     public void OnClickGrallery() => Pickimage();
 

@@ -34,7 +34,8 @@ public sealed class PopupSelectDrawPixel : BaseBox<PopupSelectDrawPixel>
     public void SuccesBox(int box) => SelectBox(box);
 
     protected override SceneObject Layout() =>
-        Look.Dialog("Choose a canvas", new Grid(2) { Spacing = 28, CellSize = new Vector2(0, 410) }.With(boxs.Select(CanvasButton)))
+        Look.Dialog("Choose a canvas",
+            new Grid(2) { Spacing = 28, CellSize = new Vector2(0, 410) }.With(boxs.Select(CanvasButton)))
             .Closable(Close);
 
     static void ShowFail() => Toast.Error("No Video Ads");

@@ -21,7 +21,8 @@ public sealed class UIDrawController() : MadePicturesPage("Draw pixels", "Press 
     /// <summary>The drawing palette, a pixel to a colour.</summary>
     public static Texture colorTexture => Texture.Generate(Palette.Count, 1, (x, _) => Color.Hex(Palette[x]));
 
-    protected override IReadOnlyList<Button> Starters => field ??= [Starter("canvas", "New canvas", Look.Green, OpenSelectCanvas)];
+    protected override IReadOnlyList<Button> Starters => field ??=
+        [Starter("canvas", "New canvas", Look.Green, OpenSelectCanvas)];
 
     public static void OpenSelectCanvas() => PopupSelectDrawPixel.Setup().Show();
 

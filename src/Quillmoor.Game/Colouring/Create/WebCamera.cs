@@ -8,7 +8,8 @@ public sealed class WebCamera(PanelCreateManager createManager) : Widget
 
     public readonly Image display = new();
 
-    readonly Column notice = Look.Empty("gallery", "No camera found", "Choose a photo from your gallery, or drop an image file on this window.");
+    readonly Column notice = Look.Empty("gallery", "No camera found",
+        "Choose a photo from your gallery, or drop an image file on this window.");
     int currentCamindex;
     ICameraFeed? tex;
 

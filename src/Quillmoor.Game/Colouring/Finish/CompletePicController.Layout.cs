@@ -85,7 +85,8 @@ public sealed partial class CompletePicController
     static Widget Inset(Widget row) => row.Width(Screen.Width - 4 * Look.Margin);
 
     static TextButton Action(string icon, string caption, Action onClick) =>
-        new TextButton(caption, Look.White, Look.Plum, onClick) { Shadow = Look.SoftShadow }.WithIcon(Look.Icon(icon, 64)).Compact();
+        new TextButton(caption, Look.White, Look.Plum, onClick) { Shadow = Look.SoftShadow }
+            .WithIcon(Look.Icon(icon, 64)).Compact();
 
     void MakeEntrance()
     {

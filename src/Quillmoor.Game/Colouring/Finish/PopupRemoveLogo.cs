@@ -9,7 +9,8 @@ public sealed class PopupRemoveLogo : BaseBox<PopupRemoveLogo>
     TextButton btnAds => field ??= Look.VideoButton("Remove logo", RewardRemoveLogo);
 
     public void RewardRemoveLogo() =>
-        GameController.Instance.admobAds.ShowVideoReward(Reward, FailToLoad, null, ActionWatchVideo.RemoveLogo, "Popup_remove_logo");
+        GameController.Instance.admobAds.ShowVideoReward(
+            Reward, FailToLoad, null, ActionWatchVideo.RemoveLogo, "Popup_remove_logo");
 
     protected override SceneObject Layout() =>
         Look.Dialog("All yours", Look.Body("Watch a short video to save this picture without our logo."), btnAds)

@@ -74,8 +74,9 @@ public sealed partial class SavePicture(bool isAreas = false) : Widget
 
     void Save()
     {
+        int area = GameData.IdAreaChoice;
         var (image, name, quest) = isAreas
-            ? (ComposePlate(Sprite.Load(AreaLayout.Of(GameData.IdAreaChoice).Plate), HasLogo), $"{GameData.IdAreaChoice}", TypeQuest.SaveArea)
+            ? (ComposePlate(Sprite.Load(AreaLayout.Of(area).Plate), HasLogo), $"{area}", TypeQuest.SaveArea)
             : (ComposePicture(Finished(GameData.picChoice!), HasLogo), GameData.picChoice!.Id, TypeQuest.SavePic);
         rawImage.Sprite = image;
         saveSuccess.SetActive(false);

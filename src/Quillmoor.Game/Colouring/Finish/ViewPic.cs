@@ -25,7 +25,8 @@ public sealed class ViewPic : Canvas
     }
 
     public void SavePic() =>
-        GameController.Instance.admobAds.ShowVideoReward(Reward, FailToLoad, null, ActionWatchVideo.SavePic, $"{GameData.IdAreaChoice}");
+        GameController.Instance.admobAds.ShowVideoReward(
+            Reward, FailToLoad, null, ActionWatchVideo.SavePic, $"{GameData.IdAreaChoice}");
 
     protected override SceneObject Layout() => Look.Page("Area complete!", () => SetActive(false), new Widget().With(
         new Widget().At(Anchor.Top, y: -Look.Gap).Sized(AreaLayout.SceneSize.X * SceneScale, AreaLayout.SceneSize.Y * SceneScale)

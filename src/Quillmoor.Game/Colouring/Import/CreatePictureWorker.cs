@@ -39,7 +39,8 @@ public sealed class CreatePictureWorker : Worker
                 palette.Add(new PaletteItem(new Color(SixteenLevels(r), SixteenLevels(g), SixteenLevels(b)), x, y));
             }
         }
-        while (palette.ClosestPair is { Nearest: { } nearest } pair && (palette.Count > MaxPaletteSize || pair.Diff < MinPaletteDiff))
+        while (palette.ClosestPair is { Nearest: { } nearest } pair
+            && (palette.Count > MaxPaletteSize || pair.Diff < MinPaletteDiff))
             palette.Merge(pair, nearest);
         return [.. palette.Items];
     }

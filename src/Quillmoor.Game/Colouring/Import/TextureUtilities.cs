@@ -110,7 +110,8 @@ public static partial class TextureUtilities
                 colors.Add(item.color);
         }
         var (access, kind) = nameCate == ""
-            ? ($"{isLevelLocked},{(isLevelLocked ? unlockAmount : 0)}", $"{awardOnCompletion},{(awardOnCompletion ? awardAmount : 0)}")
+            ? ($"{isLevelLocked},{(isLevelLocked ? unlockAmount : 0)}",
+                $"{awardOnCompletion},{(awardOnCompletion ? awardAmount : 0)}")
             : ($"{nameCate},{(newPic ? "NEW" : "")}", numberAds == 0 ? $"{pictureType}" : $"{pictureType},{numberAds}");
         string text = PictureFormat.Write(id, access, kind, new PictureGrid(rows, colors));
         return DataFolder.Write(MadePictures.PathOf(outputFolderPath, id), text) ? text : null;

@@ -24,7 +24,8 @@ public sealed class FrameBg(Image goAnhGocNhungSauThanhAnhNen) : SceneObject
     public void XoaNen()
     {
         if (imageAnhGoc.Sprite?.Texture is { } picture)
-            imageAnhGoc.Sprite = Texture.Generate(picture.Width, picture.Height, (x, y) => picture[x, y] == Color32.White ? default : picture[x, y]);
+            imageAnhGoc.Sprite = Texture.Generate(picture.Width, picture.Height,
+                (x, y) => picture[x, y] == Color32.White ? default : picture[x, y]);
         else
             Log.Error("imageAnhGoc sprite is null!");
     }

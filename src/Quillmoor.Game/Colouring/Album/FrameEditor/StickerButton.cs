@@ -24,8 +24,10 @@ public sealed class StickerButton : Button
 public sealed class StickerPopup : Widget
 {
     public void TurnOffPopup() =>
-        this.Sequence().Append(this.TweenScale(1.05f, 0.25f)).Append(this.TweenScale(0, 0.25f)).AppendCallback(() => SetActive(false));
+        this.Sequence().Append(this.TweenScale(1.05f, 0.25f)).Append(this.TweenScale(0, 0.25f))
+            .AppendCallback(() => SetActive(false));
 
     protected override SceneObject Layout() =>
-        Look.Card(Look.Body("No room for more stickers"), Look.MainButton("OK", TurnOffPopup)).Sized(0.3f * Screen.Width, 0.3f * Screen.Height);
+        Look.Card(Look.Body("No room for more stickers"), Look.MainButton("OK", TurnOffPopup))
+            .Sized(0.3f * Screen.Width, 0.3f * Screen.Height);
 }
