@@ -1,0 +1,102 @@
+namespace Quillmoor.Game.Tests;
+
+public sealed class JigsawTests : IDisposable
+{
+    /// <summary>The first piece that asks for a video.</summary>
+    const int VideoPiece = 5;
+
+    readonly Player player = new Player().Home().SkipDailyOffers();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_pieces_are_numbered_without_a_gap_and_none_is_for_VIPs_only()
+    {
+        var pictures = DataPictureJigsaw.Load().picturePices;
+        var pieces = pictures.SelectMany(picture => picture.oncePices).ToList();
+
+        Assert.Equal([9, 9], pictures.Select(picture => picture.oncePices.Count));
+        Assert.Equal(Enumerable.Range(0, 18), pieces.Select(piece => piece.ID));
+        Assert.All(pieces.Select(piece => new PictureInformation(piece.textAsset)), picture =>
+            Assert.True(picture is { SinglePic: true, HasBlankCells: false, PictureType: PictureType.Free or PictureType.Ads }));
+    }
+
+    [Fact]
+    public void The_gate_stays_shut_until_five_pictures_are_finished()
+    {
+        Join(picturesFinished: 4).Until("Finish 5 pictures").Tap("OK").Wait(1);
+        Assert.Null(PopupEventJigsaw.instance);
+
+        GameData.CountPicComplete = 5;
+        PopupSuggestEvent.Setup().Show();
+        player.Tap("GO").Tap("Let's go").Expect("0/9");
+    }
+
+    [Fact]
+    public void A_whole_picture_is_painted_piece_by_piece_and_unlocks_the_next()
+    {
+        Join().Tap("Let's go");
+        for (int piece = 0; piece < 9; piece++)
+        {
+            player.Until($"{piece}/9").Tap($"#piece{piece}").CloseAds().FinishPicture();
+            player.Tap("#back").CloseAds().Until($"{piece + 1}/9");
+        }
+        player.Until("Complete").Tap("#next").Until("0/9").Tap("#back");
+
+        player.Tap("Join").Wait(1);
+        Assert.Single(PopupEventJigsaw.instance!.FindAll<JigsawFinale>());
+
+        player.Restart().Home().SkipDailyOffers();
+        Join().Until("Winter Wonderland");
+        Assert.False(player.Sees("Let's go") || player.Sees("Coral Cove") || player.Sees("to unlock"));
+        Assert.Equal(["Winter Wonderland"], DataPictureJigsaw.Load().picturePices.Where(p => !p.Completed).Select(p => p.name));
+    }
+
+    [Fact]
+    public void Only_the_current_piece_opens_and_one_left_half_done_shows_how_far_it_is()
+    {
+        DataPictureJigsaw.Current = 1;
+        Join().Tap("Let's go").Tap("#piece0").Tap("#piece2").Wait(2);
+        Assert.Null(GamePlayControl.Instance);
+
+        player.Tap("#piece1").CloseAds().Paint(25).Tap("#back").CloseAds().Until("1/9").Expect("25%");
+        Assert.False(GameData.choicePicEvent);
+
+        // The piece is in no catalogue that this tab knows.
+        player.Tap("#back").Tap("My work").Wait(1);
+    }
+
+    [Fact]
+    public void A_video_piece_opens_only_after_a_whole_video_and_asks_for_no_second_one()
+    {
+        DataPictureJigsaw.Current = VideoPiece;
+        Join().Tap("Let's go").Tap($"#piece{VideoPiece}").LeaveVideo().Wait(2);
+        Assert.Null(GamePlayControl.Instance);
+
+        player.Tap($"#piece{VideoPiece}").WatchVideo().Board();
+        player.Tap("#back").CloseAds().Until("5/9").Tap($"#piece{VideoPiece}").Step(2);
+
+        Assert.NotNull(GamePlayControl.Instance);
+    }
+
+    [Fact]
+    public void Without_a_video_to_show_the_piece_stays_shut()
+    {
+        DataFolder.Write("settings.json", """{ "ads": { "rewarded": "NoFill", "interstitial": "NoFill" } }""");
+        player.Restart().Home();
+        DataPictureJigsaw.Current = VideoPiece;
+
+        Join().Tap("Let's go").Tap($"#piece{VideoPiece}").Until("No Video Ads", seconds: 2);
+
+        Assert.Null(GamePlayControl.Instance);
+    }
+
+    /// <summary>Swipes the top banner to the event's page and presses its button.</summary>
+    Player Join(int picturesFinished = DataPictureJigsaw.PicturesToEnter)
+    {
+        GameData.CountPicComplete = picturesFinished;
+        var middle = player.Await<TopBannerController>().ScreenRect.Center;
+        player.Until(() => player.CanTap("Join") || player.Drag(middle, middle with { X = 100 }).Wait(0.6) is null, "the event's banner");
+        return player.Tap("Join");
+    }
+}
