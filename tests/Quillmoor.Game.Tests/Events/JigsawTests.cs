@@ -43,12 +43,12 @@ public sealed class JigsawTests : IDisposable
         }
         player.Until("Complete").Tap("#next").Until("0/9").Tap("#back");
 
-        player.Tap("Join").Wait(1);
+        Join().Wait(1);
         Assert.Single(PopupEventJigsaw.instance!.FindAll<JigsawFinale>());
 
         player.Restart().Home().SkipDailyOffers();
         Join().Until("Winter Wonderland");
-        Assert.False(player.Sees("Let's go") || player.Sees("Coral Cove") || player.Sees("to unlock"));
+        Assert.False(player.Sees("Let's go") || player.Sees("Coral Cove") || player.Sees("previous picture"));
         Assert.Equal(["Winter Wonderland"], DataPictureJigsaw.Load().picturePices.Where(p => !p.Completed).Select(p => p.name));
     }
 
@@ -95,8 +95,9 @@ public sealed class JigsawTests : IDisposable
     Player Join(int picturesFinished = DataPictureJigsaw.PicturesToEnter)
     {
         GameData.CountPicComplete = picturesFinished;
-        var middle = player.Await<TopBannerController>().ScreenRect.Center;
-        player.Until(() => player.CanTap("Join") || player.Drag(middle, middle with { X = 100 }).Wait(0.6) is null, "the event's banner");
+        var middle = player.Until(() => player.CanTap("#gear"), "the home").Await<TopBannerController>().ScreenRect.Center;
+        for (int swipes = 0; swipes < 6 && !player.CanTap("Join"); swipes++)
+            player.Drag(middle, middle with { X = 100 }).Wait(0.6);
         return player.Tap("Join");
     }
 }

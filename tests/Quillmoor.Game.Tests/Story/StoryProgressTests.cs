@@ -17,6 +17,17 @@ public sealed class StoryProgressTests : StoryPlayTest
     }
 
     [Fact]
+    public void The_storys_chest_pays_but_leaves_the_Christmas_chests_alone()
+    {
+        Resume(Done(0, 1, 2, 3, 4, 5), pieces: 3);
+        player.Tap("#step6").CloseAds();
+        ClaimChest();
+
+        Assert.Equal(50, GameData.Gem);
+        Assert.Equal((0, ChestState.Locked), (GameData.CurrentGiftHalloween, GameData.GetCalimGift(TypeChest.SecondsChest)));
+    }
+
+    [Fact]
     public void A_picture_finished_just_before_quitting_completes_its_step_at_a_tap()
     {
         Resume(Done(0), pieces: 1);

@@ -15,7 +15,8 @@ sealed class JigsawStep : IBakeStep
         var drawings = Directory.EnumerateFiles(Path.Combine(Folders.Sources, "jigsaw"), "*.svg")
             .OrderBy(file => int.Parse(Path.GetFileNameWithoutExtension(file)));
         var sheet = new ContactSheet(columns: 2, tileSize: 840);
-        CatalogueStep.Write(Name, new { PicturePices = drawings.Select((file, id) => Cut(XElement.Load(file), id, sheet)).ToList() });
+        var pages = drawings.Select((file, id) => Cut(XElement.Load(file), id, sheet)).ToList();
+        CatalogueStep.Write(Name, new { PicturePices = pages });
         sheet.Save(Name);
     }
 

@@ -9,11 +9,3 @@ public sealed class NoelController(Widget notiGiftEvent) : SeasonController(Seas
 
     protected override void OnStart() => instance ??= this;
 }
-
-/// <summary>The home has none of these.</summary>
-public sealed class HalloweenController(Widget notiGiftEvent) : SeasonController(Season.Halloween, notiGiftEvent)
-{
-    public static HalloweenController? instance { get => field.Alive(); private set; }
-
-    protected override void OnStart() => instance ??= this;
-}

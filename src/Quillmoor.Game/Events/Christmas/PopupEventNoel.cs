@@ -5,16 +5,7 @@ public sealed class PopupEventNoel() : SeasonPopup<PopupEventNoel>(Season.Christ
 {
     protected override SeasonController? Controller => NoelController.instance;
     protected override int CountShown { get => GameData.OldBell; set => GameData.OldBell = value; }
+    protected override string CountName => "GameData.TotalBell";
 
     protected override Particles Weather() => Snow.Falling(rate: 6);
-}
-
-/// <summary>No screen opens it.</summary>
-[Template(PathPrefabs.POPUP_EVENT_HALLOWEEN)]
-public sealed class PopupEventHalloween() : SeasonPopup<PopupEventHalloween>(Season.Halloween)
-{
-    protected override SeasonController? Controller => HalloweenController.instance;
-    protected override int CountShown { get => GameData.OldPumpkin; set => GameData.OldPumpkin = value; }
-
-    protected override Particles Weather() => Look.Twinkle();
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Events;
 
-/// <summary>All that differs between the Christmas event and its Halloween twin. The two share one count and three chests.</summary>
+/// <summary>What differs between Christmas and its Halloween twin. The two share one count and three chests.</summary>
 /// <param name="Name">Also names the season's folder under art/events.</param>
 /// <param name="Collectible">What the collect line calls the things that are counted.</param>
 /// <param name="Thresholds">The count at which each chest can be claimed.</param>

@@ -12,6 +12,9 @@ public abstract partial class SeasonPopup<T>(Season season) : BaseBox<T> where T
     /// <summary>The count at the last showing, where the bar starts.</summary>
     protected abstract int CountShown { get; set; }
 
+    /// <summary>What the log calls the count.</summary>
+    protected abstract string CountName { get; }
+
     float Goal => season.Thresholds[^1];
 
     public override void Show()
@@ -79,6 +82,7 @@ public abstract partial class SeasonPopup<T>(Season season) : BaseBox<T> where T
     void SetTextContent()
     {
         int count = GameData.TotalBell;
+        Log.Info($"{CountName} {count}");
         float needed = Math.Max(0, season.NextThreshold - count);
         txtCount.Text = $"{count}";
         txtCollect.Text = count >= Goal

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Events;
 
-/// <summary>One piece of a jigsaw page: still locked, the one to paint now, or painted and so no longer covering the picture.</summary>
+/// <summary>One piece of a jigsaw page: locked, the one to paint now, or painted and so letting the picture show.</summary>
 public sealed partial class ElementPicEventJigsaw : Button
 {
     OncePice? pice;

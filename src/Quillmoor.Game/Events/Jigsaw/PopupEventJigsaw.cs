@@ -41,7 +41,9 @@ public sealed partial class PopupEventJigsaw : BaseBox<PopupEventJigsaw>
     /// <summary>Turns to the first picture that is not complete.</summary>
     void InitState()
     {
-        horizontalScrollSnap.GoToPage(dataPictureJigsaw.picturePices.Count(picture => picture.Completed), animate: false);
+        int completed = dataPictureJigsaw.picturePices.Count(picture => picture.Completed);
+        Log.Info($"index {completed}");
+        horizontalScrollSnap.GoToPage(completed, animate: false);
         ScrollTut();
     }
 }

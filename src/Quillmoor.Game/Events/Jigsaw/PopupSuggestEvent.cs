@@ -20,10 +20,12 @@ public sealed class PopupSuggestEvent : BaseBox<PopupSuggestEvent>
             PopupEventJigsaw.Setup().Show();
     }
 
+    protected override void OnAwake() => txtBtn.Clicked = ClickButton;
+
     protected override void OnSetup()
     {
         bool isOpen = DataPictureJigsaw.IsOpen;
-        (txtContent.Text, txtBtn.Caption, txtBtn.Clicked) = (isOpen ? strSuggest : strCondition, isOpen ? "GO" : "OK", ClickButton);
+        (txtContent.Text, txtBtn.Caption) = isOpen ? (strSuggest, "GO") : (strCondition, "OK");
         lockObj.SetActive(!isOpen);
         progress.Value = (float)GameData.CountPicComplete / DataPictureJigsaw.PicturesToEnter;
         txtCount.Text = $"{GameData.CountPicComplete}/{DataPictureJigsaw.PicturesToEnter}";
