@@ -50,6 +50,14 @@ public sealed class Dialog : Widget
         return this;
     }
 
+    /// <summary>Leaves the screen behind bright, though still out of reach; a shadow sets the card off instead.</summary>
+    public Dialog Undimmed()
+    {
+        (dim.Color, dim.TakesPointer) = (Look.Dim.WithAlpha(0), true);
+        Card.Shadow = new Shadow(Look.Plum.WithAlpha(0.3f), Blur: 48, Drop: 16);
+        return this;
+    }
+
     protected override void OnShow()
     {
         dim.KillTweens();

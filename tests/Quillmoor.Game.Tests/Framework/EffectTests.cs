@@ -24,6 +24,20 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(2, Effects.FindAll<MoneyEffect>(includeInactive: true).Count());
     }
 
+    [Fact]
+    public void A_toast_fades_all_the_way_up_while_a_notice_waits_to_be_read()
+    {
+        Toast.Error("No Video Ads");
+        Toast.Notice("Drop an image file on this window");
+        player.Wait(0.8);
+        var views = Effects.FindAll<MoneyEffect>().ToList();
+        Assert.InRange(views[0].Alpha, 0.2, 0.3);
+        Assert.Equal(1, views[1].Alpha);
+
+        player.Wait(3);
+        Assert.Empty(Effects.FindAll<MoneyEffect>());
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(1080, 1920, 1)]

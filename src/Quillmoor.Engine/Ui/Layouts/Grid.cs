@@ -10,12 +10,17 @@ public class Grid : LayoutGroup
     /// <summary>A width of 0 shares out the grid's; a height of 0 makes the cells square.</summary>
     public Vector2 CellSize { get; set; }
 
+    /// <summary>The gap between rows, where it differs from the spacing.</summary>
+    public float? RowSpacing { get; set; }
+
+    float RowGap => RowSpacing ?? Spacing;
+
     protected override float ContentWidth() => CellSize.X * Columns + Gaps(Columns) + Padding.Horizontal;
 
     protected override float ContentHeight(float width)
     {
         int rows = (Items().Count + Columns - 1) / Columns;
-        return CellIn(width - Padding.Horizontal).Y * rows + Gaps(rows) + Padding.Vertical;
+        return CellIn(width - Padding.Horizontal).Y * rows + RowGap * Math.Max(0, rows - 1) + Padding.Vertical;
     }
 
     private protected override void ArrangeChildren(Rect rect)
@@ -28,7 +33,8 @@ public class Grid : LayoutGroup
             var (row, column) = Math.DivRem(i, Columns);
             int inRow = Math.Min(Columns, items.Count - row * Columns);
             float left = inner.X + (inner.Width - inRow * cell.X - Gaps(inRow)) * Align.X;
-            items[i].Slot = new Rect(new Vector2(left + column * (cell.X + Spacing), inner.Top - cell.Y - row * (cell.Y + Spacing)), cell);
+            float bottom = inner.Top - cell.Y - row * (cell.Y + RowGap);
+            items[i].Slot = new Rect(new Vector2(left + column * (cell.X + Spacing), bottom), cell);
         }
     }
 

@@ -26,11 +26,11 @@ public sealed partial class PanelCreateManager
         if (photo is null)
         {
             Log.Info("Couldn't load texture from " + path);
-            Toast.Error(fault == ImageFault.TooLarge ? "That image is too large" : "That image can't be read");
+            Toast.Notice(fault == ImageFault.TooLarge ? "That image is too large" : "That image can't be read", isFailure: true);
         }
         else if (Math.Max(photo.Width, photo.Height) > MostElongation * Math.Min(photo.Width, photo.Height))
         {
-            Toast.Error("That image is too narrow");
+            Toast.Notice("That image is too narrow", isFailure: true);
         }
         else
         {

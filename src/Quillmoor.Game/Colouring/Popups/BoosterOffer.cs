@@ -38,7 +38,7 @@ public abstract class BoosterOffer<T> : RectangleAdBox<T> where T : BoosterOffer
 
     public void FailToLoad() => Toast.Error("Video is not available!", btnGetMore);
 
-    protected override void OnSetup() => btnGem.SetActive(booster.IsAffordable);
+    protected override void OnSetup() => btnGem.SetActive(booster.IsAffordable || GameData.BuyPackIAP(PackIAP.SUBSCRIPTION));
 
     protected override SceneObject Layout() => Look.Dialog($"Need a {booster.Name}?",
         Look.Body(description),

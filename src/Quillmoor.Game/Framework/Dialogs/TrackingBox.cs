@@ -14,7 +14,7 @@ public sealed class TrackingBox : BaseBox<TrackingBox>
     public void OnClickNoTracking() => Answer(accepted: false);
 
     protected override SceneObject Layout() => Look.Dialog("Allow tracking?",
-        Look.Body("With your permission, your activity in Quillmoor is used to show ads that suit you better."),
+        Look.Body("With your permission, your activity in Quillmoor helps us choose ads for you."),
         Look.Note("The game is the same either way."),
         Look.Buttons(Look.QuietButton("No", OnClickNoTracking), Look.MainButton("Yes", OnClickYesTracking))).Hero("shield");
 
@@ -22,8 +22,7 @@ public sealed class TrackingBox : BaseBox<TrackingBox>
     {
         UseProfile.IsTrackedPremission = true;
         UseProfile.IsAcceptTracker = accepted;
-        // First: closing takes the top box off the stack, which must not be one that the callback has just opened.
-        Close();
         actionCloseBox?.Invoke();
+        Close();
     }
 }

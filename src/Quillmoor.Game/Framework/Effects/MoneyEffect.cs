@@ -7,9 +7,6 @@ public sealed partial class MoneyEffect(MoneyEffect.TypeMoveEffect type) : Widge
 
     const float QuickRise = 65, Blink = 0.1f, ScreenMargin = 32;
 
-    /// <summary>A message longer than a glance takes in rests for a while before it rises.</summary>
-    const float GlanceLength = 24, SecondsPerLetter = 0.05f;
-
     SceneObject? objectFollow;
     Vector2 offsetFollow;
 
@@ -40,19 +37,20 @@ public sealed partial class MoneyEffect(MoneyEffect.TypeMoveEffect type) : Widge
     public void SetMoveFlyUpCoinPlayer(Item itemType, string value, Color color, SceneObject? follow = null)
     {
         ShowItem(itemType, int.TryParse(value, out int amount) ? Signed(amount) : value, color);
-        RiseQuickly(rest: 0, rise: 1, follow);
+        RiseQuickly(rise: 1, follow);
     }
 
-    public void SetMoveTextFlyUp(string value, Color color, SceneObject? follow = null)
+    /// <summary>The message stays still for <paramref name="rest"/> seconds before it rises.</summary>
+    public void SetMoveTextFlyUp(string value, Color color, SceneObject? follow = null, float rest = 0)
     {
         ShowMessage(value, color);
-        RiseAndFade(popIn: 0.2f, ReadingTime(value), distance: 180, rise: 1.5f, fade: 1.2f, follow);
+        RiseAndFade(popIn: 0.2f, rest, distance: 180, rise: 1.5f, fade: 1.2f, follow);
     }
 
     public void SetMoveTextFlyUpTypePlayer(string value, Color color, SceneObject? follow = null)
     {
         ShowMessage(value, color);
-        RiseQuickly(ReadingTime(value), rise: 0.45f, follow);
+        RiseQuickly(rise: 0.45f, follow);
     }
 
     public void SetSpriteIcon(Item itemType)
@@ -69,23 +67,20 @@ public sealed partial class MoneyEffect(MoneyEffect.TypeMoveEffect type) : Widge
 
     static string Signed(int amount) => amount < 0 ? $"{amount}" : $"+{amount}";
 
-    static float ReadingTime(string message) => Math.Max(0, message.Length - GlanceLength) * SecondsPerLetter;
-
     void RiseAndFade(float popIn, float rest, float distance, float rise, float fade, SceneObject? follow)
     {
         Begin(follow, distance);
         PopIn(popIn)
             .AppendInterval(rest)
             .Append(Rise(distance, rise))
-            // Late and fast, so that the text stays readable for most of its way.
-            .Join(this.TweenAlpha(0, fade / 4).SetDelay(fade * 3 / 4))
+            .Join(this.TweenAlpha(0, fade))
             .OnComplete(Free);
     }
 
-    void RiseQuickly(float rest, float rise, SceneObject? follow)
+    void RiseQuickly(float rise, SceneObject? follow)
     {
         Begin(follow, QuickRise);
-        Timeline().AppendInterval(Blink + rest).Append(Rise(QuickRise, rise)).Append(this.TweenAlpha(0, Blink)).OnComplete(Free);
+        Timeline().AppendInterval(Blink).Append(Rise(QuickRise, rise)).Append(this.TweenAlpha(0, Blink)).OnComplete(Free);
     }
 
     /// <param name="headroom">For a rising motion, how far it will rise; the view then keeps its whole way on screen.</param>

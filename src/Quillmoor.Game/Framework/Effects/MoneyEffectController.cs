@@ -7,6 +7,7 @@ namespace Quillmoor.Game.Framework;
 public sealed class MoneyEffectController : SceneObject
 {
     const float BurstInterval = 0.04f, BurstScatter = 58;
+    const float ReadingSecondsPerLetter = 0.05f;
 
     readonly List<MoneyEffect> poolEffect = [];
     readonly Canvas parentPool = new(SortingLayer.Effects, order: 100) { IgnoresPointer = true };
@@ -24,6 +25,10 @@ public sealed class MoneyEffectController : SceneObject
         else
             view.SetMoveTextFlyUp(value, colorText, objectFollow);
     }
+
+    /// <summary>A toast that waits until it has been read.</summary>
+    public void SpawnNotice(Vector2 position, string message, Color color) => Place(MoneyEffect.TypeMoveEffect.FlyUp, position)
+        .SetMoveTextFlyUp(message, color, rest: message.Length * ReadingSecondsPerLetter);
 
     /// <summary>An item's icon rising with an amount, such as "5", "+1" or "2hours".</summary>
     /// <param name="isSpawnItemPlayer">Selects the quick motion.</param>

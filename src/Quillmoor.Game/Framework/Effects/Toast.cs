@@ -12,6 +12,10 @@ public static class Toast
 
     public static void Info(string message, Widget? near = null, bool quick = false) => Show(message, Color.White, near, quick);
 
+    /// <summary>For news from the device, which the player does not expect and must have time to read.</summary>
+    public static void Notice(string message, bool isFailure = false) =>
+        GameController.Instance.moneyEffectController.SpawnNotice(Screen.Center, message, isFailure ? Color.Red : Color.White);
+
     public static void Show(string message, Color color, Widget? near = null, bool quick = false) =>
         GameController.Instance.moneyEffectController.SpawnEffectText_FlyUp(
             near?.ScreenRect.Center ?? Screen.Center, message, color, quick);

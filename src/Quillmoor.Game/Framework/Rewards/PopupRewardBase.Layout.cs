@@ -21,11 +21,11 @@ public partial class PopupRewardBase
             mainPanel);
     }
 
-    /// <summary>A large haul tightens the grid, which then stays tight.</summary>
+    /// <summary>A large haul makes the cells smaller, and they stay so.</summary>
     void Present(int rewardCount)
     {
         if (rewardCount > MostRoomyCells)
-            (contentPool.CellSize, contentPool.Spacing) = (new Vector2(240), 20);
+            (contentPool.CellSize, contentPool.Spacing, contentPool.RowSpacing) = (new Vector2(240), 20, 80);
         contentPool.Columns = rewardCount switch { 4 => 2, > MostRoomyCells => 4, _ => 3 };
         confetti.Burst(70, from: new Vector2(0, 300));
     }

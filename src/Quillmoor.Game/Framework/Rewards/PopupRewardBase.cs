@@ -23,6 +23,8 @@ public partial class PopupRewardBase : BaseBox<PopupRewardBase>
     {
         Log.Info("============= AAA ============== ");
         (claimBtn.Clicked, claimBtn.Interactable) = (Claim, true);
+        if (ActiveSelf)
+            DoAppear();
         Show();
         ClearPool();
         Present(reward.Count);

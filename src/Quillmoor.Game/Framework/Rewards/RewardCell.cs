@@ -67,7 +67,7 @@ public abstract class RewardCell : Widget
         {
             shown = Math.Min(shown + step, target);
             valueTxt.Text = $"{shown}";
-            valueTxt.Pop(from: 1.1f);
+            valueTxt.Swell(1.1f, 0.01f);
             yield return Wait.Seconds(0.02);
         }
     }

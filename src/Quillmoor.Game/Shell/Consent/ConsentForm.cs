@@ -15,8 +15,10 @@ public sealed class ConsentForm(Action<bool> onAnswered) : Canvas(SortingLayer.S
             Look.Note("The game is the same either way, and you can change your mind in Settings at any time."),
             Look.Buttons(Look.QuietButton(Decline, () => Answer(false)), Look.MainButton(Accept, () => Answer(true))))
             .Hero("shield");
-        // Low on the screen, so that a new player sees the logo above it.
-        dialog.Card.At(Anchor.Bottom, y: Look.AdStripHeight + Look.Margin);
+        // The first thing a new player sees should be the logo, bright and uncovered.
+        if (Scenes.Find<LoadingScreen>() is not null)
+            dialog.Undimmed().Card.At(Anchor.Bottom, y: Look.AdStripHeight + Look.Margin);
+        dialog.Card.Pop(from: 0.8f);
         return dialog;
     }
 

@@ -28,17 +28,17 @@ public sealed class LoadAssetBundles : SceneObject
 
     static string PathOf(string bundle) => DataFolder.PathOf(Path.Combine(Folder, bundle));
 
-    void LoadDataAssetImage(string path)
+    public void LoadDataAssetImage(string path)
     {
         Log.Info($"path {path}");
-        Load(path, bundle =>
+        Load(path, dataBundlesImage, bundle =>
         {
             dataBundlesImage = bundle;
             LoadFirstGame();
         });
     }
 
-    void LoadDataAssetPic(string path, string name) => Load(path, bundle =>
+    public void LoadDataAssetPic(string path, string name) => Load(path, dataBundlesPic, bundle =>
     {
         dataBundlesPic = bundle;
         TextAsset Open(string entry) =>
@@ -53,7 +53,7 @@ public sealed class LoadAssetBundles : SceneObject
         }
     });
 
-    void LoadDataAssetTexture(string path) => Load(path, bundle => dataTexture = bundle);
+    public void LoadDataAssetTexture(string path) => Load(path, dataTexture, bundle => dataTexture = bundle);
 
     void LoadFirstGame()
     {
@@ -61,9 +61,9 @@ public sealed class LoadAssetBundles : SceneObject
             After(HomeDelay, () => GameController.Instance.LoadScene(SceneName.HOME_SCENE));
     }
 
-    void Load(string path, Action<AssetBundle> onLoaded)
+    void Load(string path, AssetBundle? kept, Action<AssetBundle> onLoaded)
     {
-        var loading = Task.Run(() => new AssetBundle(File.ReadAllBytes(path)));
+        var loading = Task.Run(() => kept ?? new AssetBundle(File.ReadAllBytes(path)));
         After(Wait.Until(() => loading.IsCompleted), () =>
         {
             if (loading.Exception is { } error)

@@ -15,6 +15,6 @@ sealed class SaveFailureNotice : SceneObject
         if (Time.RealNow < quietUntil)
             return;
         quietUntil = Time.RealNow + QuietSeconds;
-        Toast.Error("Couldn't save. Is the disk full?");
+        Toast.Notice("Couldn't save. Is the disk full?", isFailure: true);
     }
 }

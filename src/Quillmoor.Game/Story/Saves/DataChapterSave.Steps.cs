@@ -63,7 +63,7 @@ public static partial class DataChapterSave
         SetSaveChapter(chapter, ReplayMarker);
     }
 
-    static string KeyOf(int chapter) => $"Datas/ChapterDataSave{chapter}";
+    static string KeyOf(int chapter) => ChapterGameData.CHAPTER_SAVE + chapter;
 
     /// <summary>The well-formed items, in order. An item is not whole without its comma.</summary>
     static IEnumerable<(int Id, string Status)> StepsOf(string items)
