@@ -1,12 +1,22 @@
 using Quillmoor.Desktop;
+using Quillmoor.Game.DevTools;
 
 try
 {
     var options = Options.Parse(args);
-    if (!options.WantsHelp)
-        return DesktopHost.Play(options);
-    Console.WriteLine(Options.Help);
-    return 0;
+    switch (options.Command)
+    {
+        case Command.Help:
+            Console.WriteLine(Options.Help);
+            return 0;
+        case Command.TestPictures:
+            using (var signals = new QuitSignals())
+                return new Harness(Console.Out).TestPictures(() => signals.Received) ? 0 : 1;
+        case Command.ExportPictures:
+            return new Harness(Console.Out).ExportPictures(options.DataFolder) ? 0 : 1;
+        default:
+            return DesktopHost.Play(options);
+    }
 }
 catch (Exception error) when (error is LaunchException or DataFolderException)
 {

@@ -4,7 +4,7 @@ namespace Quillmoor.Engine;
 public readonly record struct Shadow(Color Color, float Blur, float Drop = 0);
 
 /// <summary>A rounded rectangle with an optional outline and shadow; also the base of layout groups and buttons.</summary>
-public class Box : Widget
+public class Box : Widget, IGraphic
 {
     /// <summary>A radius that makes a pill or a circle of any box.</summary>
     public const float Round = 10_000;

@@ -11,7 +11,7 @@ public enum ImageFit
 }
 
 /// <summary>Shows a sprite or a texture.</summary>
-public class Image(Sprite? sprite = null) : Widget
+public class Image(Sprite? sprite = null) : Widget, IGraphic
 {
     /// <param name="art">A path as <see cref="Sprite.Load"/> takes it.</param>
     public Image(string art) : this(Sprite.Load(art)) { }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine;
 
 /// <summary>Text that wraps, and shrinks when it still does not fit. Reads &lt;color=#RRGGBB&gt;...&lt;/color&gt;.</summary>
-public class Label(string text = "") : Widget
+public class Label(string text = "") : Widget, IGraphic
 {
     Paragraph? paragraph;
     TextBlock? block;

@@ -60,7 +60,7 @@ public class Widget : SceneObject
     }
 
     /// <summary>The place that a layout group gave it, in the parent's space.</summary>
-    internal Rect? Slot { get; set; }
+    public Rect? LayoutSlot { get; internal set; }
 
     internal Rect ArrangedRect { get; private set; }
     internal Matrix3x2 ArrangedMatrix { get; private set; }
@@ -111,7 +111,7 @@ public class Widget : SceneObject
     internal void Paint(Painter painter) => Draw(painter, ArrangedRect);
 
     private protected virtual void ArrangeChildren(Rect rect) { }
-    private protected override void OnMoved() => Slot = null;
+    private protected override void OnMoved() => LayoutSlot = null;
 
     Rect Arrange(Rect parentRect)
     {
@@ -126,14 +126,14 @@ public class Widget : SceneObject
 
     Vector2 SizeIn(Vector2 parentSize)
     {
-        if (Slot is { } slot)
+        if (LayoutSlot is { } slot)
             return slot.Size;
         var stretched = (AnchorMax - AnchorMin) * parentSize + SizeDelta;
         float width = StretchesX ? stretched.X : PreferredWidth;
         return new Vector2(width, StretchesY ? stretched.Y : PreferredHeight(width));
     }
 
-    Vector2 PositionIn(Rect parentRect) => Slot is { } slot
+    Vector2 PositionIn(Rect parentRect) => LayoutSlot is { } slot
         ? slot.Min + Pivot * slot.Size + AnchoredPosition
         : parentRect.Min + Vector2.Lerp(AnchorMin, AnchorMax, Pivot) * parentRect.Size + AnchoredPosition;
 }

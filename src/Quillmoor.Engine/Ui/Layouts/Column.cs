@@ -23,7 +23,7 @@ public class Column : LayoutGroup
         {
             float width = WidthOf(item, inner.Width);
             float height = item.Flex > 0 ? Math.Max(0, spare) * item.Flex / flex : item.PreferredHeight(width);
-            item.Slot = new Rect(inner.X + (inner.Width - width) * Align.X, top - height, width, height);
+            item.LayoutSlot = new Rect(inner.X + (inner.Width - width) * Align.X, top - height, width, height);
             top -= height + Spacing;
         }
     }

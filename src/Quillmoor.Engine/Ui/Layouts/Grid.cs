@@ -34,7 +34,7 @@ public class Grid : LayoutGroup
             int inRow = Math.Min(Columns, items.Count - row * Columns);
             float left = inner.X + (inner.Width - inRow * cell.X - Gaps(inRow)) * Align.X;
             float bottom = inner.Top - cell.Y - row * (cell.Y + RowGap);
-            items[i].Slot = new Rect(new Vector2(left + column * (cell.X + Spacing), bottom), cell);
+            items[i].LayoutSlot = new Rect(new Vector2(left + column * (cell.X + Spacing), bottom), cell);
         }
     }
 

@@ -30,7 +30,7 @@ public class Row : LayoutGroup
         {
             float width = share.WidthOf(item);
             float height = item.StretchesY ? inner.Height : item.PreferredHeight(width);
-            item.Slot = new Rect(left, inner.Y + (inner.Height - height) * Align.Y, width, height);
+            item.LayoutSlot = new Rect(left, inner.Y + (inner.Height - height) * Align.Y, width, height);
             left += width + Spacing;
         }
     }

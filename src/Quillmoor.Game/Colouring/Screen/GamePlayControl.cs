@@ -113,7 +113,7 @@ public sealed partial class GamePlayControl : Canvas
         StartBlink();
         StartFreeItems();
         StartFarmEvent();
-        if (!picture.Completed) // LATER(TestLevel): || GameController.Instance.isTest
+        if (!picture.Completed || GameController.Instance.isTest)
         {
             SuggestGetMoreItem();
         }

@@ -11,6 +11,11 @@ public sealed partial class GameController
     /// <summary>The loading bar's fraction, from 0 to 1.</summary>
     public float timer { get; private set; }
 
+    /// <summary>Runs every picture through the board in place of loading "Home".</summary>
+    public bool isTest { get; set; }
+
+    public DevTools.TestLevel testController => field ??= Add(new DevTools.TestLevel(this));
+
     protected override void OnCreate()
     {
         instance ??= this;
@@ -37,14 +42,16 @@ public sealed partial class GameController
         saveController.Init();
         GameData.aspect = Screen.Aspect;
         Phone.Haptics.Enabled = useProfile.OnVibration;
-        Log.Enabled = false;
+        Log.Enabled = isTest;
         forceUpdate.Init();
     }
 
     void LoadFirstGame()
     {
-        // LATER(TestLevel): when isTest is set, testController.Inits() instead
-        StartRoutine(LoadLevelAsync(SceneName.HOME_SCENE));
+        if (isTest)
+            testController.Inits();
+        else
+            StartRoutine(LoadLevelAsync(SceneName.HOME_SCENE));
     }
 
     IEnumerator<Wait> LoadingScene()

@@ -14,4 +14,12 @@ public sealed partial class GameController
 
     /// <summary>The pool that the picture of the day is taken from.</summary>
     public readonly List<TextAsset> picDaily = LoadDataPic.LoadPool(Catalogue.PictureOfTheDay);
+
+    /// <summary>Every picture of every catalogue, each once: the areas first, then the discover library, then the rest.</summary>
+    public List<TextAsset> AllPictureFiles()
+    {
+        LoadDataPic[] catalogues = [.. dataAreas.cateItems.Select(page => page.dataPic), dataPic, dataPicDaily, dataEventFarm];
+        var files = catalogues.SelectMany(catalogue => catalogue.CategoryInfos.Values).SelectMany(category => category.pictureFiles);
+        return [.. files.Concat(picDaily).DistinctBy(file => file.Path)];
+    }
 }

@@ -1,3 +1,5 @@
+using Display = Quillmoor.Engine.Screen;
+
 namespace Tollwick;
 
 // The screen, the pointer and scene objects.
@@ -6,9 +8,9 @@ public static partial class Utilities
     const float ReferenceWidth = 1080, ReferenceHeight = 1920;
 
     public static float WorldHeight => 2 * (Camera.Main?.OrthographicSize ?? 0);
-    public static float WorldWidth => WorldHeight * Screen.Aspect;
-    public static float XScale => Screen.Width / ReferenceWidth;
-    public static float YScale => Screen.Height / ReferenceHeight;
+    public static float WorldWidth => WorldHeight * Display.Aspect;
+    public static float XScale => Display.Width / ReferenceWidth;
+    public static float YScale => Display.Height / ReferenceHeight;
 
     public static Vector2 MousePosition() => Input.Touches is [var first, ..] ? first.Position : default;
     public static bool MouseDown() => Input.Touches is [{ Phase: TouchPhase.Began }, ..];
@@ -41,9 +43,7 @@ public static partial class Utilities
     /// <summary>Where the pivot of one widget lies, measured from the pivot of another.</summary>
     public static Vector2 SwitchToRectTransform(Widget from, Widget to) => to.ToLocal(from.Position);
 
-    public static void SetAlpha(Image graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
-    public static void SetAlpha(Label graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
-    public static void SetAlpha(Box graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
+    public static void SetAlpha(IGraphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
 
     /// <summary>Square cells that fill the grid's width.</summary>
     public static void SetGridCellSize(Grid gridLayoutGroup)
