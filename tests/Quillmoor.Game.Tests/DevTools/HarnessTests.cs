@@ -19,7 +19,8 @@ public sealed class HarnessTests : IDisposable
     [InlineData(2)]
     public void Every_picture_is_finished_on_the_board(int count)
     {
-        Assert.True(Over([.. Enumerable.Range(1, count).Select(n => Picture($"10008-{n}"))]).TestPictures(() => false), $"{output}");
+        var harness = Over([.. Enumerable.Range(1, count).Select(n => Picture($"10008-{n}"))]);
+        Assert.True(harness.TestPictures(() => false), $"{output}");
         Assert.Equal([.. Enumerable.Repeat(Finished, count), Done], Milestones);
     }
 
@@ -59,7 +60,8 @@ public sealed class HarnessTests : IDisposable
             hub.dataPicDaily.categoryInfos.Clear();
             hub.dataEventFarm.categoryInfos.Clear();
             hub.picDaily.Clear();
-            hub.dataPic.categoryInfos.Add(new() { pictureFiles = [.. pictures.Select((text, i) => new TextAsset($"{i}.csv", text))] });
+            var files = pictures.Select((text, i) => new TextAsset($"{i}.csv", text));
+            hub.dataPic.categoryInfos.Add(new() { pictureFiles = [.. files] });
             return hub;
         },
     };

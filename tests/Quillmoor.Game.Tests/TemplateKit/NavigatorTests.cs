@@ -50,7 +50,8 @@ public sealed class NavigatorTests : BareEngineTest
     {
         Page main = new("main", Swipe), next = new("next", Swipe);
         var navigator = Open(next, main);
-        foreach (var (go, arriving, leaving) in new (Action, Page, Page)[] { (() => navigator.Show("next"), next, main), (navigator.Back, main, next) })
+        (Action, Page, Page)[] moves = [(() => navigator.Show("next"), next, main), (navigator.Back, main, next)];
+        foreach (var (go, arriving, leaving) in moves)
         {
             go();
             Pass(0.5);

@@ -32,7 +32,8 @@ public sealed class SoundManagerTests : BareEngineTest
         sounds.SetSoundTypeOnOff(SoundType.Music, false);
         Assert.Equal("sound_click", Sounding);
         Restart();
-        Assert.Equal("""{"is_music_on":false,"is_sound_effects_on":true}""", File.ReadAllText(SaveManager.GetSaveFilePath("sound_manager")));
+        Assert.Equal("""{"is_music_on":false,"is_sound_effects_on":true}""",
+            File.ReadAllText(SaveManager.GetSaveFilePath("sound_manager")));
 
         sounds = Open();
         Assert.Empty(Sounding);

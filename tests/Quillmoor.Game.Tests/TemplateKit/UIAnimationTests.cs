@@ -79,7 +79,8 @@ public sealed class UIAnimationTests : BareEngineTest
         var animation = Scenes.Spawn(new SceneObject().Named("bare")).Add(new UIAnimation { type = type, playOnStart = true });
         Step();
         Assert.False(animation.IsPlaying);
-        Assert.Equal([$"[UIAnimation] Cannot play {type} animation on GameObject bare: There is no {missing} component."], Logged);
+        Assert.Equal([$"[UIAnimation] Cannot play {type} animation on GameObject bare: There is no {missing} component."],
+            Logged);
     }
 
     [Fact]

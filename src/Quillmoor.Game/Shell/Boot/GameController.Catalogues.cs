@@ -19,7 +19,8 @@ public sealed partial class GameController
     public List<TextAsset> AllPictureFiles()
     {
         LoadDataPic[] catalogues = [.. dataAreas.cateItems.Select(page => page.dataPic), dataPic, dataPicDaily, dataEventFarm];
-        var files = catalogues.SelectMany(catalogue => catalogue.CategoryInfos.Values).SelectMany(category => category.pictureFiles);
+        var files = catalogues.SelectMany(catalogue => catalogue.CategoryInfos.Values)
+            .SelectMany(category => category.pictureFiles);
         return [.. files.Concat(picDaily).DistinctBy(file => file.Path)];
     }
 }

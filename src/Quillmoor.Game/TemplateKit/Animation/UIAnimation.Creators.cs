@@ -44,7 +44,8 @@ public sealed partial class UIAnimation
     public static new UIAnimation Alpha(Widget target, float? from, float to, float duration) =>
         CreateAnimation(Type.Alpha, target, from, to, duration);
 
-    public static UIAnimation Color(Widget graphic, Color to, float duration) => CreateColorAnimation(graphic, null, to, duration);
+    public static UIAnimation Color(Widget graphic, Color to, float duration) =>
+        CreateColorAnimation(graphic, null, to, duration);
 
     public static UIAnimation Color(Widget graphic, Color from, Color to, float duration) =>
         CreateColorAnimation(graphic, from, to, duration);

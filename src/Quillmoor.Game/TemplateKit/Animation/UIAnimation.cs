@@ -54,7 +54,8 @@ public sealed partial class UIAnimation : SceneObject
     {
         if (MissingComponent is { } missing)
         {
-            Log.Error($"[UIAnimation] Cannot play {type} animation on GameObject {Target.Name}: There is no {missing} component.");
+            Log.Error(
+                $"[UIAnimation] Cannot play {type} animation on GameObject {Target.Name}: There is no {missing} component.");
             return;
         }
         Stop();

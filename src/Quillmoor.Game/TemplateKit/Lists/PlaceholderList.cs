@@ -44,7 +44,8 @@ public abstract class PlaceholderList<TItem> where TItem : Widget, IListItem
     /// <param name="isAbove">The row has come into view at the start of the list.</param>
     protected abstract void AddListItem(TItem item, int index, bool isNew, bool isAbove);
 
-    protected TItem? ItemAt(int index) => listItemPlaceholders.ElementAtOrDefault(index)?.Children.OfType<TItem>().FirstOrDefault();
+    protected TItem? ItemAt(int index) =>
+        listItemPlaceholders.ElementAtOrDefault(index)?.Children.OfType<TItem>().FirstOrDefault();
 
     /// <summary>Where a row lies in the content, whose origin is its top or left end.</summary>
     protected Rect PlaceOf(int index) => listItemPlaceholders[index].LayoutSlot ?? default;

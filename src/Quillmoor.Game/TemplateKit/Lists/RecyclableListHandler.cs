@@ -5,7 +5,10 @@ namespace Tollwick;
 /// <see cref="Setup"/>.
 /// </summary>
 public class RecyclableListHandler<T>(
-    IEnumerable<T> dataObjects, Func<RecyclableListItem<T>> listItemPrefab, ScrollView listScrollRect, int maxItems = int.MaxValue)
+    IEnumerable<T> dataObjects,
+    Func<RecyclableListItem<T>> listItemPrefab,
+    ScrollView listScrollRect,
+    int maxItems = int.MaxValue)
     : PlaceholderList<RecyclableListItem<T>>(listItemPrefab, listScrollRect)
 {
     List<T> dataObjects = [.. dataObjects];
@@ -74,7 +77,8 @@ public class RecyclableListHandler<T>(
 
     public virtual int GetDataObjectIndex(T dataObject) => dataObjects.IndexOf(dataObject);
 
-    public virtual IEnumerator<Wait>? ScrollTo(T dataObject, float duration) => ScrollTo(GetDataObjectIndex(dataObject), duration);
+    public virtual IEnumerator<Wait>? ScrollTo(T dataObject, float duration) =>
+        ScrollTo(GetDataObjectIndex(dataObject), duration);
 
     /// <summary>A routine, for the caller to run, that brings a row as near the middle as the list's ends allow.</summary>
     /// <returns>Null for a row that is not shown.</returns>

@@ -19,5 +19,6 @@ public class SpawnObject : UIMonoBehaviour
     /// <summary>Ends back in the pool.</summary>
     public void FadeOut(float duration) => Fade(1, 0, duration).OnAnimationFinished = _ => Die();
 
-    UIAnimation Fade(float from, float to, float duration) => UIAnimation.Alpha(this, from, to, duration).Play(UIAnimation.Style.Linear);
+    UIAnimation Fade(float from, float to, float duration) =>
+        UIAnimation.Alpha(this, from, to, duration).Play(UIAnimation.Style.Linear);
 }

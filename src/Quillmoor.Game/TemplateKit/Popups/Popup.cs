@@ -40,7 +40,8 @@ public class Popup : UIMonoBehaviour
             return false;
         (this.callback, state) = (callback, State.Showing);
         SetActive(true);
-        (animType == AnimType.Zoom ? ZoomIn() : Fade(0, 1, UIAnimation.Style.Linear)).OnAnimationFinished = _ => state = State.Shown;
+        var appearance = animType == AnimType.Zoom ? ZoomIn() : Fade(0, 1, UIAnimation.Style.Linear);
+        appearance.OnAnimationFinished = _ => state = State.Shown;
         OnShowing(inData);
         return true;
     }
@@ -71,7 +72,8 @@ public class Popup : UIMonoBehaviour
     /// <summary>An override must call this, or the registry takes the popup for open still.</summary>
     protected virtual void OnHiding(bool cancelled) => PopupManager.Instance?.OnPopupHiding(this);
 
-    UIAnimation Fade(float from, float to, UIAnimation.Style style) => UIAnimation.Alpha(this, from, to, animDuration).Play(style);
+    UIAnimation Fade(float from, float to, UIAnimation.Style style) =>
+        UIAnimation.Alpha(this, from, to, animDuration).Play(style);
 
     UIAnimation ZoomIn()
     {

@@ -77,7 +77,8 @@ public sealed class SoundManager(params IReadOnlyList<SoundManager.SoundInfo> so
     }
 
     public sealed record SoundInfo(
-        string id, AudioClip audioClip, SoundType type = SoundType.SoundEffect, bool playAndLoopOnStart = false, float clipVolume = 1);
+        string id, AudioClip audioClip, SoundType type = SoundType.SoundEffect,
+        bool playAndLoopOnStart = false, float clipVolume = 1);
 
     sealed record PlayingSound(SoundInfo soundInfo, AudioSource audioSource);
 }
