@@ -40,8 +40,6 @@ public static partial class GameData
     public static bool isSelectInEventFarm;
     public static bool isInViewEventFarm;
     public static bool isBackFromEventFarmGameplay;
-    /// <summary>Seconds allowed for the current farm picture.</summary>
-    public static int farmPicTimeLimit;
     /// <summary>The fraction painted, for the time-out popup.</summary>
     public static float gameplayProgress;
 
