@@ -12,6 +12,8 @@ Dictionary<string, Func<IEnumerable<Figure>>> scenarios = new()
     ["board-large"] = () => BoardBenchmarks.Play(96, Bench.LargeWindow, openBudget: 200, frameBudget: 16),
     ["board-256"] = () => BoardBenchmarks.Play(256, Bench.Window, openBudget: 1000, frameBudget: 16),
     ["photo"] = PhotoBenchmarks.Use,
+    ["farm"] = () => FarmBenchmarks.Scroll(Bench.Window, budget: 8),
+    ["farm-large"] = () => FarmBenchmarks.Scroll(Bench.LargeWindow, budget: 16),
     ["memory"] = BoardBenchmarks.OpenAndClose,
 };
 

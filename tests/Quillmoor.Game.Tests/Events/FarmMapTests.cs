@@ -73,6 +73,19 @@ public sealed class FarmMapTests : FarmPlayTest
     }
 
     [Fact]
+    public void A_daily_gift_that_falls_due_during_a_picture_does_not_get_between_the_map_and_its_chest()
+    {
+        Resume(built: 2);
+        OpenCurrentPicture();
+        (GameController.Instance.useProfile.NewUser, player.Now) = (false, player.Now.AddDays(2));
+        FinishAndReturn();
+
+        OpenChest();
+        player.Tap("OK").Wait(3).Tap("#gemCounter").Tap("#close");
+        LeaveToAWorkingHome();
+    }
+
+    [Fact]
     public void A_video_left_early_opens_nothing_and_blocks_nothing()
     {
         GameData.EventFarmZone1Claimed = true;

@@ -26,6 +26,7 @@ public sealed partial class PopupEventFarmBuilding
     readonly Label zoneTitle = Look.Strong(size: Look.SmallSize, align: TextAlign.Left);
     readonly Label zoneCount = Look.Strong(size: Look.SmallSize, color: Look.Amber);
     readonly Meter progressFill = Look.Bar();
+    readonly Row finishedNote = Look.Pill(Look.White, Look.Icon("trophy", 76), Look.Strong("Your farm is complete!")).Hidden();
     readonly Box blockPopupGameObject = new Box(Look.Dim.WithAlpha(0.3f)).Fill();
     readonly Meter lockFill = Look.Bar();
     readonly Label lockCount = Look.Strong();
@@ -55,11 +56,13 @@ public sealed partial class PopupEventFarmBuilding
         mapContain.With(land, Balloon(), farItemTutorialRect, hand, fxShowItemParticleSystem)
             .With(zones.SelectMany(zone => zone))
             .With(Butterfly(new(220, 1400), new(460, 1240), 7), Butterfly(new(3920, 1560), new(4380, 1440), 9));
-        return new Widget().Fill().With(
+        // Opaque, which spares the renderer whatever is behind the map.
+        return new Box(Look.Paper).Fill().With(
             scrollRect,
             progressFrame.At(Anchor.Top, x: -70, y: -22).Sized(600, 120).With(
                 new Column { Spacing = 8 }.Flexible().With(new Row().With(zoneTitle.Flexible(), zoneCount), progressFill),
                 new Widget().Sized(116).With(new Image("farm/chest_body").Fill(), new Image("farm/chest_lid").Fill())),
+            finishedNote.At(Anchor.Top, x: -70, y: -34),
             Look.Column(locateButton, zoomButton).At(Anchor.TopRight, -Look.Margin, -Look.HeaderHeight - Look.Gap).Width(ToolSize),
             blockPopupGameObject.With(LockCard()),
             gemText.At(Anchor.TopRight, -Look.Margin, -34),

@@ -98,6 +98,7 @@ public sealed partial class PopupEventFarmBuilding : BaseBox<PopupEventFarmBuild
         InitZones();
         progressFrame.SetActive(currentFarmItem is not null);
         locateButton.SetActive(currentFarmItem is not null);
+        finishedNote.SetActive(currentFarmItem is null);
         if (currentFarmItem is { } current)
             ShowUnderWay(current);
         else
