@@ -9,20 +9,52 @@ static class RasterCache
     const long Capacity = 80 << 20;
 
     static readonly Dictionary<(VectorArt Art, int Width, int Height), (SKImage Image, long LastUse)> Entries = [];
+    static readonly Dictionary<(VectorArt Art, int Width, int Height), Task<SKImage>> Requests = [];
     static long bytes, uses;
 
-    public static SKImage Get(VectorArt art, int width, int height)
+    public static SKImage Get(VectorArt art, int width, int height) =>
+        Find(art, width, height) ?? Keep((art, width, height), art.Rasterise(width, height));
+
+    public static SKImage? Find(VectorArt art, int width, int height)
     {
         var key = (art, width, height);
         if (!Entries.TryGetValue(key, out var entry))
-        {
-            bytes += 4L * width * height;
-            while (bytes > Capacity && Entries.Count > 0)
-                DropOldest();
-            entry.Image = art.Rasterise(width, height);
-        }
+            return null;
         Entries[key] = (entry.Image, ++uses);
         return entry.Image;
+    }
+
+    /// <summary>Has a raster made on another thread; <see cref="Collect"/> brings it in.</summary>
+    public static void Request(VectorArt art, int width, int height)
+    {
+        if (!Requests.ContainsKey((art, width, height)))
+            Requests[(art, width, height)] = RasteriseAsync(art, width, height);
+    }
+
+    /// <summary>Takes in the requested rasters that are ready or, waiting, all of them. True if there were any.</summary>
+    public static bool Collect(bool wait = false)
+    {
+        int before = Requests.Count;
+        foreach (var (key, request) in Requests)
+        {
+            if (!wait && !request.IsCompleted)
+                continue;
+            Requests.Remove(key);
+            Keep(key, request.GetAwaiter().GetResult());
+            key.Art.OnRasterArrived();
+        }
+        return Requests.Count < before;
+    }
+
+    static Task<SKImage> RasteriseAsync(VectorArt art, int width, int height) => Task.Run(() => art.Rasterise(width, height));
+
+    static SKImage Keep((VectorArt Art, int Width, int Height) key, SKImage image)
+    {
+        bytes += 4L * key.Width * key.Height;
+        while (bytes > Capacity && Entries.Count > 0)
+            DropOldest();
+        Entries[key] = (image, ++uses);
+        return image;
     }
 
     static void DropOldest()

@@ -19,7 +19,13 @@ public sealed class Sprite
     /// <exception cref="FileNotFoundException">There is no such art.</exception>
     public static Sprite Load(string path) => VectorArt.Load(path).Sprite;
 
-    /// <summary>A part of the art, from its bottom left. Art far larger than the screen is drawn as such pieces.</summary>
+    /// <summary>All of the art as one <see cref="Piece"/>, for large art that scrolls or zooms into view.</summary>
+    public Sprite Streamed => Piece(new Rect(Vector2.Zero, Size));
+
+    /// <summary>
+    /// A part of the art, from its bottom left, for art far larger than the screen. A piece never holds up a frame: at a
+    /// new size it is blurred for a moment, while another thread rasterises it.
+    /// </summary>
     public Sprite Piece(Rect area) =>
         Source is VectorArt art ? art.Piece(area).Sprite : throw new InvalidOperationException("Only art has pieces.");
 

@@ -6,7 +6,7 @@ namespace Quillmoor.Engine;
 
 /// <summary>An SVG file: parsed when first needed, and rasterised once for each size at which it shows.</summary>
 [ProcessWide]
-sealed class VectorArt : Drawable
+sealed partial class VectorArt : Drawable
 {
     const string Folder = "art/";
     const string Extension = ".svg";
@@ -22,21 +22,17 @@ sealed class VectorArt : Drawable
     readonly Lazy<SKSvg> document;
     readonly bool isGrey;
 
-    /// <summary>The part of the drawing that this is, if it is not the whole.</summary>
-    readonly Rect? part;
-
-    VectorArt(Lazy<SKSvg> document, bool isGrey, Rect? part = null)
+    VectorArt(Lazy<SKSvg> document, bool isGrey, Part? part = null)
     {
         (this.document, this.isGrey, this.part) = (document, isGrey, part);
         Sprite = new Sprite(this);
     }
 
     public Sprite Sprite { get; }
-    public VectorArt Grey => field ??= isGrey ? this : new VectorArt(document, isGrey: true, part);
-    public Vector2 Size => part?.Size ?? WholeSize;
+    public VectorArt Grey => field ??= isGrey ? this : part?.Whole.Grey.Piece(part.Area) ?? new VectorArt(document, isGrey: true);
+    public Vector2 Size => part?.Area.Size ?? WholeSize;
 
     Vector2 WholeSize => field == default ? field = new Vector2(Picture.CullRect.Width, Picture.CullRect.Height) : field;
-    Dictionary<Rect, VectorArt> Pieces => field ??= [];
     SKPicture Picture => document.Value.Picture!;
 
     public static string FileOf(string path) => Folder + path + Extension;
@@ -51,16 +47,12 @@ sealed class VectorArt : Drawable
             _ = Load(file[Folder.Length..^Extension.Length]).document.Value;
     }
 
-    public VectorArt Piece(Rect area) => Pieces.TryGetValue(area, out var piece)
-        ? piece
-        : Pieces[area] = new VectorArt(document, isGrey, area.Offset(part?.Min ?? default));
-
     public SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(Renderer.Format(width, height));
         using var greying = new SKPaint { ColorFilter = Greying };
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        if (part is { } area)
+        if (part?.Area is { } area)
             surface.Canvas.Translate(-area.X, area.Top - WholeSize.Y);
         surface.Canvas.DrawPicture(Picture, isGrey ? greying : null);
         return surface.Snapshot();
@@ -73,9 +65,11 @@ sealed class VectorArt : Drawable
         float zoom = new Vector2(command.Transform.M11, command.Transform.M12).Length();
         var wanted = (border > 0 ? Size : command.Rect.Size) * context.Viewport.PixelsPerUnit * DetailFor(zoom);
         wanted = Vector2.Max(Vector2.One, Vector2.Round(wanted * Math.Min(1, LargestSide / Math.Max(wanted.X, wanted.Y))));
-        var image = RasterCache.Get(this, (int)wanted.X, (int)wanted.Y);
         var paint = context.Tint(command.Color);
+        if (part is not null && DrewStandIn(part, (int)wanted.X, (int)wanted.Y, command, context, paint))
+            return;
 
+        var image = RasterCache.Get(this, (int)wanted.X, (int)wanted.Y);
         if (border > 0)
             DrawNinePatch(image, border, context.EnterRect(command), context.Canvas, paint);
         else if (context.IsUpright(command, out var pixels) && Math.Abs(pixels.Width - wanted.X) <= 0.5f && Math.Abs(pixels.Height - wanted.Y) <= 0.5f)

@@ -27,7 +27,7 @@ public sealed class Painter
     public void Arc(Rect rect, Color color, float thickness, float sweep, float start = 0) =>
         Draw(Shapes.Arc, rect, color, new Vector4(thickness, start, sweep, 0));
 
-    public void Sprite(Sprite sprite, Rect rect, Color tint) => Draw(sprite.Source, rect, tint);
+    public void Sprite(Sprite sprite, Rect rect, Color tint, float bleed = 0) => Draw(sprite.Source, rect, tint, bleed: bleed);
 
     /// <summary>Keeps the rest of this object's drawing inside a rectangle.</summary>
     public void ClipTo(Rect rect) => Clip = Clip.Within(rect.Transform(Transform), 0);

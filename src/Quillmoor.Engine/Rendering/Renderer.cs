@@ -37,6 +37,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Brings the pixels up to date, and returns the parts that changed: none for a frame at rest.</summary>
     public ReadOnlySpan<PixelRect> Draw()
     {
+        RasterCache.Collect();
         (previous, painter.Commands) = (painter.Commands, previous);
         painter.Commands.Clear();
         Stage.Paint(painter);
@@ -59,9 +60,11 @@ public sealed class Renderer : IDisposable
         return CollectionsMarshal.AsSpan(redrawn);
     }
 
-    /// <summary>A copy of the pixels as they were last drawn.</summary>
+    /// <summary>A copy of the pixels as they were last drawn, with any blurred piece of art made sharp first.</summary>
     public Texture Capture()
     {
+        if (RasterCache.Collect(wait: true))
+            Draw();
         using var image = surface.Snapshot();
         return Texture.From(image);
     }

@@ -81,7 +81,7 @@ public sealed class FarmMapTests : FarmPlayTest
         FinishAndReturn();
 
         OpenChest();
-        player.Tap("OK").Wait(3).Tap("#gemCounter").Tap("#close");
+        player.Tap("OK").Wait(3).Tap("#gemCounter").Tap("#back");
         LeaveToAWorkingHome();
     }
 

@@ -77,7 +77,7 @@ public sealed partial class HomeController : Canvas
     /// <summary>At most one thing opens by itself: the day's gift, or else a free spin that is due.</summary>
     void ShowLuckySpin()
     {
-        if (Hub.useProfile.NewUser)
+        if (Hub.useProfile.NewUser || GameData.isInViewEventFarm)
             return;
         if (TimeManager.IsPassTheDay(GameData.GetDateTimeReciveDailyGift(), Clock.Now))
             PopupDailyReward.Setup().Show();

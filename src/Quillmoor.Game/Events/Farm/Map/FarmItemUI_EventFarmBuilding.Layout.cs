@@ -34,7 +34,7 @@ public sealed partial class FarmItemUI_EventFarmBuilding
 
     static Image Part(string art, float pivotX = 0.5f, float pivotY = 0.07f)
     {
-        var part = new Image("farm/items/" + art).Fill();
+        var part = new Image(Sprite.Load("farm/items/" + art).Streamed).Fill();
         part.Pivot = new Vector2(pivotX, pivotY);
         return part;
     }
@@ -43,7 +43,7 @@ public sealed partial class FarmItemUI_EventFarmBuilding
     {
         FarmMotion.Dog => [Part("dog_tail", 0.66f, 0.2f), Part(spot.Art), Part("dog_head", 0.5f, 0.48f)],
         FarmMotion.Windmill =>
-            [Part(spot.Art), new Image("farm/items/windmill_sails").CenteredAt(new Vector2(0.5f, 0.65f)).Sized(spot.Side * 0.75f)],
+            [Part(spot.Art), Part("windmill_sails").CenteredAt(new Vector2(0.5f, 0.65f)).Sized(spot.Side * 0.75f)],
         _ => [Part(spot.Art)],
     };
 

@@ -8,11 +8,13 @@ public sealed class FarmLand : Widget
     const float FadeWidth = 280;
     const int FadeSteps = 20;
 
-    /// <summary>Small enough to rasterise between two frames of a scroll.</summary>
     static readonly Vector2 PieceSize = new(360, 300);
 
     /// <summary>Neighbours overlap, so that no zoom opens a seam between them.</summary>
     const float Overlap = 4;
+
+    /// <summary>A piece this near the view counts as in it, and so is sharp by the time it shows.</summary>
+    const float LookAhead = 80;
 
     readonly List<(Rect Place, Sprite Art)> pieces = [];
 
@@ -51,7 +53,7 @@ public sealed class FarmLand : Widget
             foreach (var (place, art) in land.pieces)
             {
                 if (place.Overlaps(strip))
-                    painter.Sprite(grey ? art.Grey : art, place, Color.White);
+                    painter.Sprite(grey ? art.Grey : art, place, Color.White, bleed: LookAhead);
             }
         }
     }

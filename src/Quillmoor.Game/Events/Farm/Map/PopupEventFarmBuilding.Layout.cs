@@ -26,7 +26,8 @@ public sealed partial class PopupEventFarmBuilding
     readonly Label zoneTitle = Look.Strong(size: Look.SmallSize, align: TextAlign.Left);
     readonly Label zoneCount = Look.Strong(size: Look.SmallSize, color: Look.Amber);
     readonly Meter progressFill = Look.Bar();
-    readonly Row finishedNote = Look.Pill(Look.White, Look.Icon("trophy", 76), Look.Strong("Your farm is complete!")).Hidden();
+    readonly Row finishedNote = Look.Pill(Look.White, Look.Icon("trophy", 76), Look.Strong("Your farm is complete!"))
+        .AsCard(Box.Round).Hidden();
     readonly Box blockPopupGameObject = new Box(Look.Dim.WithAlpha(0.3f)).Fill();
     readonly Meter lockFill = Look.Bar();
     readonly Label lockCount = Look.Strong();

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+// Pieces are for art too large to rasterise within a frame: theirs are made on other threads.
+sealed partial class VectorArt
+{
+    /// <summary>The most pixels on a side of the coarse raster of the whole, which stands in for any of its pieces.</summary>
+    const int OverviewSide = 1024;
+
+    /// <summary>Null for a whole drawing.</summary>
+    readonly Part? part;
+
+    (int Width, int Height) lastSharpSize;
+    int arrivals;
+
+    public override int Version => arrivals;
+
+    Dictionary<Rect, VectorArt> Pieces => field ??= [];
+
+    public VectorArt Piece(Rect area) => part?.Whole.Piece(area.Offset(part.Area.Min))
+        ?? Pieces.GetValueOrDefault(area)
+        ?? (Pieces[area] = new VectorArt(document, isGrey, new Part(this, area)));
+
+    public void OnRasterArrived() => arrivals++;
+
+    /// <summary>If the wanted raster is missing, asks for it and draws the best there is meanwhile.</summary>
+    bool DrewStandIn(Part of, int width, int height, in DrawCommand command, RenderContext context, SKPaint paint)
+    {
+        if (RasterCache.Find(this, width, height) is not null)
+        {
+            lastSharpSize = (width, height);
+            return false;
+        }
+        RasterCache.Request(this, width, height);
+        if (RasterCache.Find(this, lastSharpSize.Width, lastSharpSize.Height) is { } earlier)
+        {
+            context.Canvas.DrawImage(earlier, context.EnterRect(command), RenderContext.Linear, paint);
+            return true;
+        }
+        var (whole, area) = (of.Whole.Size, of.Area);
+        float scale = Math.Min(1, OverviewSide / Math.Max(whole.X, whole.Y));
+        var overview = RasterCache.Get(of.Whole, (int)MathF.Ceiling(whole.X * scale), (int)MathF.Ceiling(whole.Y * scale));
+        var source = SKRect.Create(area.X * scale, (whole.Y - area.Top) * scale, area.Width * scale, area.Height * scale);
+        context.Canvas.DrawImage(overview, source, context.EnterRect(command), RenderContext.Linear, paint);
+        return true;
+    }
+
+    sealed record Part(VectorArt Whole, Rect Area);
+}
