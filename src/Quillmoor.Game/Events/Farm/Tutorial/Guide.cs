@@ -5,6 +5,7 @@ public sealed class Guide : Widget
 {
     const float ButtonMargin = 25, ImageMargin = 50;
     const float SquareRadius = 48;
+    const float IrisSeconds = 0.2f;
 
     /// <summary>Lies over the target and is the hole in the dimmer.</summary>
     readonly Button guideButton = new() { Name = "spotlight", Give = 0, OutlineColor = Look.Gold, OutlineWidth = 7 };
@@ -12,6 +13,9 @@ public sealed class Guide : Widget
     readonly Widget hand = Look.Hand(150);
     float margin, scale = 1;
     bool isCircle;
+
+    /// <summary>The iris: the width it closes to (0 while there is none), its width now, and how fast that changes.</summary>
+    float diameter, current, yVelocity;
 
     public Guide()
     {
@@ -36,6 +40,13 @@ public sealed class Guide : Widget
         Aim(image, buttonAction, isShowHand);
     }
 
+    /// <summary>Turns the spotlight into an iris that closes in on the target from beyond the screen. No script uses it yet.</summary>
+    public void Setup()
+    {
+        (diameter, current, yVelocity) = (Target?.ScreenRect.Size.Length() ?? 0, 2 * Size.Length(), 0);
+        guideButton.Radius = Box.Round;
+    }
+
     /// <summary>Keeps taps off the map for a while, and then lights the image.</summary>
     public IEnumerator<Wait> DelaySetGuideMaskImage(
         float waitDuration, Widget image, Action? buttonAction, bool isShowHand, bool isMaskShapeSquare)
@@ -49,7 +60,14 @@ public sealed class Guide : Widget
     protected override bool Covers(Vector2 point) =>
         Target is { ActiveInHierarchy: true } target && !target.ScreenRect.Contains(ToWorld(point));
 
-    protected override void OnLateUpdate() => Follow();
+    protected override void OnLateUpdate()
+    {
+        // A critically damped spring.
+        const float Stiffness = 2 / IrisSeconds;
+        yVelocity += (Stiffness * (diameter - current) - 2 * yVelocity) * Stiffness * Time.Delta;
+        current += yVelocity * Time.Delta;
+        Follow();
+    }
 
     protected override void Draw(Painter painter, Rect rect)
     {
@@ -63,6 +81,7 @@ public sealed class Guide : Widget
     void Aim(Widget target, Action? action, bool isShowHand)
     {
         (Target, guideButton.Clicked, guideButton.Radius) = (target, action, isCircle ? Box.Round : SquareRadius);
+        diameter = 0;
         ToggleGuideMask(true);
         Follow();
         hand.SetActive(isShowHand);
@@ -73,7 +92,7 @@ public sealed class Guide : Widget
     {
         if (Target?.ScreenRect is not { } lit)
             return;
-        guideButton.SizeDelta = (lit.Size + new Vector2(margin)) * scale;
+        guideButton.SizeDelta = diameter > 0 ? new Vector2(current) : (lit.Size + new Vector2(margin)) * scale;
         guideButton.Position = lit.Center;
     }
 }
