@@ -5,7 +5,8 @@ namespace Quillmoor.Game.Events;
 /// <param name="rightPos">The other.</param>
 /// <param name="speed">Seconds for one crossing.</param>
 /// <param name="isRightFirst">Sets out from the left end.</param>
-public sealed class FarmEventHorizontalMovingObject(Vector2 leftPos, Vector2 rightPos, float speed, bool isRightFirst = true) : Widget
+public sealed class FarmEventHorizontalMovingObject(Vector2 leftPos, Vector2 rightPos, float speed, bool isRightFirst = true)
+    : Widget
 {
     public bool enableMoving = true;
 

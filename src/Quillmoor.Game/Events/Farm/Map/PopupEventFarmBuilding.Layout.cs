@@ -64,7 +64,8 @@ public sealed partial class PopupEventFarmBuilding
                 new Column { Spacing = 8 }.Flexible().With(new Row().With(zoneTitle.Flexible(), zoneCount), progressFill),
                 new Widget().Sized(116).With(new Image("farm/chest_body").Fill(), new Image("farm/chest_lid").Fill())),
             finishedNote.At(Anchor.Top, x: -70, y: -34),
-            Look.Column(locateButton, zoomButton).At(Anchor.TopRight, -Look.Margin, -Look.HeaderHeight - Look.Gap).Width(ToolSize),
+            Look.Column(locateButton, zoomButton)
+                .At(Anchor.TopRight, -Look.Margin, -Look.HeaderHeight - Look.Gap).Width(ToolSize),
             blockPopupGameObject.With(LockCard()),
             gemText.At(Anchor.TopRight, -Look.Margin, -34),
             eventFarmTutorialController,
@@ -74,7 +75,8 @@ public sealed partial class PopupEventFarmBuilding
     }
 
     static Widget Balloon() =>
-        new FarmEventHorizontalMovingObject(new(640, 700), new(4000, 620), speed: 150).With(new Image("farm/balloon").Sized(140, 180));
+        new FarmEventHorizontalMovingObject(new(640, 700), new(4000, 620), speed: 150)
+            .With(new Image("farm/balloon").Sized(140, 180));
 
     static Widget Butterfly(Vector2 from, Vector2 to, float seconds)
     {

@@ -112,8 +112,9 @@ public sealed partial class PopupEventFarmBuilding : BaseBox<PopupEventFarmBuild
         scrollRect.Zoom = isZoomIn ? ZoomedIn : FirstZoom;
         (scrollRect.Horizontal, zoomButton.ActiveSelf, zoomButton.Interactable) = (true, true, true);
         locateButtonIsClickedLastTime = false;
+        float start = (StartOffset + Screen.Width / 2) / scrollRect.Zoom - FarmLand.Extent.X / 2;
         if (GameData.EventFarmTutorial_2_Done)
-            scrollRect.Focus = scrollRect.Focus with { X = (StartOffset + Screen.Width / 2) / scrollRect.Zoom - FarmLand.Extent.X / 2 };
+            scrollRect.Focus = scrollRect.Focus with { X = start };
     }
 
     void ShowUnderWay(FarmItemUI_EventFarmBuilding current)

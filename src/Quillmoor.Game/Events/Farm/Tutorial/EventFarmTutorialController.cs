@@ -74,7 +74,8 @@ public sealed class EventFarmTutorialController : Widget
         new("Good job ! Now you can see this PLANT is completed!", EVENT_FARM_GUIDE_MASK_BACKGROUND_CLICKED, () =>
             {
                 Log.Info("Set guideMask bongLua");
-                StartRoutine(guide.DelaySetGuideMaskImage(0.65f, plant, SpotlightTapped, isShowHand: true, isMaskShapeSquare: true));
+                StartRoutine(
+                    guide.DelaySetGuideMaskImage(0.65f, plant, SpotlightTapped, isShowHand: true, isMaskShapeSquare: true));
             },
             SpotlightOff),
         new("That's all you need, I'm very happy to help you. I have to go now, see you again!",

@@ -114,7 +114,8 @@ public abstract partial class FarmDialogue : Widget
         yield return Wait.RealSeconds(TypingDelay);
         (dialogueText.Text, dialogueText.VisibleCharacters) = (line.message, 0);
         Music.PlayTextTypingSound();
-        yield return dialogueText.TweenValue(0, line.message.Length, DO_TEXT_TIME, count => dialogueText.VisibleCharacters = (int)count)
+        yield return dialogueText
+            .TweenValue(0, line.message.Length, DO_TEXT_TIME, count => dialogueText.VisibleCharacters = (int)count)
             .SetEase(Ease.Linear);
         isBusy = false;
         tapHint.SetActive(endsOnTap);
