@@ -28,8 +28,10 @@ static class Bench
 
     public static Player AtHome(Viewport size)
     {
-        var player = Launch(size).SkipDailyOffers().Home().Wait(2);
-        player.Frames();
+        var player = Launch(size).SkipDailyOffers().Home();
+        // A player would have spent five real seconds on the loading screen; the "launch" scenario shows that this is enough.
+        WarmUp.Work.Wait();
+        player.Wait(2).Frames();
         return player;
     }
 

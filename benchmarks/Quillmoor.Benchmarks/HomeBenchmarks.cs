@@ -6,11 +6,14 @@ static class HomeBenchmarks
 {
     public static IEnumerable<Figure> Launch()
     {
+        _ = Sprite.Preload("brand"); // as the window does
         using var player = Bench.Launch(Bench.Window).Step();
         double sinceStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         yield return new Figure("launch to first frame", sinceStart, 1000, "ms", "without making a window");
 
         // The loading screen passes at its true pace, as it gives other threads time to prepare.
+        player.Until(() => !WarmUp.Work.IsCompleted);
+        var warmUp = Task.Run(() => Bench.Milliseconds(WarmUp.Work.Wait));
         player.SkipDailyOffers().Tap(ConsentForm.Accept);
         double loading = 0;
         for (int framesAtHome = 0; framesAtHome < 3; framesAtHome += Scenes.IsLoaded(SceneName.HOME_SCENE) ? 1 : 0)
@@ -19,6 +22,7 @@ static class HomeBenchmarks
             loading += Scenes.IsLoaded(SceneName.HOME_SCENE) ? frame : 0;
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * Runtime.StepSeconds - frame)));
         }
+        yield return new Figure("warming up behind the loading screen", warmUp.Result, 5000, "ms", "on other threads");
         yield return new Figure("loading \"Home\" on 31 December", loading, 400, "ms", "its first three frames");
         yield return Bench.AtRest("home", player.Home());
     }

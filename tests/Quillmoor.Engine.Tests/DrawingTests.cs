@@ -70,6 +70,16 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void DrawingSharedAmongThreadsLeavesNoSeams()
+    {
+        canvas.Add(new Box(Color.Green) { Rotation = 30 }.Sized(4000));
+        run.Step();
+        using var large = new Renderer(1080, 1920);
+        large.Draw();
+        Assert.Equal<Color32>([Color.Green], large.Capture().Pixels.ToArray().Distinct());
+    }
+
+    [Fact]
     public void TextShrinksToStayInsideItsBox()
     {
         var label = canvas.Add(new Label("Incomprehensibilities abound here") { Color = Color.White, FontSize = 120 }.Sized(300, 80));

@@ -26,6 +26,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     public Color32 InkColor { get; init; } = Color.Black;
     public override int Version => version;
 
+    internal override bool WritesPixels => true;
+
     /// <summary>All cells, row by row. Ask again for each change.</summary>
     public Span<BlockCell> Edit()
     {

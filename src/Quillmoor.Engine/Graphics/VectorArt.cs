@@ -19,10 +19,10 @@ sealed partial class VectorArt : Drawable
     static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
         [0.24f, 0.47f, 0.09f, 0, 0.17f, 0.24f, 0.47f, 0.09f, 0, 0.16f, 0.24f, 0.47f, 0.09f, 0, 0.18f, 0, 0, 0, 1, 0]);
 
-    readonly Lazy<SKSvg> document;
+    readonly Lazy<SKPicture> document;
     readonly bool isGrey;
 
-    VectorArt(Lazy<SKSvg> document, bool isGrey, Part? part = null)
+    VectorArt(Lazy<SKPicture> document, bool isGrey, Part? part = null)
     {
         (this.document, this.isGrey, this.part) = (document, isGrey, part);
         Sprite = new Sprite(this);
@@ -33,12 +33,12 @@ sealed partial class VectorArt : Drawable
     public Vector2 Size => part?.Area.Size ?? WholeSize;
 
     Vector2 WholeSize => field == default ? field = new Vector2(Picture.CullRect.Width, Picture.CullRect.Height) : field;
-    SKPicture Picture => document.Value.Picture!;
+    SKPicture Picture => document.Value;
 
     public static string FileOf(string path) => Folder + path + Extension;
 
     public static VectorArt Load(string path) => Loaded.GetOrAdd(path, static path => Content.Exists(FileOf(path))
-        ? new VectorArt(new Lazy<SKSvg>(() => Parse(FileOf(path))), isGrey: false)
+        ? new VectorArt(new Lazy<SKPicture>(() => Parse(FileOf(path))), isGrey: false)
         : throw new FileNotFoundException($"There is no art at \"{path}\"."));
 
     public static void Preload(IEnumerable<string> folders)
@@ -81,13 +81,13 @@ sealed partial class VectorArt : Drawable
     /// <summary>Art that is being scaled shares a few rasters, a doubling apart, in place of one for every frame.</summary>
     static float DetailFor(float zoom) => MathF.Pow(2, Math.Max(-1, MathF.Ceiling(MathF.Log2(zoom / 1.3f))));
 
-    static SKSvg Parse(string file)
+    static SKPicture Parse(string file)
     {
         lock (Parser)
         {
-            var svg = new SKSvg();
             using var stream = Content.Open(file);
-            return svg.Load(stream) is null ? throw new InvalidDataException($"{file} is not a drawing.") : svg;
+            // Only the picture is kept: the document behind it is many times larger.
+            return new SKSvg().Load(stream) ?? throw new InvalidDataException($"{file} is not a drawing.");
         }
     }
 

@@ -8,6 +8,9 @@ public abstract class Drawable
     /// <summary>Must change whenever the same command would give other pixels.</summary>
     public virtual int Version => 0;
 
+    /// <summary>Whether it goes round the canvas, and so cannot be recorded.</summary>
+    internal virtual bool WritesPixels => false;
+
     /// <summary>Whether the command hides all that lies under its rectangle.</summary>
     internal virtual bool IsOpaque(in DrawCommand command) => false;
 

@@ -8,12 +8,11 @@ sealed class RenderContext(SKSurface surface, Viewport viewport) : IDisposable
     public static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
     public static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
-    readonly SKCanvas canvas = surface.Canvas;
     readonly SKPixmap pixmap = new();
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
-    public SKCanvas Canvas => canvas;
+    public SKCanvas Canvas { get; set; } = surface.Canvas;
     public Viewport Viewport => viewport;
 
     public static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
@@ -53,7 +52,7 @@ sealed class RenderContext(SKSurface surface, Viewport viewport) : IDisposable
     public SKRect EnterRect(in DrawCommand command)
     {
         var m = new Matrix3x2(1, 0, 0, -1, command.Rect.X, command.Rect.Top) * command.Transform * viewport.ScreenToPixels;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return new SKRect(0, 0, command.Rect.Width, command.Rect.Height);
     }
 

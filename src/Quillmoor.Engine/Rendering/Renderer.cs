@@ -9,12 +9,17 @@ public sealed class Renderer : IDisposable
     /// <summary>Anti-aliasing and snapping reach this many pixels past a command's bounds.</summary>
     const float Fringe = 2;
 
+    /// <summary>Turned or scaled pixels cost ten times the others. From this many on, they are worth waking other threads.</summary>
+    const float HeavyPixels = 250_000;
+
     readonly Painter painter = new();
     readonly Damage damage = new();
     readonly List<PixelRect> redrawn = [];
     readonly SKRoundRect roundClip = new();
     readonly SKSurface surface;
+    readonly BandedCanvas banded;
     readonly RenderContext context;
+    readonly uint[]? ownPixels;
     List<DrawCommand> previous = [];
     bool isBlank = true;
 
@@ -22,15 +27,15 @@ public sealed class Renderer : IDisposable
     public Renderer(nint pixels, int width, int height, int stride)
     {
         surface = SKSurface.Create(Format(width, height), pixels, stride);
+        banded = new BandedCanvas(Format(width, height), pixels, stride);
         context = new RenderContext(surface, new Viewport(width, height));
     }
 
     /// <summary>Draws into pixels of its own.</summary>
-    public Renderer(int width, int height)
-    {
-        surface = SKSurface.Create(Format(width, height));
-        context = new RenderContext(surface, new Viewport(width, height));
-    }
+    public Renderer(int width, int height) : this(GC.AllocateArray<uint>(width * height, pinned: true), width, height) { }
+
+    Renderer(uint[] pinned, int width, int height)
+        : this(Marshal.UnsafeAddrOfPinnedArrayElement(pinned, 0), width, height, width * sizeof(uint)) => ownPixels = pinned;
 
     public Viewport Viewport => context.Viewport;
 
@@ -73,7 +78,9 @@ public sealed class Renderer : IDisposable
     {
         context.Dispose();
         roundClip.Dispose();
+        banded.Dispose();
         surface.Dispose();
+        GC.KeepAlive(ownPixels);
     }
 
     /// <summary>The one pixel format of surfaces and images: any other is several times slower to draw.</summary>
@@ -89,11 +96,29 @@ public sealed class Renderer : IDisposable
         redrawn.Add(new PixelRect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
 
         var reach = region.Inflate(fringe);
-        foreach (ref readonly var command in commands[LastCover(region, commands)..])
+        commands = commands[LastCover(region, commands)..];
+        int shared = StartOfHeavyWork(reach, commands);
+        Render(commands[..shared], reach, pixels);
+        if (shared == commands.Length)
+            return;
+        context.Canvas = banded.Begin();
+        Render(commands[shared..], reach, pixels);
+        context.Canvas = surface.Canvas;
+        banded.Finish(pixels);
+    }
+
+    /// <summary>The first of the commands to share among threads; their count if there is too little to share.</summary>
+    int StartOfHeavyWork(Rect region, ReadOnlySpan<DrawCommand> commands)
+    {
+        float area = 0;
+        int start = commands.Length;
+        for (; start > 0 && !commands[start - 1].Source.WritesPixels; start--)
         {
-            if (command.Bounds.Overlaps(reach))
-                Render(command, pixels);
+            ref readonly var command = ref commands[start - 1];
+            if (command.Transform is not { M11: 1, M22: 1 } && command.Bounds.Intersect(region) is { IsEmpty: false } part)
+                area += part.Width * part.Height;
         }
+        return area * Viewport.PixelsPerUnit * Viewport.PixelsPerUnit < HeavyPixels ? commands.Length : start;
     }
 
     /// <summary>The last command that hides everything before it in the region.</summary>
@@ -109,9 +134,18 @@ public sealed class Renderer : IDisposable
         return 0;
     }
 
+    void Render(ReadOnlySpan<DrawCommand> commands, Rect reach, SKRectI region)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Bounds.Overlaps(reach))
+                Render(command, region);
+        }
+    }
+
     void Render(in DrawCommand command, SKRectI region)
     {
-        var canvas = surface.Canvas;
+        var canvas = context.Canvas;
         int saved = canvas.Save();
         canvas.ClipRect(SKRectI.Intersect(region, SnapToPixels(command.Clip.Bounds)));
         if (command.Clip.CornersCut(command.Bounds))

@@ -21,8 +21,8 @@ public sealed class LoadingScreen : Canvas
 
     protected override void OnCreate()
     {
-        // Home is full of these, and this screen has time to spare.
-        Sprite.Preload("icons", "glyphs", "banners", "events", "farm", "ColorAreas", "Areas", "Grid", "effects");
+        // This screen has time to spare, once it is itself on show.
+        After(Wait.RealSeconds(0.2), () => WarmUp.Start(typeof(LoadingScreen).Assembly));
         Scenes.Persistent.Add(new GameController());
     }
 
