@@ -14,11 +14,11 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Drops a file on the window.</summary>
+    /// <summary>Drops a file on the window, and gives it a frame to land and one to be read.</summary>
     public Player Drop(string file)
     {
         InputQueue.Drop(file);
-        return Step();
+        return Step(2);
     }
 
     void AnswerDialog(string title, Action<string?> answer)

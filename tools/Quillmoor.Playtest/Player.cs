@@ -34,6 +34,7 @@ public sealed partial class Player : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+            MainThread.AwaitWorkAside();
             RunFrame();
             ThrowIfGameFailed();
             if (Time.Frame % FramesPerSecond == 0)

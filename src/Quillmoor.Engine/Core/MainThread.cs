@@ -6,12 +6,25 @@ namespace Quillmoor.Engine;
 public static class MainThread
 {
     static FrameContext? context;
+    static Task? workAside;
 
     /// <summary>This run's context. Keep it before leaving the thread, and a late answer cannot reach a later run.</summary>
     public static SynchronizationContext Context => context ?? throw new InvalidOperationException("No run is in progress.");
 
     /// <summary>Runs the action at the start of the next frame. Safe on any thread.</summary>
     public static void Post(Action action) => context?.Queue.Enqueue(action);
+
+    /// <summary>Does slow work on another thread, one piece at a time, and hands its result to a later frame.</summary>
+    public static void RunAside<T>(Func<T> work, Action<T> then)
+    {
+        var home = Context;
+        workAside = (workAside ?? Task.CompletedTask)
+            .ContinueWith(_ => work(), TaskScheduler.Default)
+            .ContinueWith(done => home.Post(_ => then(done.Result), null), TaskScheduler.Default);
+    }
+
+    /// <summary>For a host on a virtual clock, where such work must take the same number of frames on any machine.</summary>
+    public static void AwaitWorkAside() => workAside?.Wait();
 
     internal static void Open() => context = new FrameContext();
 

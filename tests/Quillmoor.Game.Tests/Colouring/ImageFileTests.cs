@@ -1,3 +1,4 @@
+using SixLabors.ImageSharp.Formats.Png;
 using SixLabors.ImageSharp.Metadata.Profiles.Exif;
 using SixLabors.ImageSharp.PixelFormats;
 using SixLabors.ImageSharp.Processing;
@@ -37,6 +38,26 @@ public sealed class ImageFileTests : BareEngineTest
             var expected = photo[4 * x, photo.Height - 1 - 4 * y];
             Assert.Equal((expected.R > 127, expected.G > 127), (read[x, y].R > 127, read[x, y].G > 127));
         }
+    }
+
+    [Theory]
+    [InlineData(PngInterlaceMode.None)]
+    [InlineData(PngInterlaceMode.Adam7)]
+    public void APngTooLargeToHoldIsReadWithoutSeams(PngInterlaceMode interlace)
+    {
+        const int Side = 3700, Shrunk = 100;
+        using var photo = new SixLabors.ImageSharp.Image<L8>(Side, Side);
+        photo.ProcessPixelRows(rows =>
+        {
+            for (int y = 0; y < Side; y++)
+                rows.GetRowSpan(y).Fill(new L8((byte)(255 - y * 255 / Side)));
+        });
+        string path = DataFolder.PathOf("photo.png");
+        Images.Save(photo, path, new PngEncoder { InterlaceMethod = interlace, FilterMethod = PngFilterMethod.None });
+
+        var read = ImageFile.Read(path, Shrunk).Texture!;
+
+        Assert.All(Enumerable.Range(0, Shrunk), y => Assert.Equal((y + 0.5) * 255 / Shrunk, read[50, y].R, tolerance: 3));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class PhotoTests : IDisposable
         player.Tap("Use").LeaveVideo();
         Assert.Empty(MadePictures.Photos);
         player.Tap("Use").WatchVideo().FinishPicture().Wait(1);
-        Assert.False(player.Sees("/") || player.Sees("Colour next"));
+        Assert.False(player.Sees("/") || player.Sees("Color next"));
         Assert.Equal((51, 2), (GameData.picChoice!.XCells, GameData.picChoice.Colors.Count));
 
         player.Tap("Done").Until(() => player.CanTap("#0-10000"));
@@ -55,7 +55,9 @@ public sealed class PhotoTests : IDisposable
         player.Pick("").Tap("Gallery").Tap("Gallery").Until("Drop an image file", 1);
         Assert.Same(before, Panel.colorTexture);
 
-        player.Drop(Png(new Texture(9, 9))).Tap("Use").Until("nothing to colour", 1);
+        player.Drop(Png(new Texture(9, 9))).Tap("Use").Until("nothing to color", 1);
+        player.Wait(4).Drop(Png(new Texture(9, 9) { [4, 4] = new Color32(253, 253, 253) }));
+        player.Tap("Use").Until("nothing to color", 1);
         player.Drop(Png(new Texture(1, 1, [Red]))).Tap("Use").WatchVideo();
         Assert.Equal(51 * 51, player.Board().numberColoring.totalPixel);
     }
@@ -69,6 +71,26 @@ public sealed class PhotoTests : IDisposable
 
         player.Tap("Create").Drop(file).Tap("Use").WatchVideo();
         Assert.True(player.Board().picture.CreatePic);
+    }
+
+    [Fact]
+    public void AFileIsReadWhileFramesGoOnAndNothingElseIsTaken()
+    {
+        InputQueue.Drop(Png(new Texture(1, 1, [Red])));
+        InputQueue.Drop("another.png");
+        player.Step();
+        Assert.Empty(player.Controls());
+
+        player.Until(() => player.CanTap("Use"), seconds: 1).Wait(0.5);
+        Assert.Equal([Red], Cropped);
+        Assert.False(player.Sees("can't be read"));
+    }
+
+    [Fact]
+    public void ADimPhotoKeepsItsShades()
+    {
+        var fur = Texture.Generate(230, 230, (x, _) => Color.Lerp(Color.Hex(0x302010), Color.Hex(0xB08868), x / 229f));
+        Assert.InRange(player.Drop(Png(fur)).Tap("Use").WatchVideo().Board().picture.Colors.Count, 5, 37);
     }
 
     [Theory]

@@ -33,6 +33,15 @@ public sealed class AToolset(Widget stampContainer, Widget aStamp, Widget aToolS
     float zoomScale => ZoomContainer.Scale.X;
     Rect coloringPageBorder => ZoomContainer.ScreenRect;
 
+    public static Vector2 GetWorldPosition(Widget? child)
+    {
+        if (child?.Parent is Widget parent)
+            return Vector2.Transform(child.AnchoredPosition, parent.LocalToWorld);
+        if (child is not null)
+            Log.Error("Child RectTransform has no parent RectTransform!");
+        return Vector2.Zero;
+    }
+
     public Vector2 GetVectorFromStampToMouse() => Input.PointerPosition - stampContainer.Position;
     public Vector2 HalfVec2(float side) => new(zoomScale * side / 2);
 

@@ -87,13 +87,20 @@ public sealed partial class AlbumController(string pictureId, PictureMount mount
         if (!Hub.isAlbum)
             return;
         InitPanel(FramesTab);
-        contentFrame.With(Hub.frameDatas.frames.Values.Select(frame => new FrameElement(this, frame)));
-        contentBg.With(Hub.bgDatas.bgs.Values.Select(background => new BgElement(this, background)));
-        contentSticker.With(Hub.stickerDatas.sticker.Values.Select((sticker, index) => new StickerElement(this, sticker, index)));
+        InitContentBG();
+        InitContentFrames();
+        InitContentSticker();
         ShowStored();
     }
 
     protected override void OnHide() => panel.KillTweens();
+
+    void InitContentBG() => contentBg.With(Hub.bgDatas.bgs.Values.Select(background => new BgElement(this, background)));
+
+    void InitContentFrames() => contentFrame.With(Hub.frameDatas.frames.Values.Select(frame => new FrameElement(this, frame)));
+
+    void InitContentSticker() =>
+        contentSticker.With(Hub.stickerDatas.sticker.Values.Select((sticker, index) => new StickerElement(this, sticker, index)));
 
     void ShowStored()
     {

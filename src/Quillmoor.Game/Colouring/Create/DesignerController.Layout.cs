@@ -11,7 +11,7 @@ public sealed partial class DesignerController
     protected override SceneObject Layout() => new Widget { TakesPointer = true }.Fill().With(
         choice.Fill().With(
             Look.Title("Make your own"),
-            Card("banners/3", "From a photo", "Turn any photo into a picture to colour.", OpenImport),
+            Card("banners/3", "From a photo", "Turn any photo into a picture to color.", OpenImport),
             Card("banners/2", "Draw pixels", "Start from a blank canvas and draw what you like.", OpenDraw),
             Look.Note("You can also drop an image file on this window.")),
         panelImport.Fill(),

@@ -5,6 +5,10 @@ public sealed partial class DesignerController : Widget
 {
     public static DesignerController? instance { get => field.Alive(); private set; }
 
+    /// <summary>The tab or the photo panel is in front. Whatever else covers them is in the middle of something.</summary>
+    public bool ExpectsPhoto => ActiveInHierarchy && Stage.WidgetAt(ScreenRect.Center) is { } inFront
+        && (inFront.IsWithin(this) || inFront.FindInParents<PanelCreateManager>() is not null);
+
     static AdmobAds Ads => GameController.Instance.admobAds;
 
     public void OpenImport() => Ads.ShowInterstitialClick("open_import", () => ShowPage(panelImport));
@@ -28,9 +32,7 @@ public sealed partial class DesignerController : Widget
 
     void TakeDroppedFile(string path)
     {
-        // Whatever else covers the tab, be it a popup or an ad, is in the middle of something.
-        var inFront = Stage.WidgetAt(ScreenRect.Center);
-        if (inFront?.IsWithin(this) != true && inFront?.FindInParents<PanelCreateManager>() is null)
+        if (!ExpectsPhoto)
             return;
         var popup = PanelCreateManager.Setup();
         popup.galleryAction = () =>

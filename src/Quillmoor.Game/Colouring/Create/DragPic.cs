@@ -7,6 +7,9 @@ public sealed class DragPic(PanelCreateManager createManager, Widget preview) : 
 {
     const float PinchStep = 0.1f, WheelFactor = 1.15f;
 
+    /// <summary>What a pinch zooms about, in frame pixels. The wheel zooms about the cursor.</summary>
+    static readonly Vector2 PinchPivot = new(150);
+
     public override bool TakesPointer { get; set; } = true;
 
     float FramePixelsPerUnit => PanelCreateManager.frameSize / Size.X;
@@ -24,7 +27,7 @@ public sealed class DragPic(PanelCreateManager createManager, Widget preview) : 
 
     public bool OnWheel(Vector2 position, float notches)
     {
-        Zoom(createManager.scale * MathF.Pow(WheelFactor, notches), position);
+        Zoom(createManager.scale * MathF.Pow(WheelFactor, notches), (ToLocal(position) - Rect.Min) * FramePixelsPerUnit);
         return true;
     }
 
@@ -37,12 +40,12 @@ public sealed class DragPic(PanelCreateManager createManager, Widget preview) : 
         var span = first.Position - second.Position;
         float deltaMagnitudeDiff = (span - first.Delta + second.Delta).Length() - span.Length();
         if (Math.Abs(deltaMagnitudeDiff) >= 1)
-            Zoom(createManager.scale - Math.Sign(deltaMagnitudeDiff) * PinchStep, (first.Position + second.Position) / 2);
+            Zoom(createManager.scale - Math.Sign(deltaMagnitudeDiff) * PinchStep, PinchPivot);
     }
 
     void Zoom(float scale, Vector2 about)
     {
-        createManager.ZoomPhoto(scale, (ToLocal(about) - Rect.Min) * FramePixelsPerUnit);
+        createManager.ZoomPhoto(scale, about);
         After(Wait.Frame, createManager.UpdateTexture);
     }
 }

@@ -5,9 +5,6 @@ public sealed partial class PanelCreateManager
 {
     const float MostZoom = 3;
 
-    /// <summary>A photo's longer side over its shorter one. A thinner one would be enormous once it filled the frame.</summary>
-    const int MostElongation = 20;
-
     /// <summary>The photo, with its shorter side as long as the frame's.</summary>
     Texture? imageTexture;
 
@@ -18,26 +15,6 @@ public sealed partial class PanelCreateManager
 
     /// <summary>What lies in the frame.</summary>
     public Texture? frameTexture { get; private set; }
-
-    /// <summary>A file that cannot be used leaves the panel as it was.</summary>
-    public void OpenPhoto(string path)
-    {
-        var (photo, fault) = ImageFile.Read(path, shortSide: (int)(frameSize * MostZoom));
-        if (photo is null)
-        {
-            Log.Info("Couldn't load texture from " + path);
-            Toast.Notice(fault == ImageFault.TooLarge ? "That image is too large" : "That image can't be read", isFailure: true);
-        }
-        else if (Math.Max(photo.Width, photo.Height) > MostElongation * Math.Min(photo.Width, photo.Height))
-        {
-            Toast.Notice("That image is too narrow", isFailure: true);
-        }
-        else
-        {
-            galleryAction?.Invoke();
-            LoadImage(photo);
-        }
-    }
 
     public void LoadImage(Texture photo)
     {

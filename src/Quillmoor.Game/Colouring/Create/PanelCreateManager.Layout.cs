@@ -2,11 +2,15 @@ namespace Quillmoor.Game.Colouring;
 
 public sealed partial class PanelCreateManager
 {
-    const float FrameSide = 920;
+    const float BodyWidth = 960;
+
+    /// <summary>The frame's side before it is scaled to suit the screen's shape.</summary>
+    const float PlainFrameSide = BodyWidth / 3.5f;
 
     /// <summary>Pixels to a cell, at the finest and the coarsest.</summary>
     const float Finest = 2, Coarsest = 7;
 
+    readonly Box frame = new Box().AsCard(48);
     readonly WebCamera camTex;
     readonly DragPic create;
     readonly Image image = new() { Fit = ImageFit.Stretch };
@@ -49,13 +53,13 @@ public sealed partial class PanelCreateManager
     protected override SceneObject Layout() => Look.Page("Your photo", Close, Body());
 
     Column Body() => new Column { Spacing = 28, Align = Anchor.Top }.With(
-        new Box().AsCard(48).Sized(FrameSide + 40).With(
-            new Box(Look.Sand, 30) { ClipsChildren = true }.Sized(FrameSide).With(
+        frame.With(
+            new Box(Look.Sand, 30) { ClipsChildren = true }.Fill(20).With(
                 camTex.Fill(),
                 create.Fill().With(image, preview.Fill()))),
         txtHint.Height(48),
-        detail.Width(FrameSide + 40).With(txtDetail, Look.Row(Look.Note("Easy"), slider.Flexible(), Look.Note("Fine"))),
-        new Widget().Sized(FrameSide + 40, 220).With(
+        detail.Width(BodyWidth).With(txtDetail, Look.Row(Look.Note("Easy"), slider.Flexible(), Look.Note("Fine"))),
+        new Widget().Sized(BodyWidth, 220).With(
             apply.Fill().With(btnRetake.Flexible(), btnAnother.Flexible(), btnUsePic.Flexible()),
             selfie.Fill().With(
                 Look.RoundButton("gallery", OnClickGrallery, Look.ButtonHeight),
@@ -65,6 +69,9 @@ public sealed partial class PanelCreateManager
             noCamera.Fill().With(
                 Look.MainButton("Choose from gallery", OnClickGrallery)
                     .WithIcon(Look.Glyph("gallery", color: Look.White)).Flexible())));
+
+    void SetSolutionUI() =>
+        frame.Sized(PlainFrameSide * GameData.aspect switch { <= 0.46205357f => 3.7f, < 0.68f => 3.5f, _ => 3.1f });
 
     void ShowSource(bool isGallery)
     {

@@ -10,10 +10,10 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
     public const int frameSize = 230;
     const int FewestColors = 15, MostColors = 60;
 
-    /// <summary>Runs when a photo has been read, before it is shown.</summary>
-    public Action? galleryAction;
+    /// <summary>Far under the importer's default, at which a tabby cat comes out in three browns.</summary>
+    const float MergeThreshold = 0.3f;
 
-    readonly CreatePicImportTexture importTexture = new();
+    readonly CreatePicImportTexture importTexture = new() { mergeThreshold = MergeThreshold };
 
     /// <summary>The square as it will be imported, a pixel to a cell; null until there is one.</summary>
     public Texture? colorTexture { get; private set; }
@@ -27,8 +27,6 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
 
     public static bool IsColorSimilar(Color32 a, Color32 b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 61;
-
-    public void OnClickGrallery() => Pickimage();
 
     public void UpdateColorCameraVirtual(Texture? square) => ShowPixelated(square, camTex.display);
 
@@ -44,9 +42,9 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
 
     public void UsePicture()
     {
-        // White cells get no number, so such a picture could never be started, let alone finished.
-        if (colorTexture?.Pixels.ContainsAnyExcept(Color32.White) != true)
-            Toast.Error("There is nothing to colour here", btnUsePic);
+        // White cells get no number and nearly white ones merge with them, so such a picture could never be finished.
+        if (colorTexture is null || colorTexture.Pixels.ToArray().All(pixel => IsColorSimilar(pixel, Color32.White)))
+            Toast.Error("There is nothing to color here", btnUsePic);
         else if (UseProfile.IsVip)
             LoadGame();
         else
@@ -58,6 +56,7 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
 
     protected override void OnStart()
     {
+        SetSolutionUI();
         ShowSource(isGallery: false);
         ResetSlider();
         imgVideoAds.SetActive(!UseProfile.IsVip);
@@ -68,13 +67,6 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
         (imageTexture, frameTexture, colorTexture, image.Sprite, preview.Sprite) = (null, null, null, null, null);
         base.OnHide();
     }
-
-    void Pickimage() => Phone.Gallery.Pick("Select a PNG image", path =>
-    {
-        // The game goes on behind the system's dialog, and may have left the create tab by now.
-        if (path is not null && DesignerController.instance is { ActiveInHierarchy: true })
-            OpenPhoto(path);
-    });
 
     void ShowPixelated(Texture? square, Image view)
     {

@@ -13,8 +13,7 @@ public sealed partial class SavePicture
         logoShareVip1.Clicked = ShowRemoveLogo;
         return new Widget().Fill().With(
             logoShareVip1.Sized(290, Look.Target).CenteredAt(Anchor.BottomRight, -170, isAreas ? 64 : 0).With(
-                Look.Pill(Look.White, new Image(logo).Sized(190, 42), Look.Glyph("close", 30, Look.Muted))
-                    .AsCard(Box.Round).Height(64)),
+                Look.Pill(Look.Plum, new Image(logo).Sized(190, 42), Look.Glyph("close", 30, Look.White)).Height(64)),
             loadSave,
             saveSuccess.Width(720).With(
                 rawImage.Sized(150),

@@ -25,7 +25,7 @@ public sealed class SuggestPic(PictureInformation finished) : Column
     }
 
     protected override SceneObject Layout() =>
-        new Column().With(Look.Strong("Colour next", color: Look.Amber), contentPic.Height(CellSide + 36));
+        new Column().With(Look.Strong("Color next", color: Look.Amber), contentPic.Height(CellSide + 36));
 
     protected override void OnStart() => ShowPicSuggest();
 

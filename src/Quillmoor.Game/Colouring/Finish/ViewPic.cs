@@ -24,6 +24,17 @@ public sealed class ViewPic : Canvas
         content.Add(new AreasPic(area)).ViewPic(revealed: () => particle.Burst(120));
     }
 
+    public static Texture textureFromSprite(Sprite sprite) =>
+        sprite.Texture ?? sprite.ToTexture((int)sprite.Size.X, (int)sprite.Size.Y);
+
+    /// <summary>Keeps the pixels of the scene's backdrop in <see cref="GameData.areasColor"/>.</summary>
+    public IEnumerator<Wait> LoadTexture()
+    {
+        yield return Wait.FixedStep;
+        if (content.Find<Image>()?.Sprite is { } backdrop)
+            GameData.areasColor = textureFromSprite(backdrop);
+    }
+
     public void SavePic() =>
         GameController.Instance.admobAds.ShowVideoReward(
             Reward, FailToLoad, null, ActionWatchVideo.SavePic, $"{GameData.IdAreaChoice}");

@@ -10,6 +10,14 @@ public sealed partial class WaitingBox
             new Row { Spacing = 16 }.With(cells),
             msgText));
 
+    /// <summary>It blocks at once but shows late, so that a short wait is no flash.</summary>
+    protected override void OnShow()
+    {
+        this.KillTweens();
+        Alpha = 0;
+        this.TweenAlpha(1, 0.2f).SetDelay(0.15f).Unscaled();
+    }
+
     /// <summary>A hop runs along the row of painted cells.</summary>
     protected override void OnUpdate()
     {

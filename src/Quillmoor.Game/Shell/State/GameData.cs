@@ -36,6 +36,7 @@ public static partial class GameData
 
     public static int IdAreaChoice;
     public static int totalPicInAreas;
+    public static Texture? areasColor;
 
     public static bool isSelectInEventFarm;
     public static bool isInViewEventFarm;

@@ -1,0 +1,54 @@
+namespace Quillmoor.Game.Colouring;
+
+// From a file, picked or dropped, to a photo in the frame.
+public sealed partial class PanelCreateManager
+{
+    /// <summary>A photo's longer side over its shorter one. A thinner one would be enormous once it filled the frame.</summary>
+    const int MostElongation = 20;
+
+    /// <summary>Runs when a photo has been read, before it is shown.</summary>
+    public Action? galleryAction;
+
+    bool isReading;
+
+    public void OnClickGrallery() => Pickimage();
+
+    /// <summary>A large file takes seconds, so it is read aside. One that cannot be used leaves the panel as it was.</summary>
+    public void OpenPhoto(string path)
+    {
+        // The game goes on behind the system's dialog, and may be at something else by the time that answers.
+        if (isReading || DesignerController.instance?.ExpectsPhoto != true)
+            return;
+        isReading = true;
+        var waiting = WaitingBox.Setup();
+        waiting.ShowWaiting();
+        MainThread.RunAside(() => ImageFile.Read(path, shortSide: (int)(frameSize * MostZoom)), read =>
+        {
+            isReading = false;
+            waiting.Alive()?.HideWaiting();
+            if (Objection(read.Texture, read.Fault) is { } objection)
+            {
+                Log.Info("Couldn't load texture from " + path);
+                Toast.Notice(objection, isFailure: true);
+            }
+            else if (this.Alive() is not null)
+            {
+                galleryAction?.Invoke();
+                LoadImage(read.Texture!);
+            }
+        });
+    }
+
+    static string? Objection(Texture? photo, ImageFault fault) => photo switch
+    {
+        null => fault == ImageFault.TooLarge ? "That image is too large" : "That image can't be read",
+        { Width: var w, Height: var h } when Math.Max(w, h) > MostElongation * Math.Min(w, h) => "That image is too narrow",
+        _ => null,
+    };
+
+    void Pickimage() => Phone.Gallery.Pick("Select a PNG image", path =>
+    {
+        if (path is not null)
+            OpenPhoto(path);
+    });
+}
