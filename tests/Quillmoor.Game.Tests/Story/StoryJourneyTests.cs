@@ -50,6 +50,26 @@ public sealed class StoryJourneyTests : StoryPlayTest
     }
 
     [Fact]
+    public void A_step_with_a_pairing_key_opens_its_partner_and_nothing_else()
+    {
+        Resume("");
+        var (shipped, steps) = (Story.currentStoryLevel!, Story.levelCtrl);
+        int[] keys = [0, 7, 9, 7, 9, 0, 0];
+        var paired = shipped.bundle with { steps = [.. shipped.bundle.steps.Zip(keys, (step, key) => step with { Key = key })] };
+        shipped.SetActive(false);
+        foreach (var way in new[] { steps.way1Informs, steps.way2Informs, steps.way3Informs, steps.way4Informs })
+            way.Clear();
+        Story.currentStoryLevel = Story.storyGameScene.levelParentCanvas.Add(new StoryLevel(shipped.Element, paired));
+        Story.currentStoryLevel.Init(steps);
+
+        foreach (var (step, then) in new (int, int[])[] { (0, [1, 2]), (2, [1, 4]), (1, [3, 4]) })
+        {
+            steps.PieceDoneIncontinently(step, isSaveData: false, isRunFixedAnim: false);
+            Assert.Equal(then, StepsOnOffer);
+        }
+    }
+
+    [Fact]
     public void Pieces_are_counted_out_as_they_fly_and_charged_when_the_last_one_lands()
     {
         Resume(Done(0, 1, 2, 3, 4), pieces: 10);
@@ -65,7 +85,7 @@ public sealed class StoryJourneyTests : StoryPlayTest
     {
         Resume("", pieces: 1);
         player.Tap("#step0").Expect("one more piece").Tap("#close").Tap("#step0");
-        GoHome("Go colouring");
+        GoHome("Go coloring");
         Assert.Equal((1, ""), (DataChapterSave.TotalJigsaw, DataChapterSave.GetSaveChapter(1)));
     }
 

@@ -17,6 +17,19 @@ public sealed class StoryProgressTests : StoryPlayTest
     }
 
     [Fact]
+    public void Quitting_between_the_win_and_its_chest_leaves_the_chest_for_the_next_visit()
+    {
+        UseProfile.IsRemoveAds = true;
+        Resume(Done(0, 1, 2, 3, 4, 5), pieces: 3);
+        player.Tap("#step6").Until(() => Story._GameState == GameState.Win, "the win").Wait(0.2).Restart().Home();
+        Assert.Equal(0, GameData.Gem);
+
+        Enter("#helpStory");
+        player.Crash().Home();
+        Assert.Equal((50, 5002, true), (GameData.Gem, UseProfile.LevelUnlockStory, DataChapterSave.IsLevelStoryComplete(1)));
+    }
+
+    [Fact]
     public void The_storys_chest_pays_but_leaves_the_Christmas_chests_alone()
     {
         Resume(Done(0, 1, 2, 3, 4, 5), pieces: 3);

@@ -12,6 +12,9 @@ public sealed partial class GenerateMask
 
     const float ShineWidth = 0.12f;
 
+    /// <summary>A story's picture lies under the paint in colour, not in grey, so it must be pale for the paint to show.</summary>
+    const float StoryUnderlay = 0.4f;
+
     static readonly Color32 HighlightColor = Color.Hex(0x968CB4);
 
     public readonly BlinkControl meshBlink;
@@ -77,6 +80,8 @@ public sealed partial class GenerateMask
         // While cells are too small to read, more of the grey picture stays, to steer by.
         float reveal = Ramp(zoom, RevealStart, RevealEnd);
         float grey = picture.DrawPic ? 1 : float.Lerp(1, float.Lerp(0.6f, 0.1f, Ramp(cellOnScreen, 10, 36)), reveal);
+        if (GamePlayControl.IsInStory)
+            grey = Math.Min(grey, StoryUnderlay);
         float highlight = Math.Min(zoom * 3, 0.62f);
         byte ink = (byte)(picture.DrawPic ? 200 : 190 * reveal), blankInk = (byte)(picture.DrawPic ? ink : ink / 3);
 

@@ -6,6 +6,7 @@ public sealed partial class OpenChestBox
     const int RewardsInARow = 4;
 
     readonly ChestBody[] chestBody = [.. Enum.GetValues<TypeChest>().Select(chest => new ChestBody(chest))];
+    readonly Gradient backdrop = new(Color.Hex(0x241A3D), Color.Hex(0x5A3F8C));
     readonly Widget posStartItem = new();
     readonly Widget parentReward = new();
     readonly TapPrompt tabToOpenBtn, tabToClaimBtn;
@@ -18,8 +19,15 @@ public sealed partial class OpenChestBox
         tabToClaimBtn = new TapPrompt("Tap to claim", OnClickTabToClaim);
     }
 
+    /// <summary>Dusk falls slowly, because a story's scene has only just come back into colour.</summary>
+    protected override void DoAppear()
+    {
+        backdrop.Alpha = 0;
+        backdrop.TweenAlpha(1, IsInStory ? 1.4f : 0.25f).SetEase(Ease.InQuad);
+    }
+
     protected override SceneObject Layout() => new Widget { TakesPointer = true }.Fill().With(
-        new Gradient(Color.Hex(0x241A3D), Color.Hex(0x5A3F8C)).Fill(),
+        backdrop.Fill(),
         new Widget().CenteredAt(Anchor.Center, y: ChestY)
             .With(Look.Rays(1060, Look.Gold.WithAlpha(0.4f)), Look.Twinkle(6).Sized(900))
             .With(chestBody.Select(chest => chest.Sized(ChestSize)))

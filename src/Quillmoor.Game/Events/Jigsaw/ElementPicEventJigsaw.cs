@@ -31,7 +31,7 @@ public sealed partial class ElementPicEventJigsaw : Button
             case PictureType.Free:
                 Ads.ShowInterstitialClick("select_pic_event", PlayGame);
                 break;
-            case PictureType.Ads when picture.CurrentAds != 0:
+            case PictureType.Ads when picture is { TotalPixelPainted: 0, CurrentAds: not 0 }:
                 Ads.ShowVideoReward(PlayGame, ShowFail, null, ActionWatchVideo.UnlockPicEvent, $"{pice.ID}");
                 break;
             case PictureType.Vip:

@@ -21,7 +21,7 @@ public sealed partial class PictureEventJigsaw : Widget
             cell.InitPicture(piece);
         (txtName.Text, txtProgress.Text) = (picture.name, $"{count}/{pieces.Count}");
         progress.Value = (float)count / pieces.Count;
-        txtHint.Text = done ? "Every piece is in its place. Well done!" : picture.Unlock ? "Tap the grey piece to paint it" : "";
+        txtHint.Text = done ? "Every piece is in its place. Well done!" : picture.Unlock ? "Tap the gray piece to paint it" : "";
 
         // With its last piece the picture loses its seams.
         cells.SetActive(!done);

@@ -29,7 +29,7 @@ public sealed partial class PopupEventJigsaw
     }
 
     Dialog Tutorial() => Look.Dialog("Piece by piece",
-        Hint("palette", "Tap the grey piece and colour it in."),
+        Hint("palette", "Tap the gray piece and color it in."),
         Hint("piece", "Each piece unlocks the next."),
         Hint("trophy", "Paint all nine to see the big picture!"),
         Look.MainButton("Let's go", () => panelTut.SetActive(false))).Hero("jigsaw");

@@ -41,6 +41,8 @@ public sealed partial class PopupEventJigsaw : BaseBox<PopupEventJigsaw>
     /// <summary>Turns to the first picture that is not complete.</summary>
     void InitState()
     {
+        foreach (var picture in dataPictureJigsaw.picturePices)
+            Log.Info($"picture.Completed {picture.Completed}|{picture.Unlock}");
         int completed = dataPictureJigsaw.picturePices.Count(picture => picture.Completed);
         Log.Info($"index {completed}");
         horizontalScrollSnap.GoToPage(completed, animate: false);

@@ -57,7 +57,8 @@ public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
         var piece = Add(Look.Icon("piece", PieceSize));
         panel.SetActive(true);
         piece.TweenScale(0.2f, 0.6f);
-        piece.TweenJump(panel.posIconJig.Position, Dip, Flight).OnComplete(() =>
+        // Beside some tabs the panel is off the screen.
+        piece.TweenJump(panel.isShow ? panel.posIconJig.Position : txtBrush.Position, Dip, Flight).OnComplete(() =>
         {
             panel.posIconJig.Swell(1.1f, 0.1f);
             panel.txtJigsaw.Swell(1.2f, 0.1f);

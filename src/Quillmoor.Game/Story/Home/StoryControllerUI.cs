@@ -33,7 +33,7 @@ public sealed class StoryControllerUI : Widget
         // Under a plain object a widget measures itself by the screen, not by this tab.
         new SceneObject().With(tutPanel.With(Look.Dialog("How the story works",
             Tip("piece", "Every picture you finish earns a jigsaw piece."),
-            Tip("wand", "Spend pieces to bring a grey scene back to life."),
+            Tip("wand", "Spend pieces to bring a gray scene back to life."),
             Tip("palette", "Some things you paint yourself."),
             Tip("chest", "Mend the whole scene to win a chest and open the next chapter."),
             Look.MainButton("Got it", OnCloseTutButtonClick)).Hero("tab_story"))));

@@ -12,9 +12,9 @@ public sealed class StoryLevel : Widget
     public readonly IReadOnlyList<Target> wayTargets;
     public readonly MiniTextureController textureController;
 
-    StoryLevel(StoryElement element)
+    public StoryLevel(StoryElement element, LevelData data)
     {
-        (Element, bundle) = (element, LevelData.Load(element.showID));
+        (Element, bundle) = (element, data);
         wayTargets = [.. bundle.steps.Select((step, id) => new Target(element, id, step))];
         var backdrop = new Image(element.Art("backdrop")).Fill();
         textureController = new MiniTextureController(bundle.Chapter, [.. wayTargets.Select(target => target.Picture)], backdrop);
@@ -26,7 +26,10 @@ public sealed class StoryLevel : Widget
     public static void RegisterTemplates()
     {
         foreach (var element in DataStoryUI.Shipped.storyElements)
-            Templates.Register(PathPrefabs.NEW_GAMEPLAY_LEVEL + element.showID, () => new StoryLevel(element));
+        {
+            int chapter = element.showID;
+            Templates.Register(PathPrefabs.NEW_GAMEPLAY_LEVEL + chapter, () => new StoryLevel(element, LevelData.Load(chapter)));
+        }
     }
 
     public void Init(LevelCtrl levelCtrl) => CreateSlotTarGet(levelCtrl);

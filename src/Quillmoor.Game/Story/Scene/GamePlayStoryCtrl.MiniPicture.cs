@@ -36,6 +36,7 @@ public sealed partial class GamePlayStoryCtrl
     public void FinishMiniStory()
     {
         DestroyMiniStory();
+        PlayMusicGamePlay();
         Complete(UseProfile.miniStoryPlaying);
     }
 

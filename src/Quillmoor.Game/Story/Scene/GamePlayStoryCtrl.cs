@@ -83,12 +83,15 @@ public sealed partial class GamePlayStoryCtrl : SingletonMonoBehaviour<GamePlayS
     public void WinStoryLever(bool isRunOnFixed)
     {
         _GameState = GameState.Win;
-        // A player who left during the last step's ad has not had the win, nor the next chapter, yet.
+        // A player who left between the last step and its chest has not had the win, nor the next chapter, yet.
         InWin(isRunOnFixed || !DataChapterSave.IsLevelStoryComplete(Chapter));
     }
 
     /// <summary>For developers: wins at once.</summary>
     public void TestLevel() => WinStoryLever(isRunOnFixed: true);
+
+    /// <summary>The story has no music of its own, so whatever is playing goes on.</summary>
+    public void PlayMusicGamePlay() { }
 
     public void InLose() => StartRoutine(storyGameScene.OnLevelLose());
     public void ShowOffTopUI() => storyGameScene.ShowOffTopUI();

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Story;
 public sealed class NotEnoughPiecesPopup : SingletonUI<NotEnoughPiecesPopup>
 {
     readonly Label txtMissing = Look.Body();
-    readonly TextButton goToPuzzlesBtn = Look.MainButton("Go colouring");
+    readonly TextButton goToPuzzlesBtn = Look.MainButton("Go coloring");
 
     public override void Init(params object[] args) => txtMissing.Text = args is [int missing and > 1]
         ? $"This step needs {missing} more pieces. Every picture you finish earns one."

@@ -19,7 +19,6 @@ public sealed partial class StoryGameScene
             yield break;
         }
 
-        RecordWin(level.bundle.levelId);
         if (Hub.useProfile.OnVibration)
             Phone.Haptics.Success();
         Hub.musicManager.PlayWinSound();
@@ -35,7 +34,9 @@ public sealed partial class StoryGameScene
             UseProfile.IsInFirtLevel = false;
             After(1, () => nextLv.TweenScale(1.25f, 0.5f).SetLoops(Tween.Forever, yoyo: true));
         }
+        // Stored with the chest's rewards: a player who leaves before this is given the whole win at the next visit.
         OpenChestttt();
+        RecordWin(level.bundle.levelId);
     }
 
     public void OpenChestttt() => OpenChestBox.Setup().Show(TypeChest.SecondsChest, dataGift.listGifts[0]);
