@@ -20,7 +20,7 @@ public sealed partial class PictureEventJigsaw
                 imgBg.Fill(),
                 cells.Fill().With(eventJigsaws),
                 objLock.Fill().With(
-                    Look.Card(Look.Icon("lock", 170), Look.Heading("Finish the previous picture first")).Width(640)))),
+                    Look.Card(Look.Icon("lock", 170), Look.Heading("Finish the previous picture first")).Width(560)))),
         new Row { Spacing = Look.Gap, Padding = (32, 0) }.AsCard(Box.Round).Sized(760, 116).With(
             Look.Icon("piece", 80),
             progress.Height(32).Flexible(),
