@@ -152,6 +152,15 @@ public sealed class ChristmasTests : IDisposable
     }
 
     [Fact]
+    public void The_plain_chest_closes_at_the_second_tap()
+    {
+        Start(isOn: false);
+        PopupOpenChest.Setup(new ListGift()).Show();
+        player.Tap("Tap to claim").Tap("Tap to continue");
+        Assert.False(PopupOpenChest.instance!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_Halloween_twin_shares_the_count_but_has_its_own_thresholds()
     {
         Start(isOn: false);

@@ -67,6 +67,19 @@ public sealed class JigsawTests : IDisposable
     }
 
     [Fact]
+    public void A_daily_gift_that_opened_under_the_page_does_not_follow_the_player_to_the_next_piece()
+    {
+        Join().Tap("Let's go").Tap("#piece0").CloseAds().Paint(5);
+        GameData.SetDateTimeReciveDailyGift(Clock.Now.AddDays(-1));
+        player.Tap("#back").CloseAds().Until("0/9");
+        Assert.True(PopupDailyReward.instance?.ActiveSelf);
+
+        player.Tap("#piece0").CloseAds().Step(2);
+
+        Assert.False(PopupDailyReward.instance!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_video_piece_opens_only_after_a_whole_video_and_asks_for_no_second_one()
     {
         DataPictureJigsaw.Current = VideoPiece;

@@ -47,6 +47,49 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_chapter_leads_home()
+    {
+        player.Tap("#helpStory").CloseAds().Until("Tap my cottage");
+        GamePlayStoryCtrl.Instance!.InLose();
+        player.Until("Not this time").Tap("Home").CloseAds().Until("Discover", seconds: 5);
+    }
+
+    [Fact]
+    public void A_lost_life_fades_its_heart_away()
+    {
+        var heart = Scenes.Spawn(Look.Icon("star"));
+        Scenes.Spawn(new LifeChance(heart)).Destroy();
+        player.Wait(0.3);
+        Assert.True(heart is { ActiveSelf: true, Color.A: < 1 });
+        player.Wait(0.3);
+        Assert.False(heart.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_glow_that_is_started_again_sweeps_from_its_first_place()
+    {
+        var glow = Scenes.Spawn(new GlowTag(duration: 2, isRotate: false, moveValue: 100).At(Anchor.Left, 40));
+        for (int start = 0; start < 2; start++)
+        {
+            glow.Init();
+            player.Wait(1);
+            Assert.InRange(glow.AnchoredPosition.X, 88, 92);
+        }
+    }
+
+    [Fact]
+    public void A_reward_cell_that_was_hidden_with_its_screen_stays_hidden_until_it_is_filled_again()
+    {
+        var cell = new ItemDailyReward();
+        var screen = Scenes.Spawn(new Canvas().With(cell));
+        screen.SetActive(false);
+        screen.SetActive(true);
+        Assert.False(cell.ActiveSelf);
+        cell.Init(Item.Bomb, 3);
+        Assert.True(cell.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_shake_puts_the_camera_back_even_when_a_second_one_interrupts_it()
     {
         var camera = new SceneObject { LocalPosition = Vector2.One };

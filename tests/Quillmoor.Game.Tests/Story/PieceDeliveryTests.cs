@@ -17,6 +17,18 @@ public sealed class PieceDeliveryTests : StoryPlayTest
         Assert.True(player.CanTap("Story") && Home.helpStory.iconHelp.ActiveSelf);
     }
 
+    [Fact]
+    public void Pieces_stay_on_the_screen_beside_a_tab_that_hides_the_story_button()
+    {
+        player.Tap("Daily").Wait(2);
+        DataChapterSave.CurrentJigsaw = 1;
+        Home.EnableHomeScene(false);
+        Home.EnableHomeScene(true);
+
+        var piece = player.Wait(2.4).Await<JigsawGiftRecive>().FindAll<Image>().Last();
+        Assert.InRange(Vector2.Distance(piece.Position, Home.txtBrush.Position), 0, 150);
+    }
+
     [Theory]
     [InlineData(0.5, true)]
     [InlineData(1.2, true)]

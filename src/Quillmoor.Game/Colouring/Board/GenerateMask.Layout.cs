@@ -12,7 +12,7 @@ public sealed partial class GenerateMask
 
     const float ShineWidth = 0.12f;
 
-    /// <summary>A story's picture lies under the paint in colour, not in grey, so it must be pale for the paint to show.</summary>
+    /// <summary>A story's picture lies under the paint in colour, so it must be pale for the paint to show.</summary>
     const float StoryUnderlay = 0.4f;
 
     static readonly Color32 HighlightColor = Color.Hex(0x968CB4);

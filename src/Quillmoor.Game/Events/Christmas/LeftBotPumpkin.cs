@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Events;
 public sealed class LeftBotPumpkin(Widget backdrop) : Widget
 {
     const string SlideIn = "start", SlideOut = "isClose";
-    const float OffScreen = -820;
+    const float OffScreen = -960;
 
     readonly Skeleton anim = new();
     readonly Button btn = new() { Name = "bellBar", Give = 0.03f };

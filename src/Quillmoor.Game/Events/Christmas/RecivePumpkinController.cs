@@ -36,5 +36,5 @@ public sealed class RecivePumpkinController : BaseBox<RecivePumpkinController>
     protected override SceneObject Layout() => new Widget().Fill().With(
         BG.With(Snow.Falling(rate: 14).Fill()),
         recivePumpkin.Fill(),
-        leftBotPumpkin.At(Anchor.BottomLeft, Look.Margin, Look.AdStripHeight + 230));
+        leftBotPumpkin.At(Anchor.Bottom, y: Look.AdStripHeight + 230));
 }

@@ -6,7 +6,7 @@ public abstract partial class SeasonPopup<T>
 
     readonly Row timeOut = Look.Pill(Look.White);
     readonly Label txtTimeOut = Look.Strong(size: Look.SmallSize);
-    readonly Label txtCount = Look.OverArt(size: Look.BodySize);
+    readonly Label txtCount = Look.Strong(color: Look.White);
     readonly Label txtCollect = Look.Strong(color: Look.White);
     readonly Meter fill = Look.Bar(Look.Rose);
     readonly ChestBody[] chest = [.. Enum.GetValues<TypeChest>().Select(type => new ChestBody(type))];
@@ -23,8 +23,8 @@ public abstract partial class SeasonPopup<T>
                 timeOut.At(Anchor.TopLeft, 20, -20).With(Look.Glyph("clock", 38), txtTimeOut)),
             new Widget().Height(MarkerSize + 110).With(
                 fill.DockTop(36, gap: MarkerSize, sides: 84).With(Markers()),
-                season.Art("token").CenteredAt(Anchor.TopLeft, 66, -MarkerSize).Sized(130).With(
-                    txtCount.CenteredAt(Anchor.Center, y: -16))),
+                season.Art("token").CenteredAt(Anchor.TopLeft, 66, 14 - MarkerSize).Sized(130),
+                Look.Pill(Look.Rose, txtCount).CenteredAt(Anchor.TopLeft, 66, -MarkerSize - 80)),
             new Column { Color = Look.Plum, Radius = Look.CardRadius, Padding = (40, 30) }.With(txtCollect));
         dialog.Wide().Card.Add(season.Art("trim").At(Anchor.Top, y: 80).Width(1060).Floating());
         dialog.Card.Padding = dialog.Card.Padding with { Top = 104, Bottom = 36 };

@@ -23,6 +23,9 @@ public sealed partial class HomeController : Canvas
         PanelShopController.instance?.CloseIfOpen();
         LuckySpin.instance?.CloseIfOpen();
         SettingPopUp.Instance?.Destroy();
+        // It may be waiting under an event's page, and would be left standing over the board.
+        if (!enable)
+            PopupDailyReward.instance?.CloseIfOpen();
     }
 
     public void EnableBlock(bool enable) => blockRayCast.SetActive(enable);

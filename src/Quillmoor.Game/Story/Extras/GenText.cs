@@ -7,8 +7,8 @@ public sealed class GenText(params IReadOnlyList<TextList> textLists) : Canvas(S
 {
     const float typeSpeed = 20, OffScreen = -1200, SlideSeconds = 0.5f;
 
-    readonly Box rect = new Box().AsCard().At(Anchor.Bottom, OffScreen, 340).Sized(1000, 280);
-    readonly Box topBlackRect = Bar().DockTop(220), botBlackRect = Bar().DockBottom(300);
+    readonly Box rect = new Box().AsCard().At(Anchor.Bottom, OffScreen, Look.AdStripHeight + 24).Sized(1000, 236);
+    readonly Box topBlackRect = Bar().DockTop(220), botBlackRect = Bar().DockBottom(Look.AdStripHeight + 284);
     readonly Label textObject = Look.Body(align: TextAlign.Left).Hidden();
     readonly Button skipTextBtn = new Button { Give = 0, Name = "skipText" }.Fill().Hidden();
     readonly Image continueTextObj = Look.Glyph("next", 44, Look.Amber).Hidden();

@@ -73,7 +73,7 @@ public sealed partial class GamePlayStoryCtrl : SingletonMonoBehaviour<GamePlayS
 
     public void PointAt(BtnSelectStep step)
     {
-        hand.Position = step.ToWorld(new Vector2(44, 16));
+        hand.Position = step.ToWorld(new Vector2(66, 44));
         hand.SetActive(true);
     }
 

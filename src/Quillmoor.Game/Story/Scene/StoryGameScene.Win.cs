@@ -66,7 +66,8 @@ public sealed partial class StoryGameScene
 
     public void SetPointLevel(int point)
     {
-        var animPoint = view.Find<AnimPointUI>() ?? view.Add(new AnimPointUI().At(Anchor.Top, y: -Look.HeaderHeight));
+        var animPoint = view.Find<AnimPointUI>()
+            ?? view.Add(new AnimPointUI().At(Anchor.Bottom, y: BottomGap + BottomHeight + 50));
         StartRoutine(animPoint.UpdatePointUI(point));
         animPoint.txtPoint.Text = $"{DataChapterSave.PointChapter}";
     }
