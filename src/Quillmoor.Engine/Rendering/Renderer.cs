@@ -70,7 +70,9 @@ public sealed class Renderer : IDisposable
     {
         if (RasterCache.Collect(wait: true))
             Draw();
-        using var image = surface.Snapshot();
+        // Not Snapshot(): the surface would hand out its last one again, unaware that the bands wrote into its pixels.
+        using var pixels = surface.PeekPixels();
+        using var image = SKImage.FromPixels(pixels);
         return Texture.From(image);
     }
 
