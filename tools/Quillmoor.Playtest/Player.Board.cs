@@ -5,7 +5,7 @@ namespace Quillmoor.Playtest;
 public sealed partial class Player
 {
     /// <summary>Just enough to leave the widest view, where a tap only zooms, and still see every cell.</summary>
-    const float BarelyZoomed = 0.05f;
+    internal const float BarelyZoomed = 0.05f;
 
     /// <summary>Waits until the board can be painted, closing the tutorial and any popup or ad that covers it.</summary>
     public GamePlayControl Board()
@@ -70,7 +70,7 @@ public sealed partial class Player
         return screen.main.WorldToScreen(screen.numberColoring.WorldPointOf(x, y));
     }
 
-    static bool Reaches(GamePlayControl screen, Vector2 point) => Stage.WidgetAt(point)?.IsWithin(screen.eventHandler) == true;
+    internal static bool Reaches(GamePlayControl screen, Vector2 point) => Stage.WidgetAt(point)?.IsWithin(screen.eventHandler) == true;
 
     /// <summary>Presses whatever dismisses the thing in front. Always false, for use in a wait.</summary>
     bool Uncover()

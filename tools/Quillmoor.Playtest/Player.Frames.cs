@@ -23,6 +23,9 @@ public sealed partial class Player
 
     Renderer Renderer => renderer ??= new Renderer(Viewport.Width, Viewport.Height);
 
+    /// <summary>Draws what has changed since the last drawing.</summary>
+    public void Draw() => Renderer.Draw();
+
     /// <summary>The screen as it is now.</summary>
     public Texture Capture()
     {

@@ -22,6 +22,7 @@ public sealed partial class Player : IDisposable
     }
 
     public string Folder { get; }
+    public int Seed => options.Seed;
 
     /// <summary>The game's calendar clock. It runs with the frames, and can be moved.</summary>
     public DateTime Now { get; set; }
@@ -132,5 +133,5 @@ public sealed partial class Player : IDisposable
             throw Failure($"Nothing could be pressed for {MostBlockedSeconds} s; the pointer meets {Stage.WidgetAt(Screen.Center)}.");
     }
 
-    PlaytestException Failure(string message) => new($"{message}\n{Dump()}");
+    internal PlaytestException Failure(string message) => new($"{message}\n{Dump()}");
 }

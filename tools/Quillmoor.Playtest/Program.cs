@@ -1,12 +1,15 @@
 using System.Globalization;
 using Quillmoor.Playtest;
 
-const string Usage = "usage: Quillmoor.Playtest [--data DIR] [--size 540x960] [--now 2026-03-15T12:00] [--seed N] SCRIPT|-";
+const string Usage = """
+    usage: Quillmoor.Playtest [--data DIR] [--size 540x960] [--now 2026-03-15T12:00] [--seed N] SCRIPT|-
+           Quillmoor.Playtest [--size 540x960] [--now 2026-03-15T12:00] --soak FIRST-LAST STEPS
+    """;
 
 try
 {
     var options = new PlayerOptions();
-    for (; args is [['-', '-', ..] option, var value, ..]; args = args[2..])
+    for (; args is [['-', '-', ..] option and not "--soak", var value, ..]; args = args[2..])
     {
         options = option switch
         {
@@ -17,6 +20,8 @@ try
             _ => throw new FormatException(),
         };
     }
+    if (args is ["--soak", var seeds, var steps] && seeds.Split('-') is [var first, var last] && options.DataFolder is null)
+        return new Soak(options, int.Parse(steps), Console.Out).Run(int.Parse(first), int.Parse(last)) ? 0 : 1;
     if (args is not [var script] || script.StartsWith("--"))
         throw new FormatException();
 

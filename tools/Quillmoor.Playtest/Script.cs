@@ -5,6 +5,8 @@ namespace Quillmoor.Playtest;
 /// <summary>Plays a text of commands, one to a line. Points are in the pixels of a screenshot.</summary>
 public sealed class Script(Player player, TextWriter output)
 {
+    Monkey Monkey => field ??= new Monkey(player, player.Seed);
+
     /// <exception cref="PlaytestException">A line did not hold; the message names it.</exception>
     public void Run(IReadOnlyList<string> lines)
     {
@@ -62,7 +64,7 @@ public sealed class Script(Player player, TextWriter output)
             ["dump"] => () => output.Write(player.Dump()),
             ["shot", .. var file] => () => player.Shot(Join(file)),
             ["frames"] => () => output.WriteLine(player.Frames()),
-            ["monkey", var steps] => () => player.Monkey((int)Number(steps)),
+            ["monkey", var steps] => () => Monkey.Play((int)Number(steps)),
             _ => throw new PlaytestException("No such command."),
         };
         command();

@@ -36,6 +36,8 @@ public abstract class BaseBox : Widget
     /// <summary>A popup has a drawing order of its own; any other box is a panel inside its parent.</summary>
     public bool isPopup { get; protected init; } = true;
 
+    public bool IsStacked => !isNotStack;
+
     public virtual void Show() => SetActive(true);
 
     /// <summary>Takes the top box off the stack, whichever it is: boxes close in the reverse order of opening.</summary>

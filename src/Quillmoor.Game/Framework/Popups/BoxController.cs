@@ -13,15 +13,16 @@ public class BoxController : SceneObject
 
     static BoxController? instance;
 
-    /// <summary>From the bottom up.</summary>
     readonly List<BaseBox> boxStack = [];
-
     readonly OrderedDictionary<string, Action?> lstActionSaveBox = [];
 
     // Claimed on construction, because a box can open while the hub that carries this is still being created.
     public BoxController() => instance = this;
 
     public static BoxController Instance => instance ?? Scenes.Persistent.Add(new BoxController());
+
+    /// <summary>From the bottom up.</summary>
+    public IReadOnlyList<BaseBox> Stack => boxStack;
 
     BaseScene? currentScene => field = field.Alive() ?? Scenes.Find<BaseScene>();
 

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>Sets a <see cref="Monkey"/> on the game for each of many seeds, and watches that nothing breaks.</summary>
+public sealed class Soak(PlayerOptions options, int steps, TextWriter output)
+{
+    const int StepsBetweenDrawings = 25, StepsBetweenWaysHome = 250;
+
+    readonly Sights sights = new();
+
+    /// <returns>Whether every seed ran clean.</returns>
+    public bool Run(int firstSeed, int lastSeed)
+    {
+        int seeds = lastSeed - firstSeed + 1, clean = Enumerable.Range(firstSeed, seeds).Count(Play);
+        output.WriteLine(sights);
+        output.WriteLine($"{clean} of {seeds} seeds ran {steps} steps clean");
+        return clean == seeds;
+    }
+
+    bool Play(int seed)
+    {
+        var circumstances = new Circumstances(seed);
+        var watch = Stopwatch.StartNew();
+        Monkey? monkey = null;
+        int step = 0;
+        try
+        {
+            using var player = new Player(options with { Seed = seed, Prepare = circumstances.Prepare });
+            monkey = new Monkey(player, seed);
+            int finishedBefore = GameData.CountPicComplete;
+            while (step < steps)
+            {
+                step++;
+                monkey.StepRoughly();
+                sights.Look(seed);
+                if (step % StepsBetweenDrawings == 0)
+                    player.Draw();
+                if (step % StepsBetweenWaysHome == 0)
+                    monkey.GoHome();
+                Invariants.Check(player);
+            }
+            int finished = GameData.CountPicComplete - finishedBefore;
+            output.WriteLine($"seed {seed} ({circumstances}): {finished} pictures finished, {watch.Elapsed.TotalSeconds:0.0} s");
+            return true;
+        }
+        catch (Exception error)
+        {
+            output.WriteLine($"FAILED seed {seed} ({circumstances}) at step {step}: {(error is PlaytestException ? error.Message : error)}");
+            output.WriteLine($"after:\n  {string.Join("\n  ", monkey?.Trail ?? [])}");
+            return false;
+        }
+    }
+}
