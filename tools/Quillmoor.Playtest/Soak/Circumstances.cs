@@ -14,6 +14,8 @@ public sealed class Circumstances(int seed)
     public Career Career => (Career)(seed % 3);
     public AdSupply Ads => (AdSupply)(seed / 3 % 3);
 
+    public bool IsThrifty => seed % 4 != 0;
+
     public override string ToString() => $"{Career}, ads {Ads}";
 
     /// <summary>For <see cref="PlayerOptions.Prepare"/>.</summary>
@@ -58,7 +60,30 @@ public sealed class Circumstances(int seed)
         GameData.CountGemPig = dice.Next(1000);
         GameData.TotalBell = (int)GameData.totalBell[0] - 1;
         DataChapterSave.TotalJigsaw = Chance() ? 60 : dice.Next(4);
-        DataPictureJigsaw.Current = dice.Next(9);
+        DataPictureJigsaw.Current = dice.Next(18);
+
+        var zones = LoadDataPic.Load(Catalogue.Farm).categoryInfos;
+        var farm = zones.SelectMany(zone => zone.PictureInfos).ToList();
+        int built = Chance() ? 0 : dice.Next(farm.Count);
+        Complete(farm.Take(built));
+        GameData.EventFarmTutorial_1_Done = GameData.EventFarmTutorial_2_Done = built > 0;
+
+        foreach (var area in LoadDataCate.Load(Catalogue.Areas).cateItems.SelectMany(page => page.dataPic.categoryInfos))
+        {
+            int finished = Chance() ? 0 : area.PictureInfos.Count - 1;
+            Complete(area.PictureInfos.Take(finished));
+            if (finished > 0)
+                GameData.SetCurrentPicInAreas(area.AreaId, finished);
+        }
+
+        for (int step = dice.Next(7) - 1; step >= 0; step--)
+            DataChapterSave.MarkDone(UseProfile.LevelUnlockStory, step);
+    }
+
+    static void Complete(IEnumerable<PictureInformation> pictures)
+    {
+        foreach (var picture in pictures)
+            picture.Completed = true;
     }
 
     sealed class KnownCountry : ICountryLookup

@@ -26,8 +26,6 @@ public sealed partial class Monkey
         }
     }
 
-    T AnyOf<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
-
     void Type()
     {
         Note();

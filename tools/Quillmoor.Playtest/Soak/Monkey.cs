@@ -8,11 +8,17 @@ namespace Quillmoor.Playtest;
 /// </summary>
 public sealed partial class Monkey(Player player, int seed)
 {
-    const int TrailLength = 12;
+    const int TrailLength = 12, StepsInAMood = 80;
 
     readonly Random dice = new(seed);
     readonly Dictionary<string, int> presses = [];
     readonly Queue<string> trail = [];
+
+    /// <summary>While it lingers it avoids the ways out, and so gets to the end of a chapter or a farm.</summary>
+    bool isLingering;
+
+    /// <summary>Never confirms a purchase. Otherwise the first minutes would buy the ads away.</summary>
+    public bool IsThrifty { get; init; }
 
     /// <summary>What it did last, oldest first.</summary>
     public IEnumerable<string> Trail => trail;
@@ -26,14 +32,16 @@ public sealed partial class Monkey(Player player, int seed)
 
     public void Step()
     {
+        isLingering ^= dice.Next(StepsInAMood) == 0;
         switch (dice.Next(100))
         {
-            case < 6 when CanPaint: Paint(taps: dice.Next(2) == 0 ? 40 : int.MaxValue); break;
-            case < 60: Press(Choose([.. player.Controls()], presses)); break;
+            case < 10 when CanPaint: Paint(taps: dice.Next(2) == 0 ? 40 : int.MaxValue); break;
+            case < 60: Press(Choose(Temptations(), presses)); break;
             case < 66: DoubleTap(); break;
             case < 74: Tap(AnyPoint()); break;
             case < 76: Hold(); break;
-            case < 83: Drag(); break;
+            case < 80: Drag(); break;
+            case < 83: TurnPage(); break;
             case < 85: RightDrag(); break;
             case < 93: Wheel(); break;
             default: Wait(dice.NextDouble() * 2); break;
@@ -47,6 +55,18 @@ public sealed partial class Monkey(Player player, int seed)
         string name = widget is ElementPic ? "picture" : $"{widget.Name} {control.Captions.FirstOrDefault()}";
         return $"{Sights.ScreenOf(widget)}: {string.Concat(name.Where(letter => !char.IsDigit(letter))).Trim()}";
     }
+
+    List<Control> Controls() => [.. player.Controls().Where(control => !IsForbidden(control.Point))];
+
+    List<Control> Temptations()
+    {
+        var controls = Controls();
+        var staying = controls.FindAll(control => !IsWayOut(control) && control.Widget is not (TabButton or Shortcut));
+        return isLingering && staying.Count > 0 && dice.Next(10) > 0 ? staying : controls;
+    }
+
+    bool IsForbidden(Vector2 point) =>
+        IsThrifty && Stage.WidgetAt(point)?.FindInParents<Button>()?.Name == SandboxSheet.BuyButton;
 
     Control? Choose(List<Control> controls, Dictionary<string, int> tally)
     {
@@ -72,7 +92,7 @@ public sealed partial class Monkey(Player player, int seed)
     /// <summary>Two clicks as fast as they can come, the second on the same control or on another that showed with it.</summary>
     void DoubleTap()
     {
-        List<Control> controls = [.. player.Controls()];
+        var controls = Temptations();
         if (Choose(controls, presses) is not { } first)
             return;
         var second = dice.Next(2) == 0 ? first : controls[dice.Next(controls.Count)];
@@ -96,7 +116,7 @@ public sealed partial class Monkey(Player player, int seed)
 
     void Hold()
     {
-        var point = Choose([.. player.Controls()], presses)?.Point ?? AnyPoint();
+        var point = Choose(Temptations(), presses)?.Point ?? AnyPoint();
         Note($"{Stage.WidgetAt(point)}");
         player.Hold(point, 1.2);
     }
@@ -106,6 +126,15 @@ public sealed partial class Monkey(Player player, int seed)
         var from = AnyPoint();
         Note($"{Stage.WidgetAt(from)}");
         player.Drag(from, AnyPoint(), hold: dice.Next(2) * 0.25, frames: dice.Next(1, 12));
+    }
+
+    void TurnPage()
+    {
+        if (Scenes.FindAll<PageView>().ToList() is not { Count: > 0 } pagers)
+            return;
+        var (middle, reach) = (AnyOf(pagers).ScreenRect.Center, new Vector2(dice.Next(3) == 0 ? -400 : 400, 0));
+        Note($"{Stage.WidgetAt(middle)}");
+        player.Drag(middle + reach, middle - reach).Wait(0.5);
     }
 
     void RightDrag()
@@ -128,7 +157,13 @@ public sealed partial class Monkey(Player player, int seed)
         player.Wait(seconds);
     }
 
-    Vector2 AnyPoint() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+    T AnyOf<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+
+    Vector2 AnyPoint()
+    {
+        var point = Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+        return IsForbidden(point) ? AnyPoint() : point;
+    }
 
     void Note(string detail = "", [CallerMemberName] string deed = "")
     {

@@ -18,7 +18,7 @@ public sealed class Sights
     [
         typeof(CongratulationBox), typeof(ConfirmBox), typeof(GiftPopUpControl), typeof(InappBox), typeof(LoseBox),
         typeof(PopupEventHalloween), typeof(PopupGameTimeout), typeof(PopupHeadPhones), typeof(PopupNotiEvent),
-        typeof(PopupOpenChest), typeof(PopupRewardBase), typeof(PopupSuggestFarmEvent), typeof(PopupTutPen),
+        typeof(PopupOpenChest), typeof(PopupPermission), typeof(PopupRewardBase), typeof(PopupSuggestFarmEvent), typeof(PopupTutPen),
         typeof(RewardIAPBox), typeof(TrackingBox),
     ];
 
@@ -36,10 +36,9 @@ public sealed class Sights
 
     public void Look(int seed)
     {
-        foreach (ref readonly var placed in Stage.Widgets)
+        foreach (var type in Scenes.FindAll<SceneObject>().Select(item => item.GetType()).Where(Screens.Contains))
         {
-            var type = placed.Widget.GetType();
-            if (Screens.Contains(type) && !seedsThatSaw.TryAdd(type, [seed]))
+            if (!seedsThatSaw.TryAdd(type, [seed]))
                 seedsThatSaw[type].Add(seed);
         }
     }

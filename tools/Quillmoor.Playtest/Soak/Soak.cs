@@ -27,7 +27,7 @@ public sealed class Soak(PlayerOptions options, int steps, TextWriter output)
         try
         {
             using var player = new Player(options with { Seed = seed, Prepare = circumstances.Prepare });
-            monkey = new Monkey(player, seed);
+            monkey = new Monkey(player, seed) { IsThrifty = circumstances.IsThrifty };
             int finishedBefore = GameData.CountPicComplete;
             while (step < steps)
             {

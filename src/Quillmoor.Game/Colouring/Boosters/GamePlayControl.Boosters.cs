@@ -73,8 +73,12 @@ public sealed partial class GamePlayControl
         (item == Item.FreePen ? ref freeItemPen : ref freeItemFind) = isFree;
         (item == Item.FreePen ? ui.unlimtedPen : ui.unlimtedFind).SetActive(isFree);
         ui.SetTextItem();
-        for (int remaining = GameData.GetTotalTimeItem(item); Clock.Now < end; GameData.SetTotalTimeItem(item, --remaining))
+        for (int remaining = GameData.GetTotalTimeItem(item); Clock.Now < end;)
+        {
             yield return Wait.Seconds(1);
+            // A clock that was set back makes the end come later than the count, and a debt would shorten the next prize.
+            GameData.SetTotalTimeItem(item, Math.Max(0, --remaining));
+        }
         GameData.SetTotalTimeItem(item, 0);
     }
 

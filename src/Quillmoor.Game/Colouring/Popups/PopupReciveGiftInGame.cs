@@ -40,7 +40,7 @@ public sealed class PopupReciveGiftInGame : BaseBox<PopupReciveGiftInGame>
         SetCountingDown(false);
         Ads.DestroyBannerCollap();
         ShowInter();
-        After(0.2, Close);
+        After(0.2, CloseIfOpen);
     }
 
     public void ShowInter() => Ads.ShowInterstitialClick("gift_in_game", SuccessInter, isShowImmediatly: true, isInGame: false);

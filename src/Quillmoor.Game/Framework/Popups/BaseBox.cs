@@ -47,11 +47,14 @@ public abstract class BaseBox : Widget
         DoClose();
     }
 
-    /// <summary>For callers that cannot know whether the box is showing.</summary>
+    /// <summary>For timers and other callers that cannot know whether the box is showing, or what has opened over it.</summary>
     public void CloseIfOpen()
     {
-        if (ActiveSelf)
-            Close();
+        if (!ActiveSelf)
+            return;
+        if (IsStacked)
+            BoxController.Instance.MoveToTop(this);
+        Close();
     }
 
     public virtual void CloseToPoint(SceneObject point)

@@ -36,6 +36,13 @@ public class BoxController : SceneObject
         SettingOderLayerPopup();
     }
 
+    /// <summary>Makes a box the one that <see cref="Remove"/> takes next.</summary>
+    public void MoveToTop(BaseBox box)
+    {
+        boxStack.Remove(box);
+        boxStack.Add(box);
+    }
+
     public void Remove()
     {
         if (IsEmptyStackBox())

@@ -44,6 +44,6 @@ public sealed class PopupDelayInter : BaseBox<PopupDelayInter>
         timer += Time.Delta;
         progress.Value = timer / BreakSeconds;
         if (timer >= BreakSeconds)
-            Close();
+            CloseIfOpen();
     }
 }

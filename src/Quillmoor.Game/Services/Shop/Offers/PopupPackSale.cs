@@ -30,7 +30,7 @@ public sealed class PopupPackSale : BaseBox<PopupPackSale>
         Toast.Success("BUY COMPLETE", btnBuy);
         GameController.Instance.musicManager.PlayProgress();
         btnBuy.Interactable = false;
-        After(CloseSeconds, Close);
+        After(CloseSeconds, CloseIfOpen);
     }
 
     protected override void OnSetup() => btnBuy.Interactable = true;

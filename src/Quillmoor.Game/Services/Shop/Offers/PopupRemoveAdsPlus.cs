@@ -22,7 +22,7 @@ public sealed class PopupRemoveAdsPlus : BaseBox<PopupRemoveAdsPlus>
         Toast.Success("Buy Complete!", btnBuy, quick: true);
         loading.SetActive(false);
         btnBuy.Interactable = false;
-        After(CloseSeconds, Close);
+        After(CloseSeconds, CloseIfOpen);
     }
 
     protected override void OnSetup() => btnBuy.Interactable = !UseProfile.IsRemoveAds;
