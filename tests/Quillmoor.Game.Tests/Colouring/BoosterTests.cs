@@ -95,6 +95,16 @@ public sealed class BoosterTests : BoardTest
     }
 
     [Fact]
+    public void AClockSetBackLeavesNoDebtOfFreeTime()
+    {
+        RewardDatabase.Grant(Item.FreePen, 1);
+        Player.Now = Player.Now.AddDays(-1);
+        Open(Sketch.Bands());
+        Player.Wait(70);
+        Assert.Equal(0, GameData.GetTotalTimeItem(Item.FreePen));
+    }
+
+    [Fact]
     public void AWandThatHasRunOutIsOfferedAndThenTwoMore()
     {
         (GameData.ItemStar, GameData.Gem) = (1, 10);

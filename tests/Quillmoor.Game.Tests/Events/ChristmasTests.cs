@@ -22,6 +22,7 @@ public sealed class ChristmasTests : IDisposable
             FinishPicture(bellsBefore: (int)threshold - 3);
             player.Until("End in").Until("Tap to open");
             Assert.False(FinishScreen.IsReplaying);
+            Assert.Equal([OpenChestBox.instance!], BoxController.Instance.Stack);
             Assert.Equal(chest + 1, GameData.CurrentGiftHalloween);
             ClaimChest();
             Assert.True(FinishScreen.IsReplaying);

@@ -18,6 +18,17 @@ public class PopupOrderTests
         Assert.Equal(60, notes[2].Sorting?.Order);
     }
 
+    [Fact]
+    public void A_popup_that_a_timer_closes_beneath_another_leaves_that_one_on_the_stack()
+    {
+        using var player = new Player().Home();
+        var (offer, welcome) = (Scenes.Spawn(new Note("offer")), Scenes.Spawn(new Note("welcome")));
+        offer.Show();
+        welcome.Show();
+        offer.CloseIfOpen();
+        Assert.Equal([welcome], BoxController.Instance.Stack);
+    }
+
     sealed class Note(string caption) : BaseBox
     {
         protected override SceneObject Layout() => Look.Dialog("Note", Look.MainButton(caption, Close));

@@ -77,7 +77,7 @@ public sealed class Circumstances(int seed)
         }
 
         for (int step = dice.Next(7) - 1; step >= 0; step--)
-            DataChapterSave.MarkDone(UseProfile.LevelUnlockStory, step);
+            DataChapterSave.MarkDone(UseProfile.CurrentNewGamePlayLevel, step);
     }
 
     static void Complete(IEnumerable<PictureInformation> pictures)

@@ -36,12 +36,14 @@ public sealed partial class Monkey(Player player, int seed)
         switch (dice.Next(100))
         {
             case < 10 when CanPaint: Paint(taps: dice.Next(2) == 0 ? 40 : int.MaxValue); break;
+            case < 15 when IsDrawing: Drag(); break;
+            case < 20 when Pagers() is [_, ..] pagers: TurnPages(AnyOf(pagers)); break;
+            case < 30 when Controls().Find(IsSavedDrawing) is { Widget: not null } drawing: Hold(drawing.Point); break;
             case < 60: Press(Choose(Temptations(), presses)); break;
             case < 66: DoubleTap(); break;
             case < 74: Tap(AnyPoint()); break;
-            case < 76: Hold(); break;
-            case < 80: Drag(); break;
-            case < 83: TurnPage(); break;
+            case < 76: Hold(Choose(Temptations(), presses)?.Point ?? AnyPoint()); break;
+            case < 83: Drag(); break;
             case < 85: RightDrag(); break;
             case < 93: Wheel(); break;
             default: Wait(dice.NextDouble() * 2); break;
@@ -65,6 +67,9 @@ public sealed partial class Monkey(Player player, int seed)
         return isLingering && staying.Count > 0 && dice.Next(10) > 0 ? staying : controls;
     }
 
+    static List<PageView> Pagers() =>
+        [.. Scenes.FindAll<PageView>().Where(pager => Stage.WidgetAt(pager.ScreenRect.Center)?.IsWithin(pager) == true)];
+
     bool IsForbidden(Vector2 point) =>
         IsThrifty && Stage.WidgetAt(point)?.FindInParents<Button>()?.Name == SandboxSheet.BuyButton;
 
@@ -76,85 +81,6 @@ public sealed partial class Monkey(Player player, int seed)
             return null;
         tally[kind.Key] = tally.GetValueOrDefault(kind.Key) + 1;
         return kind.ElementAt(dice.Next(kind.Count()));
-    }
-
-    void Press(Control? control)
-    {
-        if (control is not { } found)
-        {
-            Wait(0.5);
-            return;
-        }
-        Note($"{KindOf(found)} ({found.Widget.Name})");
-        player.Tap(found.Point).Step(dice.Next(20));
-    }
-
-    /// <summary>Two clicks as fast as they can come, the second on the same control or on another that showed with it.</summary>
-    void DoubleTap()
-    {
-        var controls = Temptations();
-        if (Choose(controls, presses) is not { } first)
-            return;
-        var second = dice.Next(2) == 0 ? first : controls[dice.Next(controls.Count)];
-        Note($"{KindOf(first)}, then {KindOf(second)}");
-        Click(first.Point);
-        Click(second.Point);
-    }
-
-    void Click(Vector2 point)
-    {
-        InputQueue.Down(point);
-        InputQueue.Up(point);
-        player.Step(2);
-    }
-
-    void Tap(Vector2 point)
-    {
-        Note($"{Stage.WidgetAt(point)}");
-        player.Tap(point);
-    }
-
-    void Hold()
-    {
-        var point = Choose(Temptations(), presses)?.Point ?? AnyPoint();
-        Note($"{Stage.WidgetAt(point)}");
-        player.Hold(point, 1.2);
-    }
-
-    void Drag()
-    {
-        var from = AnyPoint();
-        Note($"{Stage.WidgetAt(from)}");
-        player.Drag(from, AnyPoint(), hold: dice.Next(2) * 0.25, frames: dice.Next(1, 12));
-    }
-
-    void TurnPage()
-    {
-        if (Scenes.FindAll<PageView>().ToList() is not { Count: > 0 } pagers)
-            return;
-        var (middle, reach) = (AnyOf(pagers).ScreenRect.Center, new Vector2(dice.Next(3) == 0 ? -400 : 400, 0));
-        Note($"{Stage.WidgetAt(middle)}");
-        player.Drag(middle + reach, middle - reach).Wait(0.5);
-    }
-
-    void RightDrag()
-    {
-        Note();
-        InputQueue.Pan(AnyPoint() - Screen.Center);
-        player.Step();
-    }
-
-    void Wheel()
-    {
-        int notches = dice.Next(-8, 7);
-        Note($"{notches}");
-        player.Wheel(AnyPoint(), notches).Step(dice.Next(20));
-    }
-
-    void Wait(double seconds)
-    {
-        Note($"{seconds:0.0} s");
-        player.Wait(seconds);
     }
 
     T AnyOf<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];

@@ -30,6 +30,13 @@ public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
         Ads.ShowBannerCollap();
     }
 
+    public override void Close()
+    {
+        if (NoelController.IsSwitchedOn)
+            NoelController.instance?.ShowPumpkin();
+        base.Close();
+    }
+
     public void InitPopup()
     {
         isPaid = false;
@@ -83,14 +90,6 @@ public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
 
     /// <summary>After a video that was left early, the choice is open again.</summary>
     public void CloseAction() => SetBusy(isPaid);
-
-    // The bell panel opens once this box has left the stack, and before the finish screen asks whether to wait for it.
-    protected override void DoClose()
-    {
-        if (NoelController.IsSwitchedOn)
-            NoelController.instance?.ShowPumpkin();
-        base.DoClose();
-    }
 
     protected override SceneObject Layout() => Look.Dialog("Picture complete!",
         new Widget().Height(340).With(Look.Rays(440), Look.Icon("gems_medium", 290)),

@@ -9,7 +9,12 @@ public sealed class RecivePumpkinController : BaseBox<RecivePumpkinController>
 
     readonly RecivePumpkin recivePumpkin;
 
-    public RecivePumpkinController() => (leftBotPumpkin, recivePumpkin) = (new(BG), new(this));
+    public RecivePumpkinController()
+    {
+        (leftBotPumpkin, recivePumpkin) = (new(BG), new(this));
+        // It lingers after its backdrop has gone, while popups come and go; so it stays off their stack, beneath them.
+        isNotStack = true;
+    }
 
     /// <summary>The count before the picture that has just been finished.</summary>
     public static int BellsBefore => Math.Max(0, GameData.TotalBell - GameData.currentPumpkin);
