@@ -24,7 +24,7 @@ public sealed partial class SettingController
                 btnPrivacy,
                 SettingRows.Link("shield", "Privacy policy", Look.Sky, LinkPrivacy),
                 SettingRows.Link("edit", "Terms of use", Look.Lilac, LinkTerm),
-                SettingRows.Link("heart", "Credits and licences", Look.Rose, ShowLicense)),
+                SettingRows.Link("heart", "Credits and licenses", Look.Rose, ShowLicense)),
             Look.Note($"{Config.settingProductName} {Config.versionName}")));
     }
 
