@@ -18,7 +18,7 @@ public sealed class ProfileTests
             Assert.Equal(claims == 1, TutorialHand.instance!.handAchiviement.ActiveSelf);
 
             var row = OpenProfile(player).FindAll<ElementAchievement>().Single(row => row.Achivement == wands);
-            player.ScrollTo(row).Tap("Claim");
+            player.Expect("Star Painter").Tap("Claim");
             row.ClaimQuest();
             int owned = 5 + claims * wands.giftQuest.numberItem;
             Assert.Equal((owned, 0, claims), (GameData.ItemStar, wands.Progress, Prefs.GetInt("claim_achievementStarPainter")));

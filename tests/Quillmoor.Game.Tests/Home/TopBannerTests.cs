@@ -34,7 +34,8 @@ public sealed class TopBannerTests
     public void OneVideoOpensAPictureThatAsksForSeveral()
     {
         using var player = HomePlay.Undisturbed();
-        GameData.CountDailyPicture = GameController.Instance.picDaily.FindIndex(file => new PictureInformation(file).CurrentAds > 1);
+        GameData.CountDailyPicture =
+            GameController.Instance.picDaily.FindIndex(file => new PictureInformation(file).CurrentAds > 1);
         player.Relaunch().Tap("Paint").LeaveVideo();
         Assert.Null(GamePlayControl.Instance);
 

@@ -23,7 +23,8 @@ public sealed class AreaController : CategoryPager
         Select(0, animate: false);
     }
 
-    public void UpdateBannerTreasureFillImg() => treasureFillImg.Value = Math.Min(GameData.FarmTreasureFillAmount, 1) * GaugeShare;
+    public void UpdateBannerTreasureFillImg() =>
+        treasureFillImg.Value = Math.Min(GameData.FarmTreasureFillAmount, 1) * GaugeShare;
 
     protected override TabSelectCate NewTab() => new TabSelectCateArea(this);
 

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Home;
 /// <summary>An area's card: its plate and progress, and the gate through which it opens.</summary>
 public sealed partial class AreasElement : Button
 {
-    /// <summary>This area asks for a video exactly when its card says so, whatever its kind, and never for an interstitial.</summary>
+    /// <summary>Whatever its kind, this area asks for a video exactly when its card says so, and for no other ad.</summary>
     const int EventArea = 34;
 
     CategoryInfo categoryInfo = new();

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Home;
 public sealed partial class AreasPic
 {
     const float RevealBeat = 0.5f;
-    const float RampStep = 0.02f;
+    const float RampStep = 0.02f, FullFade = 2;
 
     /// <summary>The pictures dissolve into the grey plate one by one, and then the backdrop takes on its colours.</summary>
     public void ViewPic(Action revealed)
@@ -31,7 +31,7 @@ public sealed partial class AreasPic
         foreach (var slot in slots)
         {
             slot.SetActive(true);
-            StartRoutine(DoColorImage(slot.SetDissolveFade, 1));
+            StartRoutine(DoColorImage(slot.SetDissolveFade, FullFade));
             yield return Wait.RealSeconds(RevealBeat);
         }
         yield return Wait.RealSeconds(RevealBeat);

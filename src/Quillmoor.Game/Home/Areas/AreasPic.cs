@@ -60,6 +60,7 @@ public sealed partial class AreasPic : Widget
             slot.mark.TweenScale(1, MarkPopSeconds).SetEase(Ease.OutBack);
     }
 
-    static void SelectPicture(PictureInformation picture, AreaSlot slot) => GameController.Instance.admobAds.ShowInterstitialClick(
-        nameof(ActionWatchVideo.SelectPicInArea), () => PictureOpener.Open(picture, slot.Thumbnail));
+    static void SelectPicture(PictureInformation picture, AreaSlot slot) =>
+        GameController.Instance.admobAds.ShowInterstitialClick(
+            nameof(ActionWatchVideo.SelectPicInArea), () => PictureOpener.Open(picture, slot.Thumbnail));
 }

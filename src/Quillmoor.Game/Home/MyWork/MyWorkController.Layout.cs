@@ -15,7 +15,7 @@ public sealed partial class MyWorkController
         myProfile = new MyProfileController(CloseProfile).Fill().Hidden();
         btnProfile = new Button(ShowProfile).AsCard(Box.Round).Sized(104).Named("profile").With(Look.Icon("avatar"));
         inProgress = new WorkPage("In Progress", () => SelectTab(false),
-            Look.Empty("easel", "Your easel is free", "Start a picture in Discover, and it will wait for you here."));
+            Look.Empty("easel", "Your easel is free", "Start a picture in Discover,\nand it will wait for you here."));
         inFinished = new WorkPage("Finished", () => SelectTab(true),
             Look.Empty("gallery", "No finished pictures yet", "Paint every cell of a picture to hang it here."));
         SelectTab(false);

@@ -9,6 +9,9 @@ public sealed record Achivement(string quest, TypeQuest type, int total, GiftQue
     /// <summary>How many times it has been claimed.</summary>
     public int Claimed { get => Prefs.GetInt(ClaimsKey); set => Prefs.SetInt(ClaimsKey, value); }
 
+    /// <summary>The kind's name, spaced into its words.</summary>
+    public string Title => string.Concat($"{type}".Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).Trim();
+
     /// <summary>The whole medal: picture, frame and ribbon.</summary>
     [JsonIgnore]
     public Sprite spArmorial => Sprite.Load($"badges/{type.ToString().ToLowerInvariant()}");

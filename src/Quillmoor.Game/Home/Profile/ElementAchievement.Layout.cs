@@ -14,7 +14,7 @@ public sealed partial class ElementAchievement
         return new Row { Spacing = 20, Padding = Look.Gap }.AsCard().DockTop().With(
             iconArmorial,
             new Column { Spacing = 6 }.Flexible().With(
-                Look.Heading(achivement.type.ToString(), TextAlign.Left),
+                Look.Heading(achivement.Title, TextAlign.Left),
                 Look.Note(achivement.quest, TextAlign.Left),
                 new Row { Spacing = 12 }.With(fillAmount.Flexible(), txtProgress.Width(112))),
             new Column { Spacing = 6 }.Width(180).With(

@@ -14,8 +14,10 @@ public sealed partial class MyProfileController
     readonly Label listHeading = Look.Heading("Achievements");
     readonly Column content = new() { Spacing = 20 };
 
+    ScrollView list => field ??= Look.Scroll(Section(Look.Heading("Badges")), contentArmorial, Section(listHeading), content);
+
     protected override SceneObject Layout() => Look.Page("My Profile", onClose, new Widget().With(
-        Look.Scroll(Section(Look.Heading("Badges")), contentArmorial, Section(listHeading), content).Inset(top: SummaryHeight),
+        list.Inset(top: SummaryHeight),
         Summary().DockTop(SummaryHeight, sides: Look.Margin)),
         corner: Look.RoundButton("gear", () => HomeController.instance?.OpenSettingsPanel()));
 

@@ -45,5 +45,8 @@ public sealed partial class MyProfileController(Action onClose) : Widget
         InitArmorial();
         ShowItem();
         txtName.Text = GameData.UserName;
+        // The trail of dots that led here would otherwise end far above the row that it is about.
+        if (content.FindAll<ElementAchievement>().FirstOrDefault(row => row.Achivement.IsClaimable) is { } ready)
+            list.GlideTo(list.OffsetToCenter(ready));
     }
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Home;
 
-/// <summary>What a quest or an achievement pays, as a small tile.</summary>
+/// <summary>What a daily quest pays, as a small tile.</summary>
 public sealed class GiftTile(GiftQuest gift) : Widget
 {
     protected override SceneObject Layout() => new Box(Look.Paper, 28) { TakesPointer = false }.Sized(128, 148).With(

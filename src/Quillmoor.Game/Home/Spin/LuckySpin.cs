@@ -52,6 +52,7 @@ public sealed partial class LuckySpin : BaseBox<LuckySpin>
         wheel.TurnTo(itemCurrent).OnComplete(() =>
         {
             ShowLighting(true);
+            btnFree.SetActive(false);
             this.TweenDelay(GrantDelay).OnComplete(() => AddReward(reward));
         });
         return true;
