@@ -8,6 +8,7 @@ public sealed class AreaPanel(Action onBack) : Widget
     readonly Widget posBG = new();
     readonly Label txtTitle = Look.Title();
     readonly Label txtProgress = Look.Strong();
+    readonly Image gift = Look.Icon("gift", 60), complete = Look.Glyph("check", 44, Look.Green);
     CategoryInfo? area;
 
     public void Open(CategoryInfo area)
@@ -24,7 +25,7 @@ public sealed class AreaPanel(Action onBack) : Widget
         new Widget().DockTop(Look.Target, gap: 8, sides: Look.Margin).With(
             txtTitle.Sized(560, Look.Target),
             Look.RoundButton("back", onBack).At(Anchor.Left),
-            Look.Pill(Look.Sand, txtProgress, Look.Icon("gift", 60)).At(Anchor.Right)));
+            Look.Pill(Look.Sand, txtProgress, gift, complete).Height(76).At(Anchor.Right)));
 
     protected override void OnShow()
     {
@@ -32,8 +33,10 @@ public sealed class AreaPanel(Action onBack) : Widget
             return;
         txtTitle.Text = AreaLayout.Of(area.AreaId).Title;
         txtProgress.Text = $"{GameData.GetCurrentPicInAreas(area.AreaId)}/{area.PictureInfos.Count}";
+        bool isFinished = GameData.GetUnlockArea(area.AreaId);
+        (gift.ActiveSelf, complete.ActiveSelf) = (!isFinished, isFinished);
         // Back from the board with the area's last picture.
-        if (GameData.CompleteArea && GameData.GetUnlockArea(area.AreaId))
+        if (GameData.CompleteArea && isFinished)
         {
             GameData.CompleteArea = false;
             HomeController.instance?.panelViewArea.Reveal(area);
