@@ -80,6 +80,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ACaptureSeesWhatOnlyTheOtherThreadsDrew()
+    {
+        var box = canvas.Add(new Box { Rotation = 30 }.Sized(4000));
+        using var large = new Renderer(1080, 1920);
+        foreach (var color in (Color[])[Color.Green, Color.Red])
+        {
+            box.Color = color;
+            run.Step();
+            large.Draw();
+            Assert.Equal<Color32>(color, large.Capture()[540, 960]);
+        }
+    }
+
+    [Fact]
     public void TextShrinksToStayInsideItsBox()
     {
         var label = canvas.Add(new Label("Incomprehensibilities abound here") { Color = Color.White, FontSize = 120 }.Sized(300, 80));
