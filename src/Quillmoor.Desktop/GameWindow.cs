@@ -27,6 +27,10 @@ sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle => window;
 
+    /// <summary>A system message box, which needs no window. With no display it does nothing.</summary>
+    public static void Alert(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     public void Show()
     {
         SetIcon(Sprite.Load("brand/icon").ToTexture(IconSize, IconSize));

@@ -20,6 +20,10 @@ try
 }
 catch (Exception error) when (error is LaunchException or DataFolderException)
 {
+    int exitCode = (error as LaunchException)?.ExitCode ?? 1;
     Console.Error.WriteLine($"Quillmoor: {error.Message}");
-    return (error as LaunchException)?.ExitCode ?? 1;
+    // Started from an icon, the game has no terminal to tell.
+    if (Console.IsErrorRedirected && exitCode != LaunchException.BadUsage)
+        GameWindow.Alert("Quillmoor cannot start", error.Message);
+    return exitCode;
 }

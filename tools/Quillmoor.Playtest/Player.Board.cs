@@ -7,6 +7,11 @@ public sealed partial class Player
     /// <summary>Just enough to leave the widest view, where a tap only zooms, and still see every cell.</summary>
     internal const float BarelyZoomed = 0.05f;
 
+    /// <summary>How many cells of the open picture or drawing have paint on them.</summary>
+    public int PaintedCells => GamePlayControl.Instance is { } screen
+        ? screen.numberColoring.history.CellsOf(screen.picture).Count()
+        : throw Failure("No board is open.");
+
     /// <summary>Waits until the board can be painted, closing the tutorial and any popup or ad that covers it.</summary>
     public GamePlayControl Board()
     {

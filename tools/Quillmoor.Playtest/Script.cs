@@ -53,6 +53,7 @@ public sealed class Script(Player player, TextWriter output)
             ["type", .. var text] => () => player.Type(Join(text)),
             ["pick", .. var file] => () => player.Pick(Join(file)),
             ["paint", var percent] => () => player.Paint(Number(percent)),
+            ["cells"] => () => output.WriteLine($"cells={player.PaintedCells}"),
             ["pref", var key] => () => output.WriteLine($"{key}={Prefs.Describe(key)}"),
             ["pref", var key, .. var value] => () => SetPref(key, Join(value)),
             ["config", var key, .. var value] => () => player.Config(key, Join(value)),

@@ -65,6 +65,7 @@ public static class Runtime
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.FinishFrame();
         Stage.Arrange();
+        PendingWrites.RetryIfDue();
         Prefs.FlushIfDue();
     }
 
@@ -77,7 +78,7 @@ public static class Runtime
         Scenes.Pause(paused);
         Log.Guard(PauseChanged, paused);
         if (paused)
-            Prefs.Save();
+            SaveEverything();
     }
 
     public static void RequestExit(int code) => ExitCode = code;
@@ -102,7 +103,7 @@ public static class Runtime
             Scenes.UnloadEverything();
             foreach (var local in Locals.Values.OfType<IDisposable>().ToList())
                 Log.Guard(local.Dispose);
-            Prefs.Save();
+            SaveEverything();
         }
         Abandon();
     }
@@ -114,5 +115,11 @@ public static class Runtime
         Scenes.Forget();
         DataFolder.Close();
         StaticState.Restore();
+    }
+
+    static void SaveEverything()
+    {
+        PendingWrites.Retry();
+        Prefs.Save();
     }
 }

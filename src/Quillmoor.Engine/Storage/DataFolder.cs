@@ -8,7 +8,7 @@ namespace Quillmoor.Engine;
 /// </summary>
 public static class DataFolder
 {
-    const string TemporarySuffix = ".tmp";
+    const string TemporarySuffix = ".tmp", DamagedSuffix = ".damaged";
 
     static FileStream? lockFile;
 
@@ -38,6 +38,15 @@ public static class DataFolder
             Log.Problem($"Could not read {PathOf(path)}: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>For a file that will be saved again: one that cannot be read is not left there to be overwritten.</summary>
+    public static byte[]? ReadOrSetAside(string path)
+    {
+        byte[]? bytes = ReadBytes(path);
+        if (bytes is null && Exists(path))
+            SetAside(path);
+        return bytes;
     }
 
     public static string? ReadText(string path) =>
@@ -90,14 +99,31 @@ public static class DataFolder
 
     internal static void Close() => lockFile?.Dispose();
 
+    internal static void SetAside(string path)
+    {
+        Log.Problem($"{PathOf(path)} is damaged; it is set aside as {Path.GetFileName(path)}{DamagedSuffix}.");
+        Move(path, path + DamagedSuffix);
+    }
+
     internal static void Replace(FileSystem files, string path, byte[] bytes)
     {
-        using (var file = files.OpenWrite(path + TemporarySuffix, FileMode.Create))
+        string temporary = path + TemporarySuffix;
+        var file = files.OpenWrite(temporary, FileMode.Create);
+        try
         {
-            files.Write(file, bytes);
-            files.Sync(file);
+            using (file)
+            {
+                files.Write(file, bytes);
+                files.Sync(file);
+            }
+            files.Rename(temporary, path);
         }
-        files.Rename(path + TemporarySuffix, path);
+        catch
+        {
+            // Half a file would only take more of a disk that is full.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     internal static bool Try(string path, Action change)

@@ -9,9 +9,9 @@ namespace Quillmoor.Engine;
 public static class Prefs
 {
     const double FlushDelay = 0.75;
-    const double RetryDelay = 10;
 
     static double? flushAt;
+    static bool savesWithFrame;
     static Task? backgroundWrite;
 
     static Dictionary<string, object> Values { get => field ??= []; set; }
@@ -45,9 +45,13 @@ public static class Prefs
         MarkChanged();
     }
 
+    /// <summary>Saves as this frame ends, so that the rest of the frame's changes, a flag's reward say, go along.</summary>
+    public static void SaveWithFrame() => savesWithFrame = true;
+
     /// <summary>Writes any changes now. False, and reported, if the disk refuses; they are then tried again later.</summary>
     public static bool Save()
     {
+        savesWithFrame = false;
         AwaitBackgroundWrite();
         if (flushAt is null)
             return true;
@@ -60,6 +64,8 @@ public static class Prefs
     /// <summary>The timed flush leaves the main thread, because syncing a disk can take several frames.</summary>
     internal static void FlushIfDue()
     {
+        if (savesWithFrame)
+            Save();
         if (backgroundWrite is { IsCompleted: true })
             AwaitBackgroundWrite();
         if (backgroundWrite is null && Time.RealNow >= flushAt)
@@ -85,7 +91,7 @@ public static class Prefs
     {
         if (DataFolder.Try(PrefsFile.Name, write))
             return true;
-        flushAt = Time.RealNow + RetryDelay;
+        flushAt = Time.RealNow + PendingWrites.RetryDelay;
         return false;
     }
 

@@ -31,7 +31,7 @@ static class PrefsFile
 
     static Dictionary<string, object>? Read(string name)
     {
-        if (DataFolder.ReadBytes(name) is not { } bytes)
+        if (DataFolder.ReadOrSetAside(name) is not { } bytes)
             return null;
         try
         {
@@ -47,8 +47,7 @@ static class PrefsFile
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
-            Log.Problem($"{DataFolder.PathOf(name)} is damaged; it is set aside as {name}.damaged.");
-            DataFolder.Move(name, name + ".damaged");
+            DataFolder.SetAside(name);
             return null;
         }
     }

@@ -5,7 +5,9 @@ public static class DeviceIdentity
 {
     const string FileName = "device-id";
 
-    public static string Id { get => field ??= DataFolder.ReadText(FileName)?.Trim() ?? Make(); set; }
+    public static string Id { get => field ??= Read() ?? Make(); set; }
+
+    static string? Read() => Guid.TryParse(DataFolder.ReadText(FileName), out var id) ? id.ToString("N") : null;
 
     static string Make()
     {

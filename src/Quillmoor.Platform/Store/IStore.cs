@@ -4,12 +4,12 @@ public enum ProductType { Consumable, NonConsumable, Subscription }
 
 public enum StoreInitFailure { PurchasingUnavailable, NoProductsAvailable, AppNotKnown }
 
-public enum PurchaseFailure { UserCancelled, NoNetwork, ProductUnavailable, ExistingPurchasePending }
+public enum PurchaseFailure { UserCancelled, NoNetwork, ProductUnavailable, ExistingPurchasePending, CannotSave }
 
 /// <summary>A product as the game lists it. A real store has its own title and price; the sandbox echoes these.</summary>
 public sealed record Product(string Id, ProductType Type, string Title, string Price);
 
-/// <summary>A shop that takes real money. It answers on the main thread and never inside a call.</summary>
+/// <summary>A shop that takes real money. It answers on the main thread, and never inside the game's call.</summary>
 public interface IStore
 {
     void Initialize(IReadOnlyList<Product> products, IStoreListener listener);

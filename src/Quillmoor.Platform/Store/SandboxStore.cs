@@ -3,6 +3,8 @@ namespace Quillmoor.Platform;
 /// <summary>A store that asks, like a real one, and charges nothing.</summary>
 public sealed class SandboxStore : IStore
 {
+    const string OrdersKey = "sandbox_orders";
+
     bool isAsking;
 
     public void Initialize(IReadOnlyList<Product> products, IStoreListener listener) => MainThread.Post(() =>
@@ -48,16 +50,24 @@ public sealed class SandboxStore : IStore
         {
             store.isAsking = false;
             if (buy)
-                MainThread.Post(() => Complete(product));
+                Complete(product);
             else
                 Fail(product, PurchaseFailure.UserCancelled);
         }
 
+        /// <summary>Runs in the frame that takes the sheet away: what the player sees confirmed is on the disk already.</summary>
         void Complete(Product product)
         {
-            listener.ProcessPurchase(product);
+            // The order is written down first, so that nothing is sold that the disk would not keep.
+            Prefs.SetInt(OrdersKey, Prefs.GetInt(OrdersKey) + 1);
+            if (!Prefs.Save())
+            {
+                Fail(product, PurchaseFailure.CannotSave);
+                return;
+            }
             if (product.Type != ProductType.Consumable)
                 Prefs.SetBool(ReceiptKey(product.Id), true);
+            listener.ProcessPurchase(product);
         }
 
         void Fail(Product product, PurchaseFailure reason) => MainThread.Post(() => listener.OnPurchaseFailed(product, reason));

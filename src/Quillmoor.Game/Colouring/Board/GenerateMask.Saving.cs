@@ -32,7 +32,7 @@ public sealed partial class GenerateMask
         if (loadSuccess)
             picture.TotalPixelPainted = totalPainted + screen.totalPixelPainting;
         GameController.Instance.useProfile.NewUser = false;
-        Prefs.Save();
+        Prefs.SaveWithFrame();
     }
 
     /// <summary>Forgets the painting, for good.</summary>

@@ -20,6 +20,8 @@ public sealed partial class MainCamera
         UseProfile.isReciveJigsaw = true;
         DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.FinishPic);
         screen.UpdateCountPicComplete();
+        if (!screen.picture.DrawPic)
+            OwedRewards.Promise(OwedFor.FinishedPicture, Item.Gem, PopupCompleteLevel.PlainGems);
         After(AdmireSeconds, FinishLevel);
         GameController.Instance.AnalyticsController.LogLevelComplete(screen.picture.Id);
     }

@@ -15,6 +15,9 @@ public sealed partial class CompletePicController
             return;
         // The offer is made once: a player who leaves it lying has had it.
         GameData.SetReciveGift(picture.IdArea, true);
+        var (stars, bombs) = GiftOf(1);
+        OwedRewards.Promise(OwedFor.FinishedArea, Item.Star, stars);
+        OwedRewards.Promise(OwedFor.FinishedArea, Item.Bomb, bombs);
         isClaim = true;
         ShowGiftOffer(true);
     }
@@ -27,7 +30,8 @@ public sealed partial class CompletePicController
         claimed = true;
         ShowGiftOffer(false);
         Hub.musicManager.PlayBtnClaim();
-        int stars = (int)(number * GameData.totalPicInAreas * GiftShare), bombs = (int)(stars * GiftShare);
+        OwedRewards.Settle(OwedFor.FinishedArea);
+        var (stars, bombs) = GiftOf(number);
         var (starsBefore, bombsBefore) = (GameData.ItemStar, GameData.ItemBomb);
         RewardDatabase.Grant(Item.Star, stars);
         RewardDatabase.Grant(Item.Bomb, bombs);
@@ -41,6 +45,12 @@ public sealed partial class CompletePicController
         Hub.admobAds.ShowVideoReward(() => ClaimGift(2), NotLoadVideo, null, ActionWatchVideo.Claimx2, picture.Id);
 
     public void NotLoadVideo() => Toast.Error("No Video Ads", btnClaimx2);
+
+    static (int Stars, int Bombs) GiftOf(int number)
+    {
+        int stars = (int)(number * GameData.totalPicInAreas * GiftShare);
+        return (stars, (int)(stars * GiftShare));
+    }
 
     void ShowAreaProgress()
     {

@@ -50,7 +50,12 @@ public sealed partial class CompletePicController : Widget
         ShowAreaProgress();
     }
 
-    protected override void OnHide() => GameData.isDrawPixel = false;
+    protected override void OnHide()
+    {
+        GameData.isDrawPixel = false;
+        if (!Runtime.IsQuitting)
+            OwedRewards.Settle(OwedFor.FinishedArea);
+    }
 
     static void Leave() => UIGameController.instance?.BackHome();
 

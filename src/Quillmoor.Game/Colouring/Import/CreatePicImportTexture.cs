@@ -53,7 +53,12 @@ public sealed class CreatePicImportTexture
     {
         string id;
         do
+        {
+            // The counter's sign is the id's dash, so one that has run out goes on from far below its start.
+            if (GameData.IdPicCreate >= 0)
+                GameData.IdPicCreate = int.MinValue;
             id = $"{(GameData.isDrawPixel ? PictureAreas.Drawing : PictureAreas.Photo)}{GameData.IdPicCreate++}";
+        }
         while (DataFolder.Exists(MadePictures.PathOf(Folder, id)));
         Prefs.Save();
         return id;

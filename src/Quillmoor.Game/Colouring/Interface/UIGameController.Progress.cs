@@ -112,6 +112,7 @@ public sealed partial class UIGameController
             GiveGems(PlainGiftGems);
             return;
         }
+        OwedRewards.Promise(OwedFor.HalfWay, Item.Gem, PlainGiftGems);
         var popup = PopupReciveGiftInGame.Setup();
         popup.Show();
         popup.ClaimGiftAction = () => GiveGems(VideoGiftGems);

@@ -4,7 +4,8 @@ namespace Quillmoor.Game.Colouring;
 [Template(PathPrefabs.POPUP_COMPLETELEVEL)]
 public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
 {
-    const int VideoGems = 20, PlainGems = 3;
+    public const int VideoGems = 20, PlainGems = 3;
+
     const int SecondsBeforeNoThanks = 2;
 
     readonly TextButton btnClaim, btnNoThank;
@@ -74,6 +75,7 @@ public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
             return;
         isPaid = true;
         SetBusy(true);
+        OwedRewards.Settle(OwedFor.FinishedPicture);
         GameData.Gem += value;
         this.PostEvent(EventID.CHANGE_VALUE_GEM);
         GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(btnClaim.Position, Item.Gem, $"+{value}", Color.White);

@@ -81,5 +81,6 @@ public sealed class PopupReciveGiftInGame : BaseBox<PopupReciveGiftInGame>
         if (!isPaid)
             pay?.Invoke();
         isPaid = true;
+        OwedRewards.Settle(OwedFor.HalfWay);
     }
 }

@@ -67,16 +67,17 @@ public sealed class History
     public void RemoveValueContains(int x, int y) =>
         isDrawingChanged |= drawSteps.RemoveAll(step => step.x == x && step.y == y) > 0;
 
-    /// <summary>Writes what has changed. After a failure the next call tries again.</summary>
+    /// <summary>Writes what has changed. What the disk refuses is tried again until it is saved.</summary>
     public void StopRecord()
     {
         if (isDrawingChanged)
             isDrawingChanged = !DataFolder.Write(path, RecordFile.Bytes(drawSteps));
-        if (steps.Count == stepsOnDisk)
-            return;
         // Whatever a torn write left beyond the known records is cut off first, or every later record would be misread.
-        if (DataFolder.Append(path, RecordFile.Bytes(steps[stepsOnDisk..]), keep: stepsOnDisk * StepBytes))
+        if (steps.Count > stepsOnDisk
+            && DataFolder.Append(path, RecordFile.Bytes(steps[stepsOnDisk..]), keep: stepsOnDisk * StepBytes))
             stepsOnDisk = steps.Count;
+        if (isDrawingChanged || steps.Count > stepsOnDisk)
+            PendingWrites.Add(path, StopRecord);
     }
 
     public void RemoveHistory()

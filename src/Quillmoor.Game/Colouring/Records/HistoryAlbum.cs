@@ -64,9 +64,14 @@ public sealed class HistoryAlbum(string id)
 
         public void Save(int keep)
         {
+            if (pending.Count == 0)
+                return;
+            PendingWrites.Forget(path);
             byte[] bytes = RecordFile.Bytes(pending);
-            if (bytes.Length > 0 && (keep > 0 ? DataFolder.Append(path, bytes, keep) : DataFolder.Write(path, bytes)))
+            if (keep > 0 ? DataFolder.Append(path, bytes, keep) : DataFolder.Write(path, bytes))
                 pending.Clear();
+            else
+                PendingWrites.Add(path, () => Save(keep));
         }
 
         public void Delete()

@@ -7,13 +7,14 @@ static class RecordFile
 {
     /// <summary>A missing file has no records, and trailing bytes that do not fill one are ignored.</summary>
     public static List<T> Read<T>(string path) where T : unmanaged =>
-        [.. MemoryMarshal.Cast<byte, T>(DataFolder.ReadBytes(path).AsSpan())];
+        [.. MemoryMarshal.Cast<byte, T>(DataFolder.ReadOrSetAside(path).AsSpan())];
 
     public static byte[] Bytes<T>(List<T> records) where T : unmanaged =>
         [.. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(records))];
 
     public static void Delete(string path)
     {
+        PendingWrites.Forget(path);
         if (DataFolder.Exists(path) && DataFolder.Delete(path))
             Log.Info("============ remove history");
     }

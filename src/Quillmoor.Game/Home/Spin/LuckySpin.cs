@@ -47,6 +47,7 @@ public sealed partial class LuckySpin : BaseBox<LuckySpin>
         itemCurrent = itemSpins.LastOrDefault(slot => slot.ItemName == reward.item && slot.Amount == reward.amount);
         if (itemCurrent is null)
             return false;
+        OwedRewards.Promise(OwedFor.Spin, reward.item, reward.amount);
         SetSpinning(true);
         hand.SetActive(false);
         wheel.TurnTo(itemCurrent).OnComplete(() =>
@@ -62,6 +63,7 @@ public sealed partial class LuckySpin : BaseBox<LuckySpin>
     {
         SetSpinning(false);
         ShowLighting(false);
+        OwedRewards.Settle(OwedFor.Spin);
         RewardDatabase.Claim(reward, 1, isShowPopup: true);
         UpdateUI();
     }

@@ -40,6 +40,7 @@ public sealed partial class GameController
         admobAds.Init();
         LoadFirstGame();
         saveController.Init();
+        OwedRewards.PayAll();
         GameData.aspect = Screen.Aspect;
         Phone.Haptics.Enabled = useProfile.OnVibration;
         Log.Enabled = isTest;

@@ -85,12 +85,12 @@ public static partial class GameData
     public static EventFarmBuilding_ProgressData? EventFarmBuilding_ProgressData
     {
         get => Prefs.GetString(FarmProgressKey, "{}") is { Length: > 0 } json
-            ? JsonSerializer.Deserialize<EventFarmBuilding_ProgressData>(json)
+            ? Stored.FromJson<EventFarmBuilding_ProgressData>(json) ?? new()
             : null;
         set
         {
             Prefs.SetString(FarmProgressKey, value is null ? "" : JsonSerializer.Serialize(value));
-            Prefs.Save();
+            Prefs.SaveWithFrame();
         }
     }
 }

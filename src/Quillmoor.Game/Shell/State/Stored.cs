@@ -1,8 +1,9 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Quillmoor.Game.Shell;
 
-/// <summary>How dates and inverted flags are spelt in the preference store, which knows only numbers and texts.</summary>
+/// <summary>How dates, documents and inverted flags are spelt in the preference store, which has only numbers and texts.</summary>
 public static class Stored
 {
     /// <summary>A flag kept as 1 for false, so that it is true until first written.</summary>
@@ -28,6 +29,19 @@ public static class Stored
     public static void SetDate(string key, DateTime date) =>
         Prefs.SetString(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Null when the text is no such document.</summary>
+    public static T? FromJson<T>(string json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A missing date becomes this time yesterday, and stays that.</summary>
     public static DateTime DateOrYesterday(string key)
     {
@@ -38,11 +52,11 @@ public static class Stored
         return yesterday;
     }
 
-    /// <summary>Writes the value and puts the store on disk at once.</summary>
+    /// <summary>Writes the value and puts the store on disk before the next frame.</summary>
     public static void Save(string key, int value)
     {
         Prefs.SetInt(key, value);
-        Prefs.Save();
+        Prefs.SaveWithFrame();
     }
 
     /// <inheritdoc cref="Save(string, int)"/>
@@ -52,6 +66,6 @@ public static class Stored
     public static void Save(string key, DateTime value)
     {
         SetDate(key, value);
-        Prefs.Save();
+        Prefs.SaveWithFrame();
     }
 }

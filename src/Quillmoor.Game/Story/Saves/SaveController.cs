@@ -50,24 +50,14 @@ public sealed class SaveController
         SaveToDisk();
     }
 
-    void LoadFromDisk()
-    {
-        try
-        {
-            _currentData = JsonSerializer.Deserialize<SaveData>(Prefs.GetString(SavePath, "{}")) ?? new SaveData();
-        }
-        catch (JsonException)
-        {
-            _currentData = new SaveData();
-        }
-    }
+    void LoadFromDisk() => _currentData = Stored.FromJson<SaveData>(Prefs.GetString(SavePath, "{}")) ?? new SaveData();
 
     void SaveToDisk()
     {
         string json = JsonSerializer.Serialize(_currentData);
         Log.Info(json);
         Prefs.SetString(SavePath, json);
-        Prefs.Save();
+        Prefs.SaveWithFrame();
     }
 
     /// <summary>Everything is by level id. A member that is stored as null reads as empty.</summary>

@@ -51,7 +51,7 @@ public sealed partial class GamePlayStoryCtrl
             return;
         }
         levelCtrl.SaveTargetData(step.id);
-        Prefs.Save();
+        Prefs.SaveWithFrame();
         Ads.ShowInterstitialClick("fix_item", () => Complete(step.id));
     }
 

@@ -23,7 +23,6 @@ public sealed partial class PopupEventFarmBuilding
             return;
         var reward = eventFarmRewardData.RewardOf(zoneID);
         GameData.EventFarmRewardClaimable = false;
-        // Marking the zone saves the store, so the reward goes in first and the two reach the disk together.
         AddReward(reward);
         GameData.SetFarmZoneClaimed(zoneID, true);
         PopupRewardFarm.Setup(reward).OnShow();

@@ -32,6 +32,7 @@ public sealed partial class IapController : IStoreListener
         this.PostEvent(EventID.BUY_PRODUCT_SUCCESS, product.Id);
         GameUtils.RaiseMessage(new GameEvent.OnIAPSucsses());
         AnalyticsController.LogBuyInapp(product.Id, "");
+        Prefs.Save();
     }
 
     public void OnPurchaseFailed(Product product, PurchaseFailure reason) => actBuyFault?.Invoke();

@@ -35,7 +35,8 @@ public sealed class PurchaseKit : IStoreListener
         pending.Remove(product.Id, out var buyer);
         Log.Guard(buyer.Completed);
         Log.Guard(Purchased, product);
-        Prefs.Save();
+        if (!Prefs.Save())
+            Tell("Your purchase isn't saved yet. Make room on the disk before you quit, and it will be.");
     }
 
     void IStoreListener.OnPurchaseFailed(Product product, PurchaseFailure reason)
@@ -43,6 +44,10 @@ public sealed class PurchaseKit : IStoreListener
         pending.Remove(product.Id, out var buyer);
         if (reason == PurchaseFailure.NoNetwork)
             Toast.Info("No Internet Connection!", quick: true);
+        else if (reason == PurchaseFailure.CannotSave)
+            Tell("Nothing was bought, because it couldn't be saved. Is the disk full?");
         Log.Guard(buyer.Failed);
     }
+
+    static void Tell(string message) => ConfirmBox.Setup().AddMessageYes(Localization.Get("tit_warning"), message);
 }

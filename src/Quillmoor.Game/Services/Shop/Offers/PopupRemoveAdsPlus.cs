@@ -16,7 +16,6 @@ public sealed class PopupRemoveAdsPlus : BaseBox<PopupRemoveAdsPlus>
 
     public void BuySuccess()
     {
-        // Gems first: removing the ads saves, and both must reach the disk together.
         RewardDatabase.Grant(Item.Gem, BonusGems);
         GameController.Instance.admobAds.RemoveAds();
         Toast.Success("Buy Complete!", btnBuy, quick: true);

@@ -1,0 +1,114 @@
+# Shared by the steps that play the published game in a real window. Source it from the repository's root.
+#
+# The playtest driver first rehearses a road of controls at the window's size, and notes where each one is and how it
+# looks. A step then waits for the real window to look the same there, and clicks.
+
+published=$PWD/artifacts/publish/Quillmoor.Desktop/release_linux-x64
+playtest=$PWD/artifacts/bin/Quillmoor.Playtest/release/Quillmoor.Playtest
+
+# Builds, and runs the calling script again on a virtual screen of its own, with a copy of the game in another folder.
+on_virtual_screen() {
+  if [ -z "${QUILLMOOR_VIRTUAL_SCREEN:-}" ]; then
+    if [ -z "${QUILLMOOR_BUILT:-}" ]; then
+      dotnet publish src/Quillmoor.Desktop -c Release -r linux-x64 --verbosity quiet
+      dotnet build tools/Quillmoor.Playtest -c Release --verbosity quiet
+    fi
+    QUILLMOOR_VIRTUAL_SCREEN=1 exec env -u WAYLAND_DISPLAY \
+      xvfb-run -a -n "${QUILLMOOR_DISPLAY:-99}" -s '-screen 0 1280x1080x24 -noreset' bash "$@"
+  fi
+  scratch=$(mktemp -d)
+  trap 'kill -KILL $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
+  cp -r "$published" "$scratch/installed game"
+  game="$scratch/installed game/Quillmoor"
+  data=$scratch/data
+  cd "$scratch"
+  touch log
+}
+
+fail() { cat log >&2; echo "FAILED: $*" >&2; exit 1; }
+now_ms() { date +%s%3N; }
+
+eventually() {
+  local deadline=$((SECONDS + 60))
+  until "$@"; do
+    ((SECONDS < deadline)) || return 1
+    sleep 0.05
+  done
+}
+
+# A data folder in which no full-screen ad comes by itself.
+new_folder() {
+  mkdir -p "$1"
+  echo '{ "ads": { "appOpen": "NoFill", "interstitial": "NoFill" } }' >"$1/settings.json"
+}
+
+# Playtest commands that put off the daily gift and the free spin, which would open over the home screen, until 2100.
+no_daily_offers() { printf 'pref %s "662380416000000000"\n' date_recive_gift_daily last_time_spin; }
+
+play() { "$playtest" --data "$1" --size 540x960 --now "$(date +%FT%T)" -; }
+preference() { sed -n "s/^ *\"$1\": \(.*[^,]\),\?$/\1/p" "$data/preferences.json"; }
+
+# rehearse ROAD FOLDER CONTROL...: taps the controls in turn, the last one excepted, on a copy of the folder. It then plays
+# the commands on its input, and leaves all that they print in ROAD/output and the folder in ROAD/data.
+rehearse() {
+  local road=$1 folder=$2 index
+  shift 2
+  mkdir "$road"
+  cp -r "$folder" "$road/data"
+  {
+    for index in $(seq $#); do
+      printf '%s\n' 'wait 7' dump "shot $road/$index.png"
+      ((index == $#)) || echo "tap ${!index}"
+    done
+    cat
+  } | play "$road/data" >"$road/output" || fail "the rehearsal of $road broke off"
+  for index in $(seq $#); do
+    awk -v wanted="$index" -v control="${!index}" '
+      /^scenes:/ { screen++ }
+      screen == wanted && /^control/ && ($2 == control || index($0, "\"" control)) { print $(NF - 1), $NF; exit }
+    ' "$road/output" | tr ',x' '  ' >"$road/$index.place"
+    read -r x y width height <"$road/$index.place" || fail "the rehearsal of $road found no ${!index}"
+    mogrify -crop "${width}x$height+$x+$y" +repage -alpha off "$road/$index.png"
+  done
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name "^${1:-Quillmoor}\$" 2>/dev/null); }
+has_quit() { ! kill -0 "$pid" 2>/dev/null; }
+click() { xdotool mousemove --window "$window" "$1" "$2" click "${3:-1}"; }
+
+launch() {
+  "$game" --data "$data" 2>log &
+  pid=$!
+  eventually find_window || fail "no window appeared"
+}
+
+quit() {
+  kill -TERM "$pid"
+  eventually has_quit || fail "SIGTERM did not end the game"
+  wait "$pid" || fail "SIGTERM ended the game with exit code $?"
+  ! grep -E 'Exception|damaged|skipped' log || fail "the game reported a fault"
+}
+
+# shows ROAD INDEX: whether the window has that control where the rehearsal had it, give or take a little animation.
+shows() {
+  local x y width height difference
+  read -r x y width height <"$1/$2.place"
+  difference=$(import -silent -window "$window" -crop "${width}x$height+$x+$y" +repage miff:- 2>/dev/null |
+    convert - "$1/$2.png" -metric RMSE -compare -format '%[fx:round(100*%[distortion])]' info: 2>/dev/null) && ((difference <= 4))
+}
+
+press() {
+  local x y width height
+  read -r x y width height <"$1/$2.place"
+  xdotool mousemove --window "$window" $((x + width / 2)) $((y + height / 2)) click 1 mousemove 0 0
+}
+
+# walk ROAD [FIRST]: follows a rehearsed road, until its last control shows.
+walk() {
+  local places=("$1"/*.place) index
+  for index in $(seq "${2:-1}" ${#places[@]}); do
+    eventually shows "$1" "$index" || fail "control $index of the road \"$1\" never showed"
+    sleep 0.5
+    ((index == ${#places[@]})) || press "$1" "$index"
+  done
+}
