@@ -18,20 +18,26 @@ refuses() {
   [[ $output == *"$reason"* && $output != *$'\n'* ]] || fail "expected one line with \"$reason\", got: $output"
 }
 
-# With no terminal to write to, a refusal comes in a message box.
-dismiss_refusal() {
-  eventually find_window "Quillmoor cannot start" && sleep 1 && xdotool mousemove --window "$window" 5 5 key Return
+# With no terminal to write to, a refusal also comes in a message box, which waits a third of the way down the screen.
+refuses_in_a_box() {
+  local pid
+  "$game" --data "$data" 2>refusal &
+  pid=$!
+  eventually grep -q "$1" refusal || fail "it did not say \"$1\""
+  sleep 2
+  ! has_quit || fail "no message box waited for the player"
+  eventually dismiss_box || fail "the message box would not close"
 }
+dismiss_box() { xdotool mousemove 640 375 key Return && has_quit; }
 
 refuses "Unknown option" "$game" --dta
 refuses "no display" env -u DISPLAY "$game" --data "$data"
 
 new_folder "$data"
 rehearse first "$data" Accept "#$picture" Skip '#bomb' </dev/null
+{ flock 9 && refuses_in_a_box "Another copy" 9>&-; } 9>"$data/lock"
 launch
-dismiss_refusal &
-refuses "Another copy" "$game" --data "$data"
-wait $! || fail "the refusal showed no message box"
+flock --nonblock "$data/lock" true && fail "the game does not lock its folder"
 walk first
 eventually board_is_still || fail "the board never came to rest"
 blank=$look
@@ -48,7 +54,7 @@ quit
 painted=$(painted_cells)
 
 # The board stores the count of what it loaded, so a count that is taken away must come back.
-printf '%s\n' home "pref total_pixel_painted$picture 0" "$(no_daily_offers)" | play "$data"
+printf '%s\n' home "pref total_pixel_painted$picture 0" "$(no_popups)" | play "$data"
 rehearse again "$data" "#$picture" '#bomb' </dev/null
 launch
 walk again

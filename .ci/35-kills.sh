@@ -30,6 +30,7 @@ rehearse_taps() {
     taps | sed 's/.*/tap &\nwait 0.25\ncells/'
   } | rehearse "$road" start "$@"
   paste -d ' ' <(taps) <(sed -n 's/^cells=//p' "$road/output") >"$road/taps"
+  cut -d' ' -f3 "$road/taps" | xargs #DEBUG
 }
 
 kill_at_random() {
@@ -49,9 +50,9 @@ start_again() {
   quit
 }
 
-# kill_while_tapping ROAD BYTES_TO_A_CELL
+# kill_while_tapping ROAD HISTORY_FILE BYTES_TO_A_CELL
 kill_while_tapping() {
-  local road=$1 x y cells at before=0 lost_ms=0 history kept
+  local road=$1 history=histories/$2 x y cells at before=0 lost_ms=0 kept
   click 270 420 4
   sleep 1.5
   kill_at_random
@@ -64,11 +65,10 @@ kill_while_tapping() {
   done <"$road/taps" >journal
   start_again
 
-  history=$(cd "$road/data" && echo histories/*.bin)
   kept=$(stat -c %s "$data/$history" 2>/dev/null || echo 0)
   ((kept == 0)) || cmp -n "$kept" "$data/$history" "$road/data/$history" || fail "the cells kept are not those painted"
   [ "$road" != drawing ] || diff -r "$data/draw" "$road/data/draw" || fail "the canvas is gone"
-  kept=$((kept / $2))
+  kept=$((kept / $3))
   while read -r at cells; do
     if ((cells > kept && at < $(<killed))); then lost_ms=$(($(<killed) - at)) && break; fi
   done <journal
@@ -102,7 +102,7 @@ kill_while_buying() {
 }
 
 new_folder start
-printf '%s\n' home "$(no_daily_offers)" 'tap #10008-1' 'until How to play' 'tap Skip' 'wait 1' | play start
+printf '%s\n' home "$(no_popups)" 'tap #10008-1' 'paint 1' | play start
 rehearse_taps painting "#$picture" '#bomb'
 rehearse_taps drawing '#tab_create' 'Draw pixels' 'New canvas' '24 x 24' '#eraser'
 rehearse buying start '#shop' '#buy:gems_700' </dev/null
@@ -118,8 +118,8 @@ for round in $(seq "$count"); do
   launch
   walk "$road"
   case $road in
-    painting) kill_while_tapping painting 2 ;;
-    drawing) kill_while_tapping drawing 5 ;;
+    painting) kill_while_tapping painting "$picture.bin" 2 ;;
+    drawing) kill_while_tapping drawing 1000-10000.bin 5 ;;
     buying) kill_while_buying ;;
   esac
   echo "kill $round, $road: $outcome"

@@ -42,8 +42,11 @@ new_folder() {
   echo '{ "ads": { "appOpen": "NoFill", "interstitial": "NoFill" } }' >"$1/settings.json"
 }
 
-# Playtest commands that put off the daily gift and the free spin, which would open over the home screen, until 2100.
-no_daily_offers() { printf 'pref %s "662380416000000000"\n' date_recive_gift_daily last_time_spin; }
+# Playtest commands that keep a returning player's popups away: the gift and the spin until 2100, and the board's tip.
+no_popups() {
+  printf 'pref %s "662380416000000000"\n' date_recive_gift_daily last_time_spin
+  echo 'pref hand_blink 1'
+}
 
 play() { "$playtest" --data "$1" --size 540x960 --now "$(date +%FT%T)" -; }
 preference() { sed -n "s/^ *\"$1\": \(.*[^,]\),\?$/\1/p" "$data/preferences.json"; }
@@ -72,7 +75,7 @@ rehearse() {
   done
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name "^${1:-Quillmoor}\$" 2>/dev/null); }
+find_window() { window=$(xdotool search --onlyvisible --name '^Quillmoor$' 2>/dev/null); }
 has_quit() { ! kill -0 "$pid" 2>/dev/null; }
 click() { xdotool mousemove --window "$window" "$1" "$2" click "${3:-1}"; }
 
@@ -94,7 +97,8 @@ shows() {
   local x y width height difference
   read -r x y width height <"$1/$2.place"
   difference=$(import -silent -window "$window" -crop "${width}x$height+$x+$y" +repage miff:- 2>/dev/null |
-    convert - "$1/$2.png" -metric RMSE -compare -format '%[fx:round(100*%[distortion])]' info: 2>/dev/null) && ((difference <= 4))
+    convert - "$1/$2.png" -compose difference -composite -format '%[fx:round(100*mean)]' info: 2>/dev/null) &&
+    ((difference <= 2))
 }
 
 press() {
@@ -103,10 +107,10 @@ press() {
   xdotool mousemove --window "$window" $((x + width / 2)) $((y + height / 2)) click 1 mousemove 0 0
 }
 
-# walk ROAD [FIRST]: follows a rehearsed road, until its last control shows.
+# walk ROAD: follows a rehearsed road, until its last control shows.
 walk() {
   local places=("$1"/*.place) index
-  for index in $(seq "${2:-1}" ${#places[@]}); do
+  for index in $(seq ${#places[@]}); do
     eventually shows "$1" "$index" || fail "control $index of the road \"$1\" never showed"
     sleep 0.5
     ((index == ${#places[@]})) || press "$1" "$index"

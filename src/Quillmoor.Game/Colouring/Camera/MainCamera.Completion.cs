@@ -21,7 +21,10 @@ public sealed partial class MainCamera
         DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.FinishPic);
         screen.UpdateCountPicComplete();
         if (!screen.picture.DrawPic)
+        {
+            GameData.TotalBell += GameData.currentPumpkin;
             OwedRewards.Promise(OwedFor.FinishedPicture, Item.Gem, PopupCompleteLevel.PlainGems);
+        }
         After(AdmireSeconds, FinishLevel);
         GameController.Instance.AnalyticsController.LogLevelComplete(screen.picture.Id);
     }
@@ -51,7 +54,6 @@ public sealed partial class MainCamera
 
     void OfferGems()
     {
-        GameData.TotalBell += GameData.currentPumpkin;
         var popup = PopupCompleteLevel.Setup();
         NoelController.instance?.SetGift();
         popup.Show();
