@@ -17,7 +17,7 @@ picture=10008-4
 
 # Fifty-odd points that are each on another cell.
 taps() {
-  for y in $(seq 270 50 570); do
+  for y in $(seq 570 -50 270); do
     for x in $(seq 90 50 440); do echo "$x $y"; done
   done
 }
@@ -30,7 +30,6 @@ rehearse_taps() {
     taps | sed 's/.*/tap &\nwait 0.25\ncells/'
   } | rehearse "$road" start "$@"
   paste -d ' ' <(taps) <(sed -n 's/^cells=//p' "$road/output") >"$road/taps"
-  cut -d' ' -f3 "$road/taps" | xargs #DEBUG
 }
 
 kill_at_random() {
