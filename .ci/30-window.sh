@@ -8,7 +8,7 @@ on_virtual_screen .ci/30-window.sh
 picture=10008-1
 painted_cells() { echo $(($(stat -c %s "$data/histories/$picture.bin" 2>/dev/null || echo 0) / 2)); }
 has_painted_over() { (($(painted_cells) > $1)); }
-board() { import -silent -window "$window" -crop 540x480+0+200 +repage -format '%#' info:; }
+board() { capture 0 200 540 480 -format '%#' info:; }
 board_is_still() { look=$(board) && sleep 1 && [ "$(board)" = "$look" ]; }
 
 refuses() {
@@ -48,7 +48,8 @@ sleep 1
 for row in 300 410 520 620; do click 270 $row; done
 eventually has_painted_over 0 || fail "the taps painted nothing"
 tapped=$(painted_cells)
-xdotool mousemove --window "$window" 20 450 mousedown 1 sleep 1 mousemove --window "$window" 520 450 sleep 0.3 mouseup 1
+move_to 20 450 mousedown 1 sleep 1
+move_to 520 450 sleep 0.3 mouseup 1
 eventually has_painted_over "$tapped" || fail "the brush painted nothing"
 quit
 painted=$(painted_cells)

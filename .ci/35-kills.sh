@@ -57,7 +57,7 @@ kill_while_tapping() {
   kill_at_random
   while read -r x y cells && [ ! -e killed ]; do
     at=$(now_ms)
-    click "$x" "$y" 2>/dev/null || break
+    click "$x" "$y"
     ((cells == before)) || echo "$at $cells"
     before=$cells
     sleep 0.15
@@ -76,19 +76,20 @@ kill_while_tapping() {
   outcome="$kept of $before cells kept, the last $lost_ms ms lost"
 }
 
-shows_or_killed() { shows "$@" || [ -e killed ]; }
+shows_or_killed() { seen=true && shows "$@" || { seen=false && [ -e killed ]; }; }
 
 # A purchase is confirmed once the store's sheet has gone from the screen.
 kill_while_buying() {
-  local asked=0 confirmed=0 paid
+  local asked=0 confirmed=0 seen paid
   kill_at_random
   while [ ! -e killed ]; do
-    press sheet 2 2>/dev/null || break
+    press sheet 2
     eventually shows_or_killed sheet 3 || fail "the store's sheet never showed"
-    press sheet 3 2>/dev/null || break
+    $seen || break
+    press sheet 3
     asked=$((asked + 1))
     eventually shows_or_killed sheet 2 || fail "the store's sheet never went"
-    [ -e killed ] || confirmed=$asked
+    ! $seen || confirmed=$asked
   done
   start_again
 
@@ -107,7 +108,7 @@ rehearse_taps drawing '#tab_create' 'Draw pixels' 'New canvas' '24 x 24' '#erase
 rehearse buying start '#shop' '#buy:gems_700' </dev/null
 rehearse sheet start '#shop' '#buy:gems_700' '#storeBuy' </dev/null
 
-roads=(painting drawing buying)
+roads=(buying painting drawing)
 worst_ms=0
 purchases=0
 for round in $(seq "$count"); do

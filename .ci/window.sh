@@ -75,9 +75,12 @@ rehearse() {
   done
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Quillmoor$' 2>/dev/null); }
+# Points are taken on the screen, from the window's corner, because the window may be killed at any moment.
+find_window() { eval "$(xdotool search --onlyvisible --name '^Quillmoor$' getwindowgeometry --shell 2>/dev/null || echo false)"; }
+move_to() { xdotool mousemove $((X + $1)) $((Y + $2)) "${@:3}"; }
+click() { move_to "$1" "$2" click "${3:-1}"; }
+capture() { import -silent -window root -crop "$3x$4+$((X + $1))+$((Y + $2))" +repage "${@:5}"; }
 has_quit() { ! kill -0 "$pid" 2>/dev/null; }
-click() { xdotool mousemove --window "$window" "$1" "$2" click "${3:-1}"; }
 
 launch() {
   "$game" --data "$data" 2>log &
@@ -96,15 +99,15 @@ quit() {
 shows() {
   local x y width height difference
   read -r x y width height <"$1/$2.place"
-  difference=$(import -silent -window "$window" -crop "${width}x$height+$x+$y" +repage miff:- 2>/dev/null |
-    convert - "$1/$2.png" -compose difference -composite -format '%[fx:round(100*mean)]' info: 2>/dev/null) &&
-    ((difference <= 2))
+  difference=$(capture "$x" "$y" "$width" "$height" miff:- |
+    convert - "$1/$2.png" -compose difference -composite -format '%[fx:round(100*mean)]' info:)
+  ((difference <= 2))
 }
 
 press() {
   local x y width height
   read -r x y width height <"$1/$2.place"
-  xdotool mousemove --window "$window" $((x + width / 2)) $((y + height / 2)) click 1 mousemove 0 0
+  move_to $((x + width / 2)) $((y + height / 2)) click 1 mousemove 0 0
 }
 
 # walk ROAD: follows a rehearsed road, until its last control shows.

@@ -7,6 +7,9 @@ public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
 {
     const float LaunchInterval = 0.2f, Flight = 1.5f, Dip = -300, PieceSize = 240;
 
+    /// <summary>The home screen is blocked meanwhile, so the last flight carries all that are left.</summary>
+    const int MostFlights = 20;
+
     readonly Widget anim = new();
     readonly Label txtNumber = Look.OverArt(size: 84);
     readonly Image posJigsaw = Look.Icon("piece", PieceSize);
@@ -35,9 +38,10 @@ public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
         panel.InitHelp(DataStoryUI.Shipped.Current, inFlight: earned);
         if (DataChapterSave.TotalJigsaw >= UseProfile.MinJigsawHelpNeed)
             panel.iconHelp.SetActive(true);
-        for (int i = 1; i <= earned; i++)
+        int flights = Math.Min(earned, MostFlights);
+        for (int i = 1; i <= flights; i++)
         {
-            Launch(isLast: i == earned);
+            Launch(i < flights ? 1 : earned - i + 1, isLast: i == flights);
             yield return Wait.Seconds(LaunchInterval);
         }
         yield return Wait.Seconds(1.1);
@@ -52,7 +56,7 @@ public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
     /// <summary>An interrupted delivery is over: its pieces are either in the wallet or still waiting.</summary>
     protected override void OnHide() => Destroy();
 
-    void Launch(bool isLast)
+    void Launch(int pieces, bool isLast)
     {
         var piece = Add(Look.Icon("piece", PieceSize));
         panel.SetActive(true);
@@ -63,7 +67,7 @@ public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
             panel.posIconJig.Swell(1.1f, 0.1f);
             panel.txtJigsaw.Swell(1.2f, 0.1f);
             txtBrush.Swell(1.2f, 0.1f);
-            panel.UpdateFillProgress(1);
+            panel.UpdateFillProgress(pieces);
             ShowCount(isLast ? DataChapterSave.TotalJigsaw : shown + 1);
             (isLast ? this : (SceneObject)piece).Destroy();
         });
