@@ -108,7 +108,7 @@ rehearse_taps drawing '#tab_create' 'Draw pixels' 'New canvas' '24 x 24' '#erase
 rehearse buying start '#shop' '#buy:gems_700' </dev/null
 rehearse sheet start '#shop' '#buy:gems_700' '#storeBuy' </dev/null
 
-roads=(buying painting drawing)
+roads=(painting drawing buying)
 worst_ms=0
 purchases=0
 for round in $(seq "$count"); do

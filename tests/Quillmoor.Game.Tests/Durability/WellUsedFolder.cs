@@ -23,7 +23,7 @@ public sealed class WellUsedFolder
 
         DataFolder.Write(Settings.FileName, """{ "offline": false, "ads": { "banner": "Fill" } }""");
         Assert.NotEmpty(DeviceIdentity.Id);
-        GameData.CountPicComplete = 5;
+        (GameData.CountPicComplete, GameData.CurrentGiftHalloween) = (5, 0);
         DataChapterSave.SetSaveChapter(1, "0_2,");
         GameController.Instance.saveController.SetLevelComplete(5002, isSave: true);
         GameData.EventFarmBuilding_ProgressData = new();

@@ -28,7 +28,7 @@ public static partial class GameData
 
     public static int CurrentGiftHalloween
     {
-        get => Prefs.GetInt("current_chest_noel", 0);
+        get => Math.Max(0, Prefs.GetInt("current_chest_noel", 0));
         set => Prefs.SetInt("current_chest_noel", value);
     }
 
