@@ -62,7 +62,7 @@ public sealed class ShopTests : AdTest
     public void A_new_vip_is_welcomed_once_and_offered_nothing_they_own()
     {
         var player = Start().Tap("Shop");
-        Reach(player, "#vip").Tap("#buy:monthly").AnswerStore(buy: true).Wait(1.5).Tap("Let's colour").Wait(1);
+        Reach(player, "#vip").Tap("#buy:monthly").AnswerStore(buy: true).Wait(1.5).Tap("Let's color").Wait(1);
         Assert.Null(Scenes.Find<PopupVip>() ?? Scenes.Find<NoAds>() as Widget);
         player.Tap("#back");
         Assert.True(BoxController.Instance.IsEmptyStackBox());

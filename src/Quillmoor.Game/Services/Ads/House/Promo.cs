@@ -10,7 +10,7 @@ sealed record Promo(string Headline, string Body, Color Tint, IReadOnlyList<Pict
     {
         var categories = GameController.Instance.dataPic.categoryInfos.FindAll(category => category.pictureFiles.Count > 0);
         if (categories.Count == 0)
-            return new Promo(HeadlineOf(""), "Colour by number", Look.Apricot, []);
+            return new Promo(HeadlineOf(""), "Color by number", Look.Apricot, []);
         var category = categories[number % categories.Count];
         var files = category.pictureFiles;
         var first = number / categories.Count * PictureCount;
@@ -32,14 +32,14 @@ sealed record Promo(string Headline, string Body, Color Tint, IReadOnlyList<Pict
     static string HeadlineOf(string category) => category switch
     {
         "NEW" => "Fresh off the easel",
-        "Popular" => "Everybody's favourites",
+        "Popular" => "Everybody's favorites",
         "Animal" => "Paws, fins and feathers",
         "Food" => "Good enough to eat",
-        "Cute" => "Too cute to leave grey",
+        "Cute" => "Too cute to leave gray",
         "Unicorn" => "Chase a rainbow",
         "Fantasy" => "Here be dragons",
         "Festival" => "Something to celebrate",
-        "Fashion" => "Dress it in colour",
-        _ => "Take a colouring break",
+        "Fashion" => "Dress it in color",
+        _ => "Take a coloring break",
     };
 }

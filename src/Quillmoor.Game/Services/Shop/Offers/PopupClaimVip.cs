@@ -17,5 +17,5 @@ public sealed class PopupClaimVip : BaseBox<PopupClaimVip>
     protected override SceneObject Layout() => Look.Dialog("You're a VIP!",
         ShopLook.Showcase(Look.Gold, Look.Icon("crown", 300)),
         Look.Body("Every picture is open and your boosters never run out. Thank you!"),
-        Look.MainButton("Let's colour", Close)).With(confetti);
+        Look.MainButton("Let's color", Close)).With(confetti);
 }

@@ -32,7 +32,7 @@ public sealed class PopupRemoveAdsPlus : BaseBox<PopupRemoveAdsPlus>
         return Look.Dialog("Remove ads",
             ShopLook.Showcase(Look.Sky,
                 Look.Row(Look.Icon("no_ads", 260), Look.Glyph("plus", 72), Look.Icon("gems_medium", 260))),
-            ShopLook.Benefit("coffee", "Colour in peace", "No banners and no ad breaks, for good"),
+            ShopLook.Benefit("coffee", "Color in peace", "No banners and no ad breaks, for good"),
             ShopLook.Benefit("gem", $"{BonusGems} gems", "A thank-you from us"),
             ShopLook.Benefit("video", "Rewards stay", "Videos play only when you ask"),
             btnBuy).Closable(Close).With(loading);
