@@ -33,6 +33,8 @@ public sealed class Script(Player player, TextWriter output)
     {
         if (int.TryParse(value, CultureInfo.InvariantCulture, out int number))
             Prefs.SetInt(key, number);
+        else if (float.TryParse(value, CultureInfo.InvariantCulture, out float fraction))
+            Prefs.SetFloat(key, fraction);
         else
             Prefs.SetString(key, value.Trim('"'));
     }
