@@ -38,6 +38,9 @@ public static partial class Phone
     /// <summary>Opens a page in the user's browser and tells whether it could. Only a host with a window has one.</summary>
     public static Func<Uri, bool>? Browser { get; set; }
 
+    /// <summary>Calls a method of the app's activity by name and returns its result. Only an Android host has one.</summary>
+    public static Func<string, object?[], object?>? Activity { get; set; }
+
     /// <summary>How the local providers appear on screen. The game sets it, since only the game knows its own look.</summary>
     public static IPresenter? Presenter { get; set; }
 }

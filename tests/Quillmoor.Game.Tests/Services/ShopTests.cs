@@ -73,6 +73,15 @@ public sealed class ShopTests : AdTest
         Assert.Null(Scenes.Find<PopupClaimVip>());
     }
 
+    [Fact]
+    public void The_shop_opens_over_a_farm_map_that_has_left_the_stack()
+    {
+        var player = Start().Tap("Farm").Wait(1);
+        BoxController.Instance.Remove();
+        PopupEventFarmBuilding.instance!.ShowShop();
+        Assert.True(player.Wait(1).CanTap("#freeGems"));
+    }
+
     /// <summary>Taps a control, scrolling the shop to it first.</summary>
     static Player Reach(Player player, string target)
     {

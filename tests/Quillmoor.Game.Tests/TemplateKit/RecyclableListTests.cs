@@ -55,6 +55,23 @@ public sealed class RecyclableListTests : BareEngineTest
     }
 
     [Fact]
+    public void A_scroll_gives_way_to_a_later_one_and_to_a_reset()
+    {
+        var list = Open(50);
+        scroll.StartRoutine(list.ScrollTo(index: 40, 0.5f)!);
+        Step(25);
+        scroll.StartRoutine(list.ScrollTo(index: 20, 0.5f)!);
+        Step(31);
+        Assert.Equal(1875, scroll.Offset, 0.01);
+
+        scroll.StartRoutine(list.ScrollTo(index: 40, 0.5f)!);
+        Step(5);
+        list.Reset(resetPosition: true);
+        Step(5);
+        Assert.Equal(0, scroll.Offset);
+    }
+
+    [Fact]
     public void A_tap_reports_the_row_that_a_reused_item_shows_now()
     {
         var list = Open(50);

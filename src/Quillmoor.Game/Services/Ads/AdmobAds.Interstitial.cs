@@ -93,7 +93,7 @@ public sealed partial class AdmobAds
         interstitial.LoadFailed += OnInterstitialLoadFailed;
         interstitial.DisplayFailed += OnInterstitialDisplayFailed;
         interstitial.Displayed += OnInterstitialDisplayed;
-        interstitial.Clicked += Analytics.LogInterClick;
+        interstitial.Clicked += OnInterstitialClicked;
         interstitial.Hidden += OnInterstitialHidden;
         interstitial.Paid += OnAdRevenuePaidEvent;
         RequestInterstitial();
@@ -129,6 +129,12 @@ public sealed partial class AdmobAds
         Log.Info("InterstitialAdOpenedEvent");
         _isLoading = false;
         Time.Scale = 0;
+    }
+
+    void OnInterstitialClicked()
+    {
+        Analytics.LogInterClick();
+        _isLoading = false;
     }
 
     void OnInterstitialHidden()

@@ -35,6 +35,9 @@ public sealed partial class AdmobAds
         ShowBanner();
     }
 
+    /// <summary>Not subscribed: the rectangle reports through the handler that every mediated format shares.</summary>
+    public static void OnMRecAdRevenuePaidEvent(AdRevenue revenue) => Log.Info("MREC=============MRec ad revenue paid");
+
     void OnCountryFound(object? country)
     {
         Log.Info($"param=== {country}");

@@ -66,10 +66,14 @@ public sealed partial class AdmobAds
 
     public void LoadRewardedAd() => rewarded.Load();
 
+    /// <summary>Start-up does this by itself, once the network is ready.</summary>
+    public void InitRewardVideo() => InitializeRewardedAds();
+
     void InitializeRewardedAds()
     {
         rewarded.LoadFailed += OnRewardedLoadFailed;
         rewarded.DisplayFailed += OnRewardedDisplayFailed;
+        rewarded.Displayed += () => Log.Info("Rewarded ad displayed");
         rewarded.Clicked += OnRewardedClicked;
         rewarded.RewardEarned += OnRewardEarned;
         rewarded.Hidden += OnRewardedHidden;

@@ -24,6 +24,7 @@ public sealed partial class AdmobAds
             actionRewardInter = actionReward;
             Log.Info("=========show");
             Analytics.LogWatchVideo(actionType, isHasVideo: true, isHasInternet: true, "");
+            Log.Info($"Rewarded interstitial ad rewarded the user. Type: {actionType}, amount: 1.");
         };
         ad.Show(actionType.ToString());
 

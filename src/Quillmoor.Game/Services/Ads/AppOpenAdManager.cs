@@ -31,6 +31,7 @@ public sealed class AppOpenAdManager
         next.Displayed += OnDisplayed;
         next.DisplayFailed += _ => Replace();
         next.Hidden += OnClosed;
+        next.Paid += _ => Log.Info("Recorded ad impression");
         next.Paid += HandlePaidEvent;
         next.Load();
     }

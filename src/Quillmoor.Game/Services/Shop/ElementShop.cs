@@ -6,7 +6,7 @@ public readonly record struct PackShop(Item item, int number);
 public sealed class ElementShop(string title, int gemBuy, params IReadOnlyList<PackShop> packs) : Widget
 {
     /// <summary>How far to the right of the first amount the later ones rise.</summary>
-    const float LaterEntryShift = 220;
+    const float LaterEntryShift = 270;
     const float BundleButtonWidth = 206;
 
     public void Buy()
@@ -17,11 +17,13 @@ public sealed class ElementShop(string title, int gemBuy, params IReadOnlyList<P
             return;
         }
         var hub = GameController.Instance;
+        // A bundle's amounts share the row, so that the later ones stay on the screen.
+        var first = ScreenRect.Center - new Vector2(packs.Count > 1 ? LaterEntryShift / 2 : 0, 0);
         foreach (var (index, pack) in packs.Index())
         {
             if (pack.item is Item.Star or Item.Bomb or Item.Find or Item.Pen)
                 RewardDatabase.Grant(pack.item, pack.number);
-            var from = ScreenRect.Center + new Vector2(index == 0 ? 0 : LaterEntryShift, 0);
+            var from = first + new Vector2(index == 0 ? 0 : LaterEntryShift, 0);
             hub.moneyEffectController.SpawnEffect_FlyUp(from, pack.item, $"+{pack.number}", Color.Black);
         }
         RewardDatabase.Grant(Item.Gem, -gemBuy);

@@ -15,6 +15,7 @@ public sealed partial class PanelShopController : BaseBox<PanelShopController>
     {
         base.Show();
         InitShop();
+        this.RaiseAboveFarmMap();
         if (GameController.Instance.IsShowCollap())
             GameController.Instance.admobAds.ShowBannerCollap();
     }

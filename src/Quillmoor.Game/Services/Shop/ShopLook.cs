@@ -6,6 +6,15 @@ static class ShopLook
     public const float RowHeight = 170;
     public const float RowButtonWidth = 220;
 
+    const int FarmMapOrder = 25, OrderAboveFarmMap = 60;
+
+    /// <summary>The farm map sets a drawing order of its own, which is above that of the first box on the stack.</summary>
+    public static void RaiseAboveFarmMap(this BaseBox box)
+    {
+        if (box.Sorting is { Order: <= FarmMapOrder })
+            box.Sorting = new Sorting(SortingLayer.Popup, OrderAboveFarmMap);
+    }
+
     public static Image IconOf(Item item, float size) =>
         new Image(GameController.Instance.giftDatabase.GetIconItem(item)).Sized(size);
 

@@ -64,7 +64,7 @@ public sealed partial class UIAnimation
         return animation;
     }
 
-    static UIAnimation CreateUIAnimation(SceneObject gameObject, Type type, float duration, bool useCurrentFrom)
+    public static UIAnimation CreateUIAnimation(SceneObject gameObject, Type type, float duration, bool useCurrentFrom)
     {
         var animation = GetUIAnimation(gameObject, type);
         (animation.duration, animation.useCurrentFrom, animation.destroyOnFinish) = (duration, useCurrentFrom, true);

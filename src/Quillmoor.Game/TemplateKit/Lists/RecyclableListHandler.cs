@@ -15,7 +15,9 @@ public class RecyclableListHandler<T>(
     int maxItems = maxItems;
     object? globalData;
     Vector2 overrideItemSize;
-    bool isAnimating;
+
+    /// <summary>The scroll under way. A routine whose animation is no longer this one has been stopped or overtaken.</summary>
+    ScrollAnimation? animation;
 
     public Action<RecyclableListItem<T>>? OnListItemCreated { get; set; }
 
@@ -58,7 +60,7 @@ public class RecyclableListHandler<T>(
     public virtual void Reset(bool resetPosition)
     {
         Refill(resetPosition);
-        isAnimating = false;
+        animation = null;
     }
 
     /// <summary>Sets up again the items that are in view.</summary>
@@ -67,7 +69,7 @@ public class RecyclableListHandler<T>(
         listScrollRect.Velocity = 0;
         foreach (var (index, item) in ShownItems())
             item.Setup(index, dataObjects[index], globalData);
-        isAnimating = false;
+        animation = null;
     }
 
     /// <summary>Also drops the global data, and leaves the cap at 0.</summary>
@@ -86,9 +88,8 @@ public class RecyclableListHandler<T>(
     {
         if (listItemPlaceholders.ElementAtOrDefault(index) is not { ActiveInHierarchy: true } placeholder)
             return null;
-        isAnimating = true;
         float target = Math.Clamp(listScrollRect.OffsetToCenter(placeholder), 0, listScrollRect.MaxOffset);
-        return Scroll(listScrollRect.Offset, target, duration);
+        return Scroll(animation = new ScrollAnimation(listScrollRect.Offset, target, duration));
     }
 
     protected TItem? GetListItem<TItem>(int index) where TItem : class =>
@@ -118,14 +119,25 @@ public class RecyclableListHandler<T>(
 
     void OnItemClicked(int index, object? data) => OnListItemClicked?.Invoke((T)data!);
 
-    IEnumerator<Wait> Scroll(float from, float to, float duration)
+    IEnumerator<Wait> Scroll(ScrollAnimation own)
     {
-        for (float time = 0; isAnimating;)
+        float time = 0;
+        do
         {
             yield return Wait.EndOfFrame;
+            if (animation != own)
+                yield break;
             time += Time.Delta;
-            isAnimating &= time < duration;
-            listScrollRect.JumpTo(time < duration ? float.Lerp(from, to, Utilities.EaseOut(time / duration)) : to);
+            listScrollRect.JumpTo(own.OffsetAt(time));
         }
+        while (time < own.Duration);
+    }
+
+    sealed class ScrollAnimation(float animateFrom, float animateTo, float animDuration)
+    {
+        public float Duration => animDuration;
+
+        public float OffsetAt(float time) =>
+            time < animDuration ? float.Lerp(animateFrom, animateTo, Utilities.EaseOut(time / animDuration)) : animateTo;
     }
 }

@@ -57,7 +57,8 @@ public sealed class GameObjectPool
     public T? GetObject<T>(out bool instantiated) where T : class => GetObject(out instantiated) as T;
 
     /// <summary>Null if the object is no <typeparamref name="T"/>; it is taken either way.</summary>
-    public T? GetObject<T>(SceneObject? parent, out bool instantiated) where T : class => GetObject(parent, out instantiated) as T;
+    public T? GetObject<T>(SceneObject? parent, out bool instantiated) where T : class =>
+        GetObject(parent, out instantiated) as T;
 
     public void ReturnObjectToPool(GameObjectPoolItem poolObject)
     {

@@ -19,6 +19,9 @@ public static partial class Utilities
 
     public static Canvas? GetCanvas(SceneObject transform) => transform.FindInParents<Canvas>();
 
+    /// <summary>Always null, which stands for an overlay: the engine draws no canvas through a camera.</summary>
+    public static Camera? GetCanvasCamera(SceneObject canvasChild) => null;
+
     /// <summary>Only what cameras draw has a layer.</summary>
     public static void SetLayer(SceneObject gameObject, int layer, bool applyToChildren = false)
     {

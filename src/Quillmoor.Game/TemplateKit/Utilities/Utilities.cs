@@ -33,6 +33,13 @@ public static partial class Utilities
     /// <summary>A scramble that is its own inverse. It keeps a save from casual editing and protects no secret.</summary>
     public static string EncryptDecrypt(string inText, int key) => string.Concat(inText.Select(unit => (char)(unit ^ key)));
 
+    /// <summary>Calls a method of the app's Android activity. Under a host that has none, nothing happens.</summary>
+    public static void CallExternalAndroid(string methodname, params object?[] args) => Phone.Activity?.Invoke(methodname, args);
+
+    /// <summary>The same, for a method with a result: the type's default under a host without an activity.</summary>
+    public static T? CallExternalAndroid<T>(string methodname, params object?[] args) =>
+        Phone.Activity?.Invoke(methodname, args) is { } result ? (T)result : default;
+
     /// <summary>The first file with that name, whatever its extension, searching depth first.</summary>
     public static string? FindFile(string fileName, string directory) =>
         Directory.GetFiles(directory).Order().FirstOrDefault(file => Path.GetFileNameWithoutExtension(file) == fileName)

@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Services;
 sealed record Promo(string Headline, string Body, Color Tint, IReadOnlyList<PictureInformation> Pictures)
 {
     const int PictureCount = 4;
+    const string NewCategory = "NEW";
 
     /// <summary>Successive numbers walk through the categories, and through the pictures of each.</summary>
     public static Promo Numbered(int number)
@@ -16,7 +17,9 @@ sealed record Promo(string Headline, string Body, Color Tint, IReadOnlyList<Pict
         var first = number / categories.Count * PictureCount;
         return new Promo(
             HeadlineOf(category.displayName),
-            $"{files.Count} pictures in {category.displayName}",
+            category.displayName == NewCategory
+                ? $"{files.Count} new pictures"
+                : $"{files.Count} pictures in {category.displayName}",
             Look.Festive[number % Look.Festive.Count],
             [.. Enumerable.Range(first, PictureCount).Select(index => new PictureInformation(files[index % files.Count]))]);
     }
@@ -31,7 +34,7 @@ sealed record Promo(string Headline, string Body, Color Tint, IReadOnlyList<Pict
 
     static string HeadlineOf(string category) => category switch
     {
-        "NEW" => "Fresh off the easel",
+        NewCategory => "Fresh off the easel",
         "Popular" => "Everybody's favorites",
         "Animal" => "Paws, fins and feathers",
         "Food" => "Good enough to eat",

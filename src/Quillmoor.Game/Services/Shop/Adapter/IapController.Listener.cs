@@ -24,7 +24,9 @@ public sealed partial class IapController : IStoreListener
 
     public void OnInitializeFailed(StoreInitFailure reason) => Log.Info($"IAP {reason}");
 
-    public void ProcessPurchase(Product product)
+    public void ProcessPurchase(Product product) => ProcessPurchaseSuccess(product);
+
+    public void ProcessPurchaseSuccess(Product product)
     {
         Log.Info(product.Id);
         this.PostEvent(EventID.BUY_PRODUCT_SUCCESS_FIRST, product.Id);

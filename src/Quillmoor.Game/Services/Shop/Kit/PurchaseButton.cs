@@ -12,9 +12,12 @@ public sealed class PurchaseButton : TextButton
         this.productId = productId;
         Name = "buy:" + productId.Split('.')[^1];
         Clicked = Buy;
-        Add(new IAPPriceUpdate(productId, Products.ListPrice(productId),
-            perTime is null ? price => Caption = price : new PlaceHolderText(Label, perTime).SetValue));
+        Action<string> showPrice = perTime is null ? price => Caption = price : new PlaceHolderText(Label, perTime).SetValue;
+        Add(new IAPPriceUpdate(productId, Products.ListPrice(productId), showPrice) { Fetched = OnFetched });
     }
+
+    /// <summary>The store has named its price.</summary>
+    public Action<Product>? Fetched { get; set; }
 
     public Action? Started { get; set; }
 
@@ -23,6 +26,8 @@ public sealed class PurchaseButton : TextButton
 
     /// <summary>The purchase was cancelled or refused.</summary>
     public Action? Failed { get; set; }
+
+    void OnFetched(Product product) => Fetched?.Invoke(product);
 
     void Buy()
     {

@@ -8,12 +8,12 @@ public sealed partial class PopupPigGem
     readonly Label txtGem = Look.Strong(size: 72), txtHint = Look.Body();
     readonly Meter image = Look.Bar(Look.Sky).Height(40);
     readonly Row txtFull = Look.Pill(Look.Rose, Look.Strong("FULL", color: Look.White));
-    readonly Label txtComplete = Look.Strong("The gems are yours!", color: Look.Green.Darker(0.15f));
+    readonly Row txtComplete = Look.Pill(Look.Green, Look.Strong("The gems are yours!", color: Look.White));
     readonly PurchaseButton btnBuy = new(Products.PiggyBank);
 
     protected override SceneObject Layout()
     {
-        btnBuy.Completed = BuySucces;
+        (btnBuy.Fetched, btnBuy.Completed) = (IAPlisteneerFetch, BuySucces);
         var body = Look.Icon("piggy").At(Anchor.Bottom).Sized(PigSize);
         pig.With(body).WithClips(
             new AnimationClip(Greeting)
@@ -22,11 +22,11 @@ public sealed partial class PopupPigGem
                 .Rotate(body, (0.55f, 0), (0.8f, 7), (1.1f, -3), (GreetingSeconds, 0)),
             new AnimationClip(Idle).ScaleY(body, (0.9f, 1.035f), (1.8f, 1)).ScaleX(body, (0.9f, 0.985f), (1.8f, 1)));
         return Look.Dialog("Piggy bank",
-            ShopLook.Showcase(Look.Sky, pig).With(txtFull.At(Anchor.TopRight, -Look.Gap, -Look.Gap)),
+            ShopLook.Showcase(Look.Sky, pig).With(
+                txtFull.At(Anchor.TopRight, -Look.Gap, -Look.Gap), txtComplete.At(Anchor.Bottom, y: Look.Gap)),
             new Row { Spacing = 14 }.With(Look.Icon("gem", 84), txtGem, Look.Note($"of {maxGem}")),
             image,
             txtHint,
-            txtComplete,
             btnBuy).Closable(Close);
     }
 }

@@ -13,8 +13,17 @@ public sealed partial class PopupPigGem : BaseBox<PopupPigGem>
     public override void Show()
     {
         base.Show();
+        this.RaiseAboveFarmMap();
         pig.SetAnimation(0, Greeting, loop: false);
         pig.AddAnimation(0, Idle, loop: true);
+    }
+
+    public void FetchPrice(Product product) => btnBuy.Caption = product.Price;
+
+    public void IAPlisteneerFetch(Product product)
+    {
+        Log.Info($"IAP Fetch {product.Id}");
+        FetchPrice(product);
     }
 
     public void BuySucces()
