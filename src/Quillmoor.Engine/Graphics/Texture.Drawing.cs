@@ -34,7 +34,8 @@ public sealed partial class Texture : Drawable
     }
 
     internal override void Render(in DrawCommand command, RenderContext context) => context.Canvas.DrawImage(
-        CurrentImage(), context.EnterRect(command), Smooth ? RenderContext.Linear : RenderContext.Nearest, context.Tint(command.Color));
+        CurrentImage(), context.EnterRect(command),
+        Smooth ? RenderContext.Linear : RenderContext.Nearest, context.Tint(command.Color));
 
     static SKImageInfo StoredFormat(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -58,6 +59,7 @@ public sealed partial class Texture : Drawable
                 target[x] = Premultiply(row[x]);
         }
         imageVersion = Version;
-        return image = SKImage.FromPixels(Renderer.Format(Width, Height), Marshal.UnsafeAddrOfPinnedArrayElement(premultiplied, 0));
+        return image =
+            SKImage.FromPixels(Renderer.Format(Width, Height), Marshal.UnsafeAddrOfPinnedArrayElement(premultiplied, 0));
     }
 }
