@@ -41,6 +41,16 @@ public sealed class BoosterTests : BoardTest
     }
 
     [Fact]
+    public void NoBoosterIsSpentAfterTheLastCell()
+    {
+        Open(Sketch.Of(30, (_, _) => Sketch.Red));
+        var find = Play.ui.ButtonOf(Booster.Find).ScreenRect.Center;
+        Player.Tap("#wand");
+        TapCell(5, 5).Tap(find).Wait(1);
+        Assert.Equal((10, 0), (GameData.ItemFind, Play.mainCamera.Zoom));
+    }
+
+    [Fact]
     public void ThePenDoesNotRunOnAVideoThatWasLeft()
     {
         GameData.ItemPen = 1;

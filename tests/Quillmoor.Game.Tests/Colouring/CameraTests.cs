@@ -48,6 +48,30 @@ public sealed class CameraTests : BoardTest
         Assert.Equal(view, Play.main.Position);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.3)]
+    public void AClickThatSlipsIsStillATap(bool withBomb, double hold)
+    {
+        Open(Sketch.Bands(), notches: 4);
+        if (withBomb)
+            Player.Tap("#bomb");
+        var (view, cell) = (Play.main.Position, Player.PointOf(9, 13));
+        Player.Drag(cell, cell + new Vector2(18, -14), hold, frames: 3);
+        Assert.True(Board.checkPainted[9, 13]);
+        Assert.Equal(view, Play.main.Position);
+    }
+
+    [Fact]
+    public void CloseUpTheFinishButtonLeavesItsPlaceToTheCells()
+    {
+        Open(Sketch.Of(30, (_, _) => Sketch.Red), notches: 6);
+        InputQueue.Pan(new Vector2(0, 500));
+        Player.Step().Tap(Play.ui.btnFinishPic.ScreenRect.Center);
+        Assert.InRange(Painted, 1, 50);
+    }
+
     [Fact]
     public void ThePictureCannotBeDraggedOutOfSight()
     {
@@ -80,6 +104,6 @@ public sealed class CameraTests : BoardTest
         Player.Tap("#zoom").Wait(1);
         Assert.True(Size < 0.8f);
         Player.Tap("#zoom").Wait(1);
-        Assert.True(Size > 1.8f);
+        Assert.True(Control.CheckOrthographicSizeZoom());
     }
 }

@@ -5,15 +5,12 @@ namespace Quillmoor.Game.Colouring;
 public sealed partial class GenerateMask
 {
     /// <summary>Between these zooms the grey picture gives way to the numbers.</summary>
-    const float RevealStart = 0.15f, RevealEnd = 0.5f;
+    const float RevealStart = 0.15f, RevealEnd = 0.18f;
 
     /// <summary>Fresh paint spreads from the pointer, and settles from a pale flash.</summary>
     const float RippleSecondsPerCell = 0.014f, LongestRipple = 0.7f, SettleSeconds = 0.25f;
 
     const float ShineWidth = 0.12f;
-
-    /// <summary>A story's picture lies under the paint in colour, so it must be pale for the paint to show.</summary>
-    const float StoryUnderlay = 0.4f;
 
     static readonly Color32 HighlightColor = Color.Hex(0x968CB4);
 
@@ -38,6 +35,16 @@ public sealed partial class GenerateMask
     {
         var onScreen = WorldBounds.Transform(camera.WorldToScreenMatrix);
         (AnchoredPosition, SizeDelta) = (onScreen.Center - Screen.Center, onScreen.Size);
+    }
+
+    /// <summary>A ring spreads from a cell.</summary>
+    public void SendWave(int x, int y, int radius)
+    {
+        const float Seconds = 0.45f;
+        var wave = Add(new Box { Radius = Box.Round, OutlineColor = Look.Gold, OutlineWidth = 16, IgnoresPointer = true });
+        wave.CenteredAt(PlaceOf(x, y)).Sized(2 * radius * Size.X / m_width).Scale = new Vector2(0.1f);
+        wave.TweenScale(1, Seconds);
+        wave.TweenAlpha(0, Seconds).SetEase(Ease.InQuad).OnComplete(wave.Destroy);
     }
 
     protected override SceneObject Layout() =>
@@ -79,11 +86,12 @@ public sealed partial class GenerateMask
     {
         // While cells are too small to read, more of the grey picture stays, to steer by.
         float reveal = Ramp(zoom, RevealStart, RevealEnd);
-        float grey = picture.DrawPic ? 1 : float.Lerp(1, float.Lerp(0.6f, 0.1f, Ramp(cellOnScreen, 10, 36)), reveal);
-        if (GamePlayControl.IsInStory)
-            grey = Math.Min(grey, StoryUnderlay);
-        float highlight = Math.Min(zoom * 3, 0.62f);
-        byte ink = (byte)(picture.DrawPic ? 200 : 190 * reveal), blankInk = (byte)(picture.DrawPic ? ink : ink / 3);
+        float legible = Ramp(cellOnScreen, 10, 36);
+        float faded = Math.Max(float.Lerp(0.6f, 0.1f, legible), 0.5f - zoom);
+        float grey = picture.DrawPic ? 1 : float.Lerp(1, faded, reveal);
+        float highlight = Math.Min(zoom * 5, 0.66f);
+        float inkShare = reveal * float.Lerp(0.3f, 1, legible);
+        byte ink = (byte)(picture.DrawPic ? 200 : 210 * inkShare), blankInk = (byte)(picture.DrawPic ? ink : ink / 3);
 
         ReadOnlySpan<Color32> paint = textMask.Pixels, under = working.Pixels;
         double now = Time.RealNow;
@@ -101,11 +109,13 @@ public sealed partial class GenerateMask
                 }
                 var fill = Mix(Color32.White, under[i], under[i].A > 0 ? grey : 0);
                 cells[i] = number > 0 && number == highlightedNumber
-                    ? new BlockCell(Mix(fill, HighlightColor, highlight), (ushort)number, (byte)(255 * reveal))
+                    ? new BlockCell(Mix(fill, HighlightColor, highlight), (ushort)number, (byte)(255 * inkShare))
                     : new BlockCell(fill, (ushort)number, number > 0 ? ink : blankInk);
             }
         }
     }
+
+    Vector2 PlaceOf(int x, int y) => new Vector2(x + 0.5f, y + 0.5f) / new Vector2(m_width, m_height);
 
     float ShineAt(int x, int y) => 0.55f * (1 - Math.Abs((float)(x + y) / (m_width + m_height) - shine) / ShineWidth);
 
@@ -128,7 +138,7 @@ public sealed partial class GenerateMask
     void PointOut(int x, int y)
     {
         pointer.KillTweens();
-        pointer.CenteredAt(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(m_width, m_height)).Sized(200).SetActive(true);
+        pointer.CenteredAt(PlaceOf(x, y)).Sized(200).SetActive(true);
         (pointer.Scale, pointer.Alpha) = (new Vector2(3), 1);
         pointer.TweenScale(1, 0.6f).SetEase(Ease.OutBack);
         pointer.TweenAlpha(0, 0.4f).SetDelay(1).OnComplete(() => pointer.SetActive(false));

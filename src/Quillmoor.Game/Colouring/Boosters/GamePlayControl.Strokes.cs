@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Colouring;
 // What the wand, the bomb and the finishing video paint.
 public sealed partial class GamePlayControl
 {
-    const int FloodCellsPerFrame = 15;
+    const int FloodCellsPerFrame = 15, WandWaveCells = 3;
 
     /// <summary>The eight neighbours of a cell, from the west round by the north.</summary>
     static readonly IReadOnlyList<int> dx = [-1, -1, 0, 1, 1, 1, 0, -1], dy = [0, 1, 1, 1, 0, -1, -1, -1];
@@ -17,6 +17,7 @@ public sealed partial class GamePlayControl
             foreach (var cell in numberColoring.pixelPerNumber[number])
                 numberColoring.SetPixelItemStart(cell.x, cell.y, point);
             ui.SetFillCombo(point, numberColoring.m_colorDist[number - 1]);
+            Flourish(x, y, WandWaveCells);
             ReportProgress();
             AchievementController.instance?.UpdateProgressQuest(TypeQuest.Pixels);
         }
@@ -48,6 +49,7 @@ public sealed partial class GamePlayControl
         Music.PlayUseItem();
         Booster.Bomb.Consume();
         PaintCells(numberColoring.Disc(x, y, bombRadius), x, y);
+        Flourish(x, y, bombRadius);
         AnalyticsController.LogUseItem(Item.Bomb, picture.Id);
     }
 
@@ -78,6 +80,12 @@ public sealed partial class GamePlayControl
         Music.PlayUseItem();
         Booster.Wand.Consume();
         return true;
+    }
+
+    void Flourish(int x, int y, int radius)
+    {
+        numberColoring.SendWave(x, y, radius);
+        ui.Flourish(numberColoring.WorldPointOf(x, y));
     }
 
     IEnumerable<Tile> Flood(Tile start, int number)

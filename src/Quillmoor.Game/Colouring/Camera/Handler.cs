@@ -14,6 +14,7 @@ public sealed class Handler(MainCamera mainCam) : NoDrawingRaycast, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer) => mainCam.OnBeginDrag(pointer);
     public void OnDrag(PointerEvent pointer) => mainCam.OnDrag(pointer);
+    public void OnEndDrag(PointerEvent pointer) => mainCam.OnEndDrag(pointer);
 
     public bool OnWheel(Vector2 position, float notches)
     {

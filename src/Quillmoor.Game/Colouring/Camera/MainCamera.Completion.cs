@@ -8,8 +8,7 @@ public sealed partial class MainCamera
     public void ZoomCamFinish()
     {
         screen.isGameComplete = true;
-        screen.ui.btnBack.Interactable = false;
-        screen.ui.btnFinishPic.SetActive(false);
+        screen.ui.PutToolsAway();
         ZoomInFinish();
         if (GamePlayControl.IsInStory)
         {

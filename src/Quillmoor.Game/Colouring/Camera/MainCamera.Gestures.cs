@@ -8,11 +8,15 @@ public sealed partial class MainCamera
     const float HoldToBrush = 0.15f, AutoZoomDelay = 0.05f;
     const float PinchPace = 0.07f;
 
+    /// <summary>A hand that clicks from cell to cell is still moving as it presses: this much still counts as a tap.</summary>
+    const float Slip = 32;
+
     /// <summary>When the press began, in game time.</summary>
     double timer;
 
     /// <summary>The gesture has done its work, and is ignored until every finger is lifted.</summary>
     bool holdCam;
+    bool setsOffAtOnce;
     Vector2 lastDragPoint;
 
     public TapState CurrentTapState { get; private set; }
@@ -31,19 +35,21 @@ public sealed partial class MainCamera
     {
         lastDragPoint = pointer.PressPosition;
         holdCam |= autoZoom;
-        if (CurrentTapState != TapState.Down || holdCam)
-            return;
         bool isWholeDrawing = screen.picture.DrawPic && CheckOrthographicSizeZoom();
-        if (Time.Now - timer < HoldToBrush && !isWholeDrawing)
-            CurrentTapState = TapState.Drag;
-        else if (screen.UseItem())
-            holdCam = true;
-        else
+        setsOffAtOnce = Time.Now - timer < HoldToBrush && !isWholeDrawing;
+        if (CurrentTapState == TapState.Down && !holdCam && !setsOffAtOnce && !screen.UseItem())
             CurrentTapState = TapState.BrushMode;
     }
 
     public void OnDrag(PointerEvent pointer)
     {
+        if (CurrentTapState == TapState.Down)
+        {
+            if (Vector2.Distance(pointer.PressPosition, pointer.Position) < Slip)
+                return;
+            // With a wand or a bomb on, a held drag neither paints nor pans.
+            (CurrentTapState, holdCam) = (TapState.Drag, holdCam || !setsOffAtOnce);
+        }
         var (from, to) = (lastDragPoint, lastDragPoint = pointer.Position);
         if (holdCam || !TakesInput)
             return;
@@ -52,6 +58,9 @@ public sealed partial class MainCamera
         else if (brush && !IsPointerOverUIObject(screen.eventHandler))
             Brush(from, to);
     }
+
+    /// <summary>A drag that never got beyond a slip was meant as a tap.</summary>
+    public void OnEndDrag(PointerEvent pointer) => TapPixel(pointer.PressPosition);
 
     /// <summary>A tap paints, but on the whole picture, where no number shows, it only zooms.</summary>
     public void TapPixel(Vector2 point)

@@ -49,8 +49,6 @@ public sealed partial class MainCamera(GamePlayControl screen) : SceneObject
     /// <summary>The zoom button: in from the wide view, and back out from a close one.</summary>
     public void ZoomOut()
     {
-        if (screen.isGameComplete)
-            return;
         if (isZoom)
             ZoomIn();
         else
@@ -134,7 +132,8 @@ public sealed partial class MainCamera(GamePlayControl screen) : SceneObject
 
         IEnumerator<Wait> Widen()
         {
-            while (Size + ReturnStep <= maxOrthographicSize)
+            // All the way: a hair short of the widest view, the next tap would paint unseen cells instead of zooming.
+            while (!CheckOrthographicSizeZoom())
             {
                 Size += ReturnStep;
                 yield return Wait.Frame;

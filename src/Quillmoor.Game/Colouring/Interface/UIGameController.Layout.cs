@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Colouring;
 
 public sealed partial class UIGameController
 {
-    const float PaletteHeight = 172, BoosterBarHeight = 168;
+    const float PaletteHeight = 172, BoosterBarHeight = 168, TrayCorner = 48;
     const float TrayHeight = Look.AdStripHeight + PaletteHeight + BoosterBarHeight;
 
     public readonly Button btnBack, btnFinishPic, btnSaveDraw;
@@ -21,6 +21,7 @@ public sealed partial class UIGameController
     readonly Button onBlink, offBlink;
     readonly Counter txtGem;
     readonly ScrollView palette;
+    readonly Box tray = new(Look.White, TrayCorner) { Shadow = Look.SoftShadow with { Drop = -4 } };
     readonly Widget tools = new(), progress = new(), blinkSwitch = new();
     readonly Row panelItem = new() { Spacing = 30 }, itemDrawPixel = new() { Spacing = 30 };
     readonly Meter fillProgress = Look.Bar(), fillChoicePen = new(Look.White, Look.Green) { Value = 1 };
@@ -28,7 +29,9 @@ public sealed partial class UIGameController
     readonly Label txtCongra = Look.Strong(size: Look.TitleSize, color: Look.White);
     readonly Image gift50 = Look.Icon("gift", 68), gift100 = Look.Icon("star_empty", 68);
     readonly Image imgBtnZoom = Look.Glyph("zoom_in", 56), iconAdsBlink = Look.Icon("video", 52);
-    readonly Image congratulaton = new Image("effects/ribbon").Hidden();
+
+    /// <summary>In front of the gift popup, which opens with it.</summary>
+    readonly Image congratulaton = new Image("effects/ribbon") { Sorting = new(SortingLayer.Popup, 1000) }.Hidden();
     readonly Widget hint, internetConnect;
     readonly AudioSource piano = new();
     readonly Particles particle = new() { ParticleSize = 26, Speed = 620, Gravity = 700, Lifetime = 0.6f };
@@ -91,7 +94,7 @@ public sealed partial class UIGameController
 
     Box TopBar() => new Box(Look.Paper).DockTop(Look.HeaderHeight).With(
         btnBack.At(Anchor.Left, Look.Margin),
-        progress.Inset(left: 150, right: 330).With(
+        progress.Inset(left: 150, right: 350).With(
             txtPercent.DockLeft(124),
             new Widget().Inset(left: 130).With(
                 fillProgress.Inset(top: 66, bottom: 66),
@@ -101,11 +104,9 @@ public sealed partial class UIGameController
 
     Box Tray()
     {
-        const float Corner = 48;
         btnPen.choiceItem.Add(fillChoicePen.At(Anchor.Top, y: 8).Sized(120, 16));
         var eraser = new Button(() => screen.SelectItem(Item.Eraser)) { Color = Look.Paper, Radius = Look.CardRadius };
-        var tray = new Box(Look.White, Corner) { Shadow = Look.SoftShadow with { Drop = -4 } };
-        return tray.DockBottom(TrayHeight + Corner, -Corner).With(
+        return tray.DockBottom(TrayHeight + TrayCorner, -TrayCorner).With(
             new Widget().DockTop(BoosterBarHeight, gap: 4, sides: Look.Margin).With(
                 blinkSwitch.At(Anchor.Left).Sized(104).With(
                     onBlink,

@@ -70,6 +70,9 @@ public sealed partial class UIGameController
         GameController.Instance.musicManager.PlayShotPiano(piano);
     }
 
+    /// <summary>A booster's larger burst.</summary>
+    public void Flourish(Vector2 point) => glints.Burst(26, glints.ToLocal(screen.main.WorldToScreen(point)));
+
     /// <summary>A gauge that drains unless <see cref="combo"/> is kept up, and pays when it is full.</summary>
     public IEnumerator<Wait> DOFillCombo(Meter fillCombo, SceneObject giftOpen)
     {

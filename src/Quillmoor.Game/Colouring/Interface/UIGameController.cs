@@ -74,6 +74,24 @@ public sealed partial class UIGameController : Widget
     public void ShowBlink(bool on, bool isUnlocked) =>
         (onBlink.ActiveSelf, offBlink.ActiveSelf, iconAdsBlink.ActiveSelf) = (on, !on, !isUnlocked);
 
+    /// <summary>The last cell is painted: no booster can be bought or spent on it any more.</summary>
+    public void PutToolsAway()
+    {
+        (tools.IgnoresPointer, btnBack.Interactable, btnFinishPic.ActiveSelf) = (true, false, false);
+        ShowArmed(null);
+        tray.TweenAnchoredY(tray.AnchoredPosition.Y - TrayHeight, 0.45f).SetEase(Ease.InBack).SetDelay(0.3f);
+    }
+
+    /// <summary>The finish button lies above the whole picture. Closer in it would cover cells, and catch clicks for them.</summary>
+    public void FollowZoom(float zoom)
+    {
+        const float Clear = 0.04f, Gone = 0.1f, ZoomedIn = 0.3f;
+        btnFinishPic.Alpha = Math.Clamp((Gone - zoom) / (Gone - Clear), 0, 1);
+        btnFinishPic.IgnoresPointer = zoom >= Gone;
+        if (zoom > ZoomedIn != screen.mainCamera.isZoom)
+            SetUIZoom(zoom > ZoomedIn);
+    }
+
     public void ShowFinishScreen()
     {
         tools.SetActive(false);

@@ -5,11 +5,14 @@ namespace Quillmoor.Game.Colouring;
 public sealed class PopupBackHome : BaseBox<PopupBackHome>
 {
     readonly Label txtContent = Look.Body();
+    Routine? leaving;
 
     public void OnClickYes()
     {
+        if (leaving is { IsDone: false })
+            return;
         GenerateMask.instance?.Discard();
-        After(0.1, Back);
+        leaving = After(0.1, Back);
     }
 
     public void Back()

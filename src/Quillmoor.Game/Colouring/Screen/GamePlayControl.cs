@@ -131,12 +131,10 @@ public sealed partial class GamePlayControl : Canvas
 
     protected override void OnLateUpdate()
     {
-        const float ZoomedIn = 0.4f;
         if (isGameComplete || !numberColoring.loadSuccess)
             return;
         numberColoring.ZoomUpdate(mainCamera.Zoom);
-        if (mainCamera.Zoom > ZoomedIn != mainCamera.isZoom)
-            ui.SetUIZoom(!mainCamera.isZoom);
+        ui.FollowZoom(mainCamera.Zoom);
     }
 
     protected override void OnPause(bool paused)

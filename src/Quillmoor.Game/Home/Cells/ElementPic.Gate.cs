@@ -7,7 +7,10 @@ public sealed partial class ElementPic
     {
         // A list that is still gliding may give this cell another picture while an ad shows.
         if (picture is not { } chosen || texPic is not { } thumbnail)
+        {
+            CloseGate();
             return;
+        }
         HomeController.instance?.EnableBlock(true);
         if (!chosen.DrawPic)
             GameData.isDrawPixel = false;

@@ -3,7 +3,9 @@ namespace Quillmoor.Game.Home;
 /// <summary>The tab of one page of a <see cref="CategoryPager"/>.</summary>
 public class TabSelectCate : Button
 {
-    readonly Label txtNameCate = Look.Strong(size: Look.SmallSize, color: Look.Muted);
+    static readonly Color color = Color.Hex(0x7B7A79);
+
+    readonly Label txtNameCate = Look.Strong(size: Look.SmallSize, color: color);
     readonly Widget iconNew = Look.Dot();
     readonly CategoryPager pager;
 
@@ -23,7 +25,7 @@ public class TabSelectCate : Button
 
     public void SelectCate() => pager.Select(page);
     public void Highlight() => txtNameCate.Color = Look.Apricot;
-    public void UnSelect() => txtNameCate.Color = Look.Muted;
+    public void UnSelect() => txtNameCate.Color = color;
 
     protected virtual bool IsNew(string name) => name.Equals("SPECIAL", StringComparison.OrdinalIgnoreCase);
 

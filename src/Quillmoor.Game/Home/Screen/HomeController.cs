@@ -49,6 +49,8 @@ public sealed partial class HomeController : Canvas
     protected override void OnShow()
     {
         btnAlbum.SetActive(Hub.isAlbum);
+        // It leads nowhere until a picture is finished.
+        btnAlbum.Alpha = GameData.CountPicComplete > 0 ? 1 : btnAlbum.DisabledAlpha;
         ActiveBtnNoAds();
         InitStory();
         SetTextItem();
