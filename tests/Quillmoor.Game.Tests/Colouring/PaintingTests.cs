@@ -71,6 +71,19 @@ public sealed class PaintingTests : BoardTest
     }
 
     [Fact]
+    public void ABoardClosedBeforeItHasLoadedKeepsThePaintedCount()
+    {
+        var picture = Open(Sketch.Bands());
+        TapCell(5, 15);
+        int painted = Painted;
+        PictureOpener.Open(picture);
+        Player.Until(() => GamePlayControl.Instance is { numberColoring.loadSuccess: false });
+        Scenes.Unload(SceneName.GAME_PLAY);
+        Player.Step(2);
+        Assert.Equal((37, 37), (painted, picture.TotalPixelPainted));
+    }
+
+    [Fact]
     public void ACompletionSurvivesACrashAndReopensOnTheFinishScreen()
     {
         Open(Sketch.Bands("3-1", "Ads,1"));

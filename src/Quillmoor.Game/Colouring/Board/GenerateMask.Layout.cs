@@ -10,6 +10,9 @@ public sealed partial class GenerateMask
     /// <summary>Fresh paint spreads from the pointer, and settles from a pale flash.</summary>
     const float RippleSecondsPerCell = 0.014f, LongestRipple = 0.7f, SettleSeconds = 0.25f;
 
+    /// <summary>A story's picture arrives in colour. At full strength it would look finished before it is begun.</summary>
+    const float StoryWash = 0.33f;
+
     const float ShineWidth = 0.12f;
 
     static readonly Color32 HighlightColor = Color.Hex(0x968CB4);
@@ -84,14 +87,14 @@ public sealed partial class GenerateMask
 
     void Compose(Span<BlockCell> cells, float cellOnScreen)
     {
-        // While cells are too small to read, more of the grey picture stays, to steer by.
+        // While cells are small, more of the grey picture stays to steer by, and digits too small to read are faint.
         float reveal = Ramp(zoom, RevealStart, RevealEnd);
-        float legible = Ramp(cellOnScreen, 10, 36);
-        float faded = Math.Max(float.Lerp(0.6f, 0.1f, legible), 0.5f - zoom);
-        float grey = picture.DrawPic ? 1 : float.Lerp(1, faded, reveal);
+        float strongest = GamePlayControl.IsInStory ? StoryWash : 1;
+        float faded = Math.Max(float.Lerp(0.6f, 0.12f, Ramp(cellOnScreen, 10, 52)), 0.5f - zoom);
+        float grey = picture.DrawPic ? 1 : float.Lerp(strongest, Math.Min(faded, strongest), reveal);
         float highlight = Math.Min(zoom * 5, 0.66f);
-        float inkShare = reveal * float.Lerp(0.3f, 1, legible);
-        byte ink = (byte)(picture.DrawPic ? 200 : 210 * inkShare), blankInk = (byte)(picture.DrawPic ? ink : ink / 3);
+        float inkShare = reveal * float.Lerp(0.3f, 1, Ramp(cellOnScreen, 12, 30));
+        byte ink = (byte)(picture.DrawPic ? 200 : 230 * inkShare), blankInk = (byte)(picture.DrawPic ? ink : ink / 3);
 
         ReadOnlySpan<Color32> paint = textMask.Pixels, under = working.Pixels;
         double now = Time.RealNow;

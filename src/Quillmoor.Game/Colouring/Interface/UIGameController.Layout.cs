@@ -26,6 +26,9 @@ public sealed partial class UIGameController
     readonly Row panelItem = new() { Spacing = 30 }, itemDrawPixel = new() { Spacing = 30 };
     readonly Meter fillProgress = Look.Bar(), fillChoicePen = new(Look.White, Look.Green) { Value = 1 };
     readonly Label txtPercent = Look.Strong("0%"), txtHint = Look.Strong(size: Look.SmallSize, color: Look.White);
+
+    /// <summary>Takes the place of the progress bar where there is none.</summary>
+    readonly Label txtTitle = Look.Heading();
     readonly Label txtCongra = Look.Strong(size: Look.TitleSize, color: Look.White);
     readonly Image gift50 = Look.Icon("gift", 68), gift100 = Look.Icon("star_empty", 68);
     readonly Image imgBtnZoom = Look.Glyph("zoom_in", 56), iconAdsBlink = Look.Icon("video", 52);
@@ -81,7 +84,7 @@ public sealed partial class UIGameController
             btnFinishPic.At(Anchor.TopRight, -Look.Margin, -Look.HeaderHeight - 16),
             Tray(),
             internetConnect.At(Anchor.Bottom, y: TrayHeight + 110),
-            congratulaton.At(Anchor.Top, y: -300).Width(800).With(txtCongra.CenteredAt(Anchor.Top, y: -72))),
+            congratulaton.At(Anchor.Top, y: -340).Width(800).With(txtCongra.CenteredAt(Anchor.Top, y: -72))),
         TopBar(),
         panelTut,
         panelComplete);
@@ -100,6 +103,7 @@ public sealed partial class UIGameController
                 fillProgress.Inset(top: 66, bottom: 66),
                 gift50.CenteredAt(Anchor.Center, y: 4),
                 gift100.CenteredAt(Anchor.Right, -8, 4))),
+        txtTitle.Inset(left: 160, right: 330),
         txtGem.At(Anchor.Right, -Look.Margin));
 
     Box Tray()

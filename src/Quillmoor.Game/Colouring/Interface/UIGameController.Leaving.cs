@@ -55,6 +55,8 @@ public sealed partial class UIGameController
         }
         else if (screen.IsFarmVisit)
         {
+            if (screen.isGameComplete)
+                Log.Info("Picture Farm Event complete, save picture history");
             Quit();
             PopupEventFarmBuilding.Setup().OnShow();
         }

@@ -106,7 +106,8 @@ public sealed partial class UIGameController
 
     void GiveHalfWayGift()
     {
-        Congratulate("Completed 50%");
+        if (!screen.isGameComplete)
+            Congratulate("Completed 50%");
         GameData.SetReciveGiftInGame(screen.picture.Id, GiftGiven);
         if (ShowInternetConnect())
             return;

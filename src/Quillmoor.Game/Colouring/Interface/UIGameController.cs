@@ -129,6 +129,7 @@ public sealed partial class UIGameController : Widget
         blinkSwitch.SetActive(!isDrawing && !GamePlayControl.IsInStory);
         btnFinishPic.SetActive(!isDrawing);
         progress.SetActive(!isDrawing && !GamePlayControl.IsInStory && isShowInterInGame);
+        txtTitle.Text = isDrawing ? "Your drawing" : GamePlayControl.IsInStory ? "Bring it to life" : "";
         if (isDrawing)
             ShowHint("Tap or drag to draw");
         else if (!screen.picture.Completed)
