@@ -82,7 +82,7 @@ public sealed partial class UIGameController : Widget
         tray.TweenAnchoredY(tray.AnchoredPosition.Y - TrayHeight, 0.45f).SetEase(Ease.InBack).SetDelay(0.3f);
     }
 
-    /// <summary>The finish button lies above the whole picture. Closer in it would cover cells, and catch clicks for them.</summary>
+    /// <summary>The finish button lies above the whole picture. Closer in it would cover cells and catch their clicks.</summary>
     public void FollowZoom(float zoom)
     {
         const float Clear = 0.04f, Gone = 0.1f, ZoomedIn = 0.3f;

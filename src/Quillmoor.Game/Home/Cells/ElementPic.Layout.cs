@@ -12,7 +12,8 @@ public sealed partial class ElementPic
 
     readonly Image imgBg = new Image().Fill();
     readonly Image imgFrame = new Image().Fill();
-    readonly Box tick = new Box(Look.Green, Round) { OutlineColor = Look.White, OutlineWidth = 5 }.With(Look.Glyph("check", 38, Look.White));
+    readonly Box tick = new Box(Look.Green, Round) { OutlineColor = Look.White, OutlineWidth = 5 }
+        .With(Look.Glyph("check", 38, Look.White));
     readonly Image gift = Look.Icon("gift", BadgeSize);
     readonly Row ads = Look.Pill(Look.Apricot);
     readonly Label txtNumberAds = Look.Strong(size: Look.SmallSize);
@@ -35,13 +36,14 @@ public sealed partial class ElementPic
 
     protected override SceneObject Layout()
     {
+        float inset = BadgeInset * detail;
         this.AsCard(Look.CardRadius * detail).Give = 0.03f;
         return new Widget().Fill().With(
             new Box { Radius = Radius, ClipsChildren = true }.Fill().With(imgBg, pic, imgFrame),
             date.At(Anchor.TopLeft, BadgeInset, -BadgeInset).With(txtDaily, txtMonth),
             blink.At(Anchor.BottomLeft, BadgeInset, BadgeInset),
             particle.Fill(40),
-            new Row { Scale = new Vector2(detail) }.At(Anchor.TopRight, -BadgeInset * detail, -BadgeInset * detail).Height(BadgeSize).With(
+            new Row { Scale = new Vector2(detail) }.At(Anchor.TopRight, -inset, -inset).Height(BadgeSize).With(
                 tick.Sized(BadgeSize),
                 gift,
                 ads.Height(60).With(Look.Glyph("video", 44), txtNumberAds)));
@@ -68,7 +70,9 @@ public sealed partial class ElementPic
         var album = picture.Completed && hub.isAlbum ? new HistoryAlbum(picture.Id) : null;
         // Key 0 is "none": its art is only for the album's own list.
         imgBg.Sprite = album?.BgSteps is [{ id: > 0 } bg, ..] ? hub.bgDatas.bgs.GetValueOrDefault(bg.id)?.sprite : null;
-        imgFrame.Sprite = album?.FrameSteps is [{ id: > 0 } frame, ..] ? hub.frameDatas.frames.GetValueOrDefault(frame.id)?.sprite : null;
+        imgFrame.Sprite = album?.FrameSteps is [{ id: > 0 } frame, ..]
+            ? hub.frameDatas.frames.GetValueOrDefault(frame.id)?.sprite
+            : null;
         float share = imgFrame.Sprite is null ? PlainShare : FramedShare;
         (pic.AnchorMin, pic.AnchorMax) = (new Vector2((1 - share) / 2), new Vector2((1 + share) / 2));
     }

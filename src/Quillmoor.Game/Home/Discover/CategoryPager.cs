@@ -7,7 +7,8 @@ public class CategoryPager : Widget
     const float SlideSeconds = 0.2f;
 
     readonly Row contentTab = new() { Padding = (Look.Margin, 0) };
-    readonly Box selectTab = new Box(Look.Plum, Box.Round) { TakesPointer = false }.CenteredAt(Anchor.Left).Sized(1, 72).Floating();
+    readonly Box selectTab = new Box(Look.Plum, Box.Round) { TakesPointer = false }
+        .CenteredAt(Anchor.Left).Sized(1, 72).Floating();
     readonly PageView horizontalScroll = new() { TurnsOnSwipe = false };
     readonly List<TabSelectCate> tabs = [];
     readonly ScrollView tabRow;
@@ -55,7 +56,8 @@ public class CategoryPager : Widget
 
     protected virtual TabSelectCate NewTab() => new(this);
 
-    protected override SceneObject Layout() => new Widget().Fill().With(horizontalScroll.Inset(top: TabRowHeight), tabRow.DockTop(TabRowHeight));
+    protected override SceneObject Layout() =>
+        new Widget().Fill().With(horizontalScroll.Inset(top: TabRowHeight), tabRow.DockTop(TabRowHeight));
 
     // The tabs have no places to measure while they are hidden.
     protected override void OnShow() => Select(currentSelect?.page ?? 0, animate: false);

@@ -57,7 +57,9 @@ public sealed partial class HomeController
             new("tab_mywork", "My work", panelMyWork, () => SetActiveTab(HomeTab.MyWork)),
         ];
         tabButtons.First(button => button.Panel == panelMyWork).Add(achievements.notiMyProfile.CenteredAt(Anchor.Center, 40, 52));
-        panelMyWork.btnProfile.With(achievements.notiMyProfile2, tutorialHand.handAchiviement.CenteredAt(Anchor.Center, -16, -20));
+        panelMyWork.btnProfile.With(
+            achievements.notiMyProfile2,
+            tutorialHand.handAchiviement.CenteredAt(Anchor.Center, -16, -20));
         btnQuests.Icon.With(dailyQuests.noti, dailyQuests.noti2);
     }
 
@@ -83,8 +85,7 @@ public sealed partial class HomeController
             btnAlbum,
             btnNoAds,
             new Shortcut("shop", "Shop", OpenShop)),
-        new Row { Color = Look.White, Shadow = Look.SoftShadow with { Drop = 0 }, Padding = new Padding(12, 0, 12, Look.AdStripHeight) }
-            .DockBottom(PanelBottom).With(tabButtons),
+        TabBar(),
         helpStory.At(Anchor.BottomLeft, 0, PanelBottom + 140),
         panelMyWork.myProfile,
         panelViewArea,
@@ -95,4 +96,11 @@ public sealed partial class HomeController
         halloweenController,
         Invitation(),
         blockRayCast);
+
+    Row TabBar() => new Row
+    {
+        Color = Look.White,
+        Shadow = Look.SoftShadow with { Drop = 0 },
+        Padding = new Padding(12, 0, 12, Look.AdStripHeight),
+    }.DockBottom(PanelBottom).With(tabButtons);
 }

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Home;
 
-/// <summary>The home screen: counters, shortcuts and tabs. It is hidden while the board is up, and shown again after it.</summary>
+/// <summary>The home screen: counters, shortcuts and tabs. It is hidden while the board is up.</summary>
 public sealed partial class HomeController : Canvas
 {
     const float SpinDelay = 0.2f;
