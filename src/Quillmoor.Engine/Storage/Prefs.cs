@@ -66,9 +66,10 @@ public static class Prefs
     {
         if (savesWithFrame)
             Save();
-        if (backgroundWrite is { IsCompleted: true })
+        // A disk that is a whole flush behind is waited for, or "within a second" would not hold.
+        if (backgroundWrite is { IsCompleted: true } || Time.RealNow >= flushAt)
             AwaitBackgroundWrite();
-        if (backgroundWrite is null && Time.RealNow >= flushAt)
+        if (Time.RealNow >= flushAt)
             WriteInBackground();
     }
 
