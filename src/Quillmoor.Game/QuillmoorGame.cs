@@ -4,7 +4,7 @@ namespace Quillmoor.Game;
 public static class QuillmoorGame
 {
     /// <param name="options">The seams to the outside world.</param>
-    /// <param name="configure">Where a host puts its own providers into <see cref="Phone"/>, before the game asks for any.</param>
+    /// <param name="configure">Where a host puts its own providers into <see cref="Phone"/>.</param>
     /// <exception cref="DataFolderException">The data folder cannot be made or is in use.</exception>
     public static void Start(RunOptions options, Action? configure = null)
     {

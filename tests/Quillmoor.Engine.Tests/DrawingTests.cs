@@ -61,12 +61,27 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void TexturesHaveRowZeroAtTheBottomAndSortingBeatsTheTree()
     {
+        var texture = new Texture(1, 2, [Color.Red, Color.Green]);
         canvas.With(
-            new Image(new Texture(1, 2, [Color.Red, Color.Green])) { Fit = ImageFit.Stretch, Sorting = new(SortingLayer.Popup) }.Fill(),
+            new Image(texture) { Fit = ImageFit.Stretch, Sorting = new(SortingLayer.Popup) }.Fill(),
             new Box(Color.White).Fill());
         Frames(1);
         var shot = renderer.Capture();
         Assert.Equal<Color32>([Color.Red, Color.Green], [shot[9, 0], shot[9, Height - 1]]);
+    }
+
+    [Fact]
+    public void ACameraDrawsItsLayersOfTheWorldInOrderUnderTheInterface()
+    {
+        static SpriteRenderer Square(Color color, int order, int layer = 0) =>
+            new() { Sprite = new Texture(1, 1, [color]), Size = new Vector2(2), SortingOrder = order, Layer = layer };
+
+        Scenes.Spawn(new Camera { OrthographicSize = 2, CullingMask = 1, LocalPosition = new Vector2(0, 1) });
+        Scenes.Spawn(new SceneObject().With(Square(Color.Green, 2), Square(Color.Red, 1), Square(Color.Red, 3, layer: 1)));
+        canvas.Add(new Box(Color.White).DockBottom(100));
+        Frames(1);
+        var shot = renderer.Capture();
+        Assert.Equal<Color32>([Color.White, Color.Green, Color.Black], [shot[135, 5], shot[135, 230], shot[135, 250]]);
     }
 
     [Fact]
@@ -96,7 +111,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void TextShrinksToStayInsideItsBox()
     {
-        var label = canvas.Add(new Label("Incomprehensibilities abound here") { Color = Color.White, FontSize = 120 }.Sized(300, 80));
+        var label =
+            canvas.Add(new Label("Incomprehensibilities abound here") { Color = Color.White, FontSize = 120 }.Sized(300, 80));
         Frames(1);
         var shot = renderer.Capture();
         var inked = shot.Pixels.ToArray().Index().Where(pixel => pixel.Item.R > 60)
@@ -108,7 +124,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void RowsAndColumnsShareOutTheirRoom()
     {
-        Widget fixedOne = new Widget().Sized(100, 50), flexible = new Widget().Height(80).Flexible(), below = new Widget().Height(30);
+        Widget fixedOne = new Widget().Sized(100, 50), flexible = new Widget().Height(80).Flexible(),
+            below = new Widget().Height(30);
         var column = canvas.Add(new Column { Padding = 10, Spacing = 5 }.At(Anchor.BottomLeft).Width(420).With(
             new Row { Spacing = 20 }.With(fixedOne, new Widget().Sized(999).Hidden(), flexible),
             below));

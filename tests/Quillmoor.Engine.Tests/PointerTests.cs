@@ -62,7 +62,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void ARecyclingListKeepsOnlyTheRowsInViewAndSpringsBackAtItsEnd()
     {
-        var list = canvas.Add(new RecyclingList<Label>(() => new Label(), (row, index) => row.Text = $"{index}").Sized(500, 1000));
+        var list = new RecyclingList<Label>(() => new Label(), (row, index) => row.Text = $"{index}");
+        canvas.Add(list.Sized(500, 1000));
         list.Reload(10_000, 100);
         run.Step();
         list.JumpTo(float.MaxValue);

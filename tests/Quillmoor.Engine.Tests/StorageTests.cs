@@ -17,7 +17,8 @@ public sealed class StorageTests : IDisposable
         Prefs.SetFloat("odd", float.NaN);
         Prefs.SetString("text", "a\"\n☃");
         run.Restart();
-        Assert.Equal((-3, 0.1f, float.NaN, "a\"\n☃"), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("odd"), Prefs.GetString("text")));
+        Assert.Equal((-3, 0.1f, float.NaN, "a\"\n☃"),
+            (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("odd"), Prefs.GetString("text")));
         Assert.Equal(9, Prefs.GetInt("text", 9));
     }
 

@@ -26,5 +26,6 @@ public sealed class ArchitectureTests
         || typeof(Delegate).IsAssignableFrom(type)
         || type.Name.StartsWith("IReadOnly") || type.Namespace == typeof(FrozenSet).Namespace
         || !typeof(IEnumerable).IsAssignableFrom(type) && !typeof(SceneObject).IsAssignableFrom(type)
-            && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).All(field => field.IsInitOnly);
+            && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).All(field =>
+                field.IsInitOnly);
 }

@@ -75,7 +75,8 @@ public sealed partial class Player
         return screen.main.WorldToScreen(screen.numberColoring.WorldPointOf(x, y));
     }
 
-    internal static bool Reaches(GamePlayControl screen, Vector2 point) => Stage.WidgetAt(point)?.IsWithin(screen.eventHandler) == true;
+    internal static bool Reaches(GamePlayControl screen, Vector2 point) =>
+        Stage.WidgetAt(point)?.IsWithin(screen.eventHandler) == true;
 
     /// <summary>Presses whatever dismisses the thing in front. Always false, for use in a wait.</summary>
     bool Uncover()

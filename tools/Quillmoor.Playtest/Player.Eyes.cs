@@ -50,7 +50,10 @@ public sealed partial class Player
     {
         var dump = new StringBuilder($"scenes: {string.Join(", ", Scenes.All.Select(scene => scene.Name))}\n");
         foreach (var placed in VisibleLabels())
-            dump.AppendLine($"text \"{((Label)placed.Widget).PlainText.ReplaceLineEndings(" ")}\" {InPixels(placed.VisibleRect)}");
+        {
+            string text = ((Label)placed.Widget).PlainText.ReplaceLineEndings(" ");
+            dump.AppendLine($"text \"{text}\" {InPixels(placed.VisibleRect)}");
+        }
         foreach (var control in Controls())
             dump.AppendLine($"control #{control.Widget.Name} \"{string.Join(' ', control.Captions)}\" {InPixels(control.Rect)}");
         return dump.ToString();
@@ -61,7 +64,8 @@ public sealed partial class Player
         var widgets = Stage.Widgets.ToArray();
         return widgets.Where((placed, index) =>
             placed is { Widget: Label { Text: not "", ActiveInHierarchy: true }, Alpha: > 0.05f, VisibleRect.IsEmpty: false }
-            && !widgets.Skip(index).Any(over => over is { Widget: Box { Color.A: >= 1 }, Alpha: >= 1 } && over.VisibleRect.Contains(placed.VisibleRect)));
+            && !widgets.Skip(index).Any(over =>
+                over is { Widget: Box { Color.A: >= 1 }, Alpha: >= 1 } && over.VisibleRect.Contains(placed.VisibleRect)));
     }
 
     Control? FindControl(string target)

@@ -6,7 +6,8 @@ namespace Quillmoor.Playtest;
 public readonly record struct FrameReport(int Frames, int Redrawn, double P50, double P99, double Worst, long BytesPerFrame)
 {
     public override string ToString() =>
-        $"frames {Frames} ({Redrawn} redrawn): p50 {P50:0.00} ms, p99 {P99:0.00} ms, worst {Worst:0.00} ms, {BytesPerFrame} bytes a frame";
+        $"frames {Frames} ({Redrawn} redrawn): p50 {P50:0.00} ms, p99 {P99:0.00} ms, worst {Worst:0.00} ms, "
+        + $"{BytesPerFrame} bytes a frame";
 }
 
 public sealed partial class Player
@@ -45,7 +46,8 @@ public sealed partial class Player
     {
         frameTimes.Sort();
         var report = frameTimes.Count == 0 ? default
-            : new FrameReport(frameTimes.Count, redrawn, Percentile(0.5), Percentile(0.99), frameTimes[^1], allocated / frameTimes.Count);
+            : new FrameReport(frameTimes.Count, redrawn, Percentile(0.5), Percentile(0.99), frameTimes[^1],
+                allocated / frameTimes.Count);
         frameTimes.Clear();
         (allocated, redrawn) = (0, 0);
         return report;

@@ -10,7 +10,8 @@ public sealed partial class Player
 
     /// <summary>Taps a control that a test has found, provided a player could.</summary>
     public Player Tap(Widget control) =>
-        TapWhenStill(() => Controls().Where(found => found.Widget.IsWithin(control)).Cast<Control?>().LastOrDefault(), control.ToString());
+        TapWhenStill(() =>
+            Controls().Where(found => found.Widget.IsWithin(control)).Cast<Control?>().LastOrDefault(), control.ToString());
 
     public Player Tap(Vector2 point) => Hold(point, 0);
 
@@ -68,7 +69,8 @@ public sealed partial class Player
         {
             var before = now;
             now = find();
-            return now is { Rect.Width: > 20 } && before is not null && Vector2.Distance(now.Value.Point, before.Value.Point) < Still;
+            return now is { Rect.Width: > 20 } && before is not null
+                && Vector2.Distance(now.Value.Point, before.Value.Point) < Still;
         }, $"a control {what} that can be pressed", Patience);
         return Tap(now!.Value.Point);
     }

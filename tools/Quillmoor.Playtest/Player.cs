@@ -130,7 +130,7 @@ public sealed partial class Player : IDisposable
     {
         blockedSeconds = Controls().Any() ? 0 : blockedSeconds + 1;
         if (blockedSeconds >= MostBlockedSeconds)
-            throw Failure($"Nothing could be pressed for {MostBlockedSeconds} s; the pointer meets {Stage.WidgetAt(Screen.Center)}.");
+            throw Failure($"Input was blocked for {MostBlockedSeconds} s; the pointer meets {Stage.WidgetAt(Screen.Center)}.");
     }
 
     internal PlaytestException Failure(string message) => new($"{message}\n{Dump()}");

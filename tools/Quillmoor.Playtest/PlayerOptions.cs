@@ -10,7 +10,9 @@ public sealed record PlayerOptions
     public int Seed { get; init; } = 1;
     public FileSystem Files { get; init; } = new UnsyncedFiles();
 
-    /// <summary>Runs at every launch, after the store is read and before the game starts: set preferences and providers here.</summary>
+    /// <summary>
+    /// Runs at every launch, after the store is read and before the game starts: set preferences and providers here.
+    /// </summary>
     public Action? Prepare { get; init; }
 
     /// <summary>Waiting for the disk would be most of a test's time.</summary>

@@ -14,7 +14,8 @@ try
         options = option switch
         {
             "--data" => options with { DataFolder = value },
-            "--size" when value.Split('x') is [var width, var height] => options with { Size = new(int.Parse(width), int.Parse(height)) },
+            "--size" when value.Split('x') is [var width, var height] =>
+                options with { Size = new(int.Parse(width), int.Parse(height)) },
             "--now" => options with { Now = DateTime.Parse(value, CultureInfo.InvariantCulture) },
             "--seed" => options with { Seed = int.Parse(value) },
             _ => throw new FormatException(),

@@ -8,7 +8,9 @@ public static class Rng
     /// <summary>From 0 up to but not including 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min when the range is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; min when the range is empty.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -11,7 +11,8 @@ public sealed class Sprite
     public Texture? Texture => Source as Texture;
 
     /// <summary>The same art drained of colour. Fade one over the other to bring it to life.</summary>
-    public Sprite Grey => Source is VectorArt art ? art.Grey.Sprite : throw new InvalidOperationException("Only art has a grey twin.");
+    public Sprite Grey =>
+        Source is VectorArt art ? art.Grey.Sprite : throw new InvalidOperationException("Only art has a grey twin.");
 
     internal Drawable Source { get; }
 
@@ -31,7 +32,9 @@ public sealed class Sprite
 
     public static bool Exists(string path) => Content.Exists(VectorArt.FileOf(path));
 
-    /// <summary>Reads all art under the given folders on another thread, so that its first showing does not stall a frame.</summary>
+    /// <summary>
+    /// Reads all art under the given folders on another thread, so that its first showing does not stall a frame.
+    /// </summary>
     public static Task Preload(params IEnumerable<string> folders) => Task.Run(() => VectorArt.Preload(folders));
 
     public static implicit operator Sprite(Texture texture) => new(texture);

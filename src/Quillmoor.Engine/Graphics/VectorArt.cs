@@ -72,14 +72,19 @@ sealed partial class VectorArt : Drawable
         var image = RasterCache.Get(this, (int)wanted.X, (int)wanted.Y);
         if (border > 0)
             DrawNinePatch(image, border, context.EnterRect(command), context.Canvas, paint);
-        else if (context.IsUpright(command, out var pixels) && Math.Abs(pixels.Width - wanted.X) <= 0.5f && Math.Abs(pixels.Height - wanted.Y) <= 0.5f)
-            context.Canvas.DrawImage(image, MathF.Floor(pixels.Left + 0.5f), MathF.Floor(pixels.Top + 0.5f), RenderContext.Nearest, paint);
+        else if (context.IsUpright(command, out var pixels) && IsSameSize(pixels, image))
+            context.Canvas.DrawImage(image, Snap(pixels.Left), Snap(pixels.Top), RenderContext.Nearest, paint);
         else
             context.Canvas.DrawImage(image, context.EnterRect(command), RenderContext.Linear, paint);
     }
 
     /// <summary>Art that is being scaled shares a few rasters, a doubling apart, in place of one for every frame.</summary>
     static float DetailFor(float zoom) => MathF.Pow(2, Math.Max(-1, MathF.Ceiling(MathF.Log2(zoom / 1.3f))));
+
+    static bool IsSameSize(SKRect pixels, SKImage image) =>
+        Math.Abs(pixels.Width - image.Width) <= 0.5f && Math.Abs(pixels.Height - image.Height) <= 0.5f;
+
+    static float Snap(float pixel) => MathF.Floor(pixel + 0.5f);
 
     static SKPicture Parse(string file)
     {

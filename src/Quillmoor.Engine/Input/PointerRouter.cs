@@ -60,7 +60,8 @@ static class PointerRouter
     static void TryBeginDrag()
     {
         var way = pointer.Position - pointer.PressPosition;
-        dragged = Ancestry<IDragHandler>(target).FirstOrDefault(handler => way.Length() >= handler.DragThreshold && handler.AcceptsDrag(way));
+        dragged = Ancestry<IDragHandler>(target).FirstOrDefault(handler =>
+            way.Length() >= handler.DragThreshold && handler.AcceptsDrag(way));
         if (dragged is null)
             return;
         if (!ReferenceEquals(pressed, dragged))

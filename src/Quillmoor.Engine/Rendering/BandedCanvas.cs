@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine;
 
-/// <summary>Shares heavy drawing among the processors: it is recorded once, then each plays it into its own band of the pixels.</summary>
+/// <summary>
+/// Shares heavy drawing among the processors: it is recorded once, then each plays it into its own band of the pixels.
+/// </summary>
 sealed class BandedCanvas(SKImageInfo format, nint pixels, int stride) : IDisposable
 {
     static readonly int Bands = Math.Min(Environment.ProcessorCount, 6);

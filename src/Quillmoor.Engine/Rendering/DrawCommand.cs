@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine;
 
-/// <summary>One entry of the display list. Two equal commands draw the same pixels, which is what lets frames be compared.</summary>
+/// <summary>
+/// One entry of the display list. Two equal commands draw the same pixels, which is what lets frames be compared.
+/// </summary>
 /// <param name="Source">What is drawn.</param>
 /// <param name="Version">The source's version when the command was made.</param>
 /// <param name="Rect">Where, in local space.</param>

@@ -18,7 +18,9 @@ sealed class RenderContext(SKSurface surface, Viewport viewport) : IDisposable
     public static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
     public static SKRect ToSkia(Rect pixels) => new(pixels.X, pixels.Y, pixels.Right, pixels.Top);
 
-    /// <summary>The surface's own pixels, for a source that is quicker without the canvas. It must keep to the clip itself.</summary>
+    /// <summary>
+    /// The surface's own pixels, for a source that is quicker without the canvas. It must keep to the clip itself.
+    /// </summary>
     public unsafe Span<uint> Pixels(out int stride)
     {
         surface.PeekPixels(pixmap);
@@ -33,7 +35,8 @@ sealed class RenderContext(SKSurface surface, Viewport viewport) : IDisposable
         paint.IsAntialias = true;
         paint.Color = ToSkia(color);
         if (strokeWidth > 0)
-            (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, strokeWidth, SKStrokeCap.Round, SKStrokeJoin.Round);
+            (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+                (true, strokeWidth, SKStrokeCap.Round, SKStrokeJoin.Round);
         return paint;
     }
 

@@ -9,7 +9,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Anti-aliasing and snapping reach this many pixels past a command's bounds.</summary>
     const float Fringe = 2;
 
-    /// <summary>Turned or scaled pixels cost ten times the others. From this many on, they are worth waking other threads.</summary>
+    /// <summary>
+    /// Turned or scaled pixels cost ten times the others. From this many on, they are worth waking other threads.
+    /// </summary>
     const float HeavyPixels = 250_000;
 
     readonly Painter painter = new();

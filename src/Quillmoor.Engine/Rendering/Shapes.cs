@@ -45,7 +45,8 @@ static class Shapes
             for (int band = 0; band < Bands; band++)
             {
                 paint.Color = RenderContext.ToSkia(Color.Lerp(top, bottom, band / (Bands - 1f)) * command.Color);
-                context.Canvas.DrawRect(new SKRect(0, rect.Height * band / Bands, rect.Width, rect.Height * (band + 1) / Bands), paint);
+                var (from, to) = (rect.Height * band / Bands, rect.Height * (band + 1) / Bands);
+                context.Canvas.DrawRect(new SKRect(0, from, rect.Width, to), paint);
             }
         }
     }
@@ -73,16 +74,18 @@ static class Shapes
         internal override void Render(in DrawCommand command, RenderContext context)
         {
             float scale = context.Viewport.PixelsPerUnit;
-            var key = ((int)(command.Args.X * scale), (int)Math.Max(1, command.Args.Y * scale), RenderContext.ToSkia(command.Color.WithAlpha(1)));
-            if (!patches.TryGetValue(key, out var patch))
-                patches[key] = patch = Blur(key.Item1, key.Item2, key.Item3);
+            var (radius, blur) = ((int)(command.Args.X * scale), (int)Math.Max(1, command.Args.Y * scale));
+            var color = RenderContext.ToSkia(command.Color.WithAlpha(1));
+            if (!patches.TryGetValue((radius, blur, color), out var patch))
+                patches[(radius, blur, color)] = patch = Blur(radius, blur, color);
 
             float cut = patch.Width / 2;
             if (context.IsUpright(command, out var rect) && command.Transform.M11 == 1)
                 (rect, scale) = (SKRectI.Round(rect), 1);
             else
                 rect = context.EnterRect(command);
-            float cornerX = Math.Min(cut / scale, MathF.Floor(rect.Width / 2)), cornerY = Math.Min(cut / scale, MathF.Floor(rect.Height / 2));
+            float cornerX = Math.Min(cut / scale, MathF.Floor(rect.Width / 2));
+            float cornerY = Math.Min(cut / scale, MathF.Floor(rect.Height / 2));
             ReadOnlySpan<float> from = [0, cut, cut + 1, patch.Width];
             ReadOnlySpan<float> xs = [rect.Left, rect.Left + cornerX, rect.Right - cornerX, rect.Right];
             ReadOnlySpan<float> ys = [rect.Top, rect.Top + cornerY, rect.Bottom - cornerY, rect.Bottom];

@@ -117,7 +117,8 @@ public static class Stage
         foreach (var root in Roots)
             Visit(root, new Inherited(Matrix3x2.Identity, Clip.None, 1, default, false));
 
-        Runs.Sort(static (a, b) => (a.Sorting.Layer - b.Sorting.Layer, a.Sorting.Order - b.Sorting.Order, a.Start - b.Start).CompareTo((0, 0, 0)));
+        Runs.Sort(static (a, b) =>
+            ((int)a.Sorting.Layer, a.Sorting.Order, a.Start).CompareTo(((int)b.Sorting.Layer, b.Sorting.Order, b.Start)));
         World.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
         Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         Sorted.Clear();
@@ -167,7 +168,8 @@ public static class Stage
         Runs[^1] = Runs[^1] with { End = Placed.Count };
 
         if (widget.ClipsChildren)
-            state.Clip = state.Clip.Within(widget.ArrangedRect.Transform(state.Transform), widget.ClipRadius * Math.Abs(state.Transform.M11));
+            state.Clip = state.Clip.Within(widget.ArrangedRect.Transform(state.Transform),
+                widget.ClipRadius * Math.Abs(state.Transform.M11));
     }
 
     record struct Inherited(Matrix3x2 Transform, Clip Clip, float Alpha, Sorting Sorting, bool IgnoresPointer);

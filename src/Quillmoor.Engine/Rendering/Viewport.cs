@@ -7,7 +7,8 @@ public readonly record struct Viewport(int Width, int Height)
 
     internal Matrix3x2 ScreenToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, Origin.X, Origin.Y);
 
-    Vector2 Origin => Vector2.Round(new Vector2(Width - Screen.Width * PixelsPerUnit, Height + Screen.Height * PixelsPerUnit) / 2);
+    Vector2 Origin =>
+        Vector2.Round(new Vector2(Width - Screen.Width * PixelsPerUnit, Height + Screen.Height * PixelsPerUnit) / 2);
 
     public Vector2 ToPixels(Vector2 screenPoint) => Vector2.Transform(screenPoint, ScreenToPixels);
     public Rect ToPixels(Rect screenRect) => screenRect.Transform(ScreenToPixels);

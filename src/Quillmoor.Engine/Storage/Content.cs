@@ -25,7 +25,8 @@ public static class Content
     /// <summary>Reads fields and properties whatever their case, and enumerations by name.</summary>
     public static T ReadJson<T>(string path) => ParseJson<T>(ReadText(path));
 
-    public static T ParseJson<T>(string json) => JsonSerializer.Deserialize<T>(json, JsonOptions) ?? throw new JsonException("null");
+    public static T ParseJson<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, JsonOptions) ?? throw new JsonException("null");
 
     /// <summary>The content paths of the files in and under a folder, in ordinal order.</summary>
     public static IReadOnlyList<string> List(string folder, string pattern = "*") => Directory.Exists(PathOf(folder))

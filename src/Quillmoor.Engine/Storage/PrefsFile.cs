@@ -19,7 +19,8 @@ static class PrefsFile
         {
             json.WriteStartObject();
             WriteSection<int>(json, "ints", values, json.WriteNumber);
-            WriteSection<float>(json, "floats", values, (key, x) => json.WriteString(key, x.ToString(CultureInfo.InvariantCulture)));
+            WriteSection<float>(json, "floats", values, (key, x) =>
+                json.WriteString(key, x.ToString(CultureInfo.InvariantCulture)));
             WriteSection<string>(json, "strings", values, json.WriteString);
             json.WriteEndObject();
         }
@@ -45,7 +46,8 @@ static class PrefsFile
                 values[entry.Name] = entry.Value.ToString();
             return values;
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException
+            or FormatException)
         {
             DataFolder.SetAside(name);
             return null;

@@ -40,7 +40,8 @@ sealed partial class Paragraph
 
     public Typeface Typeface { get; }
 
-    public static string WithoutTags(string text) => Tokens().Replace(text, token => token.Groups["tag"].Success ? "" : token.Value);
+    public static string WithoutTags(string text) =>
+        Tokens().Replace(text, token => token.Groups["tag"].Success ? "" : token.Value);
 
     /// <summary>Breaks lines at spaces. A word that is too long sticks out, and shows in the width returned.</summary>
     public (float Width, int Lines) Flow(float maxWidth, List<PlacedWord>? into = null)

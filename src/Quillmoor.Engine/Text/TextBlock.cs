@@ -68,7 +68,8 @@ sealed class TextBlock(Paragraph paragraph, TextFit fit) : Drawable
             int count = Math.Clamp(glyphsLeft, 0, word.Glyphs.Length);
             glyphsLeft -= word.Glyphs.Length + 1;
             if (count > 0)
-                builder.AddHorizontalRun(word.Glyphs.AsSpan(0, count), font, [.. word.Offsets.Take(count).Select(at => left + at * size)], baseline);
+                builder.AddHorizontalRun(word.Glyphs.AsSpan(0, count), font,
+                    [.. word.Offsets.Take(count).Select(at => left + at * size)], baseline);
             if ((i + 1 == words.Count || words[i + 1].Color != color) && builder.Build() is { } blob)
                 built.Add((blob, color));
         }

@@ -39,7 +39,9 @@ public abstract class Tween : IOperation
     public Tween SetEase(Ease ease) => Set(() => Ease = ease);
     public Tween SetDelay(float seconds) => Set(() => delay = seconds);
 
-    /// <summary>Plays <paramref name="count"/> times or <see cref="Forever"/>; a yoyo plays every second time backwards.</summary>
+    /// <summary>
+    /// Plays <paramref name="count"/> times or <see cref="Forever"/>; a yoyo plays every second time backwards.
+    /// </summary>
     public Tween SetLoops(int count, bool yoyo = false) => Set(() => (loops, this.yoyo) = (count, yoyo));
 
     /// <summary>Runs on real time, and so goes on while game time is stopped.</summary>

@@ -30,9 +30,6 @@ public static partial class Tweens
         new ValueTween<Vector2>(target, () => target.Position, value => target.Position = value, to, seconds,
             (from, end, t) => Vector2.Lerp(from, end, t) + new Vector2(0, 4 * height * t * (1 - t))).SetEase(Ease.InOutSine);
 
-    public static Tween TweenLocalMove(this SceneObject target, Vector2 to, float seconds) =>
-        target.TweenValue(() => target.LocalPosition, value => target.LocalPosition = value, to, seconds);
-
     public static Tween TweenScale(this SceneObject target, Vector2 to, float seconds) =>
         target.TweenValue(() => target.Scale, value => target.Scale = value, to, seconds);
 

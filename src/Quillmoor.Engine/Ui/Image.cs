@@ -45,7 +45,9 @@ public class Image(Sprite? sprite = null) : Widget, IGraphic
             rect = rect.Fit(Sprite.Size);
         }
         if (FillAmount < 1)
-            painter.ClipTo(FillsUpwards ? rect with { Height = rect.Height * FillAmount } : rect with { Width = rect.Width * FillAmount });
+            painter.ClipTo(FillsUpwards
+                ? rect with { Height = rect.Height * FillAmount }
+                : rect with { Width = rect.Width * FillAmount });
         painter.Draw(Sprite.Source, rect, Color, new Vector4(Border, 0, 0, 0));
     }
 }

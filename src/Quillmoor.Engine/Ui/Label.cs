@@ -43,7 +43,8 @@ public class Label(string text = "") : Widget, IGraphic
             block = new TextBlock(Shaped, fit);
         float overhang = FontSize / 4;
         if (OutlineWidth > 0)
-            painter.Draw(block, rect, OutlineColor * Color.White.WithAlpha(Color.A), new Vector4(OutlineWidth, 0, 0, 0), overhang + OutlineWidth);
+            painter.Draw(block, rect, OutlineColor * Color.White.WithAlpha(Color.A), new Vector4(OutlineWidth, 0, 0, 0),
+                overhang + OutlineWidth);
         painter.Draw(block, rect, Color, bleed: overhang);
     }
 

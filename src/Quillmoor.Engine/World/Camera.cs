@@ -28,7 +28,8 @@ public class Camera : SceneObject
 
     /// <summary>The collider that this camera sees at a point of the screen.</summary>
     public Collider? ColliderAt(Vector2 screenPoint) =>
-        Scenes.FindAll<Collider>().LastOrDefault(collider => Sees(collider.Layer) && collider.Contains(ScreenToWorld(screenPoint)));
+        Scenes.FindAll<Collider>().LastOrDefault(collider =>
+            Sees(collider.Layer) && collider.Contains(ScreenToWorld(screenPoint)));
 
     internal bool Sees(int layer) => (CullingMask >> layer & 1) != 0;
 }

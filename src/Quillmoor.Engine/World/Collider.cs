@@ -8,7 +8,9 @@ public class Collider : SceneObject
     /// <summary>In local units, centred on the position.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>Pressed and released over this box, at the given screen point. Comes before the interface hears of the release.</summary>
+    /// <summary>
+    /// Pressed and released over this box, at the given screen point. Comes before the interface hears of the release.
+    /// </summary>
     public event Action<Vector2>? Clicked;
 
     public bool Contains(Vector2 worldPoint) => Rect.Around(default, Size).Contains(ToLocal(worldPoint));

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game;
 
-/// <summary>The one popup frame: a titled card on a dimmed screen. Make it with <see cref="Look.Dialog(string, IEnumerable{SceneObject})"/>.</summary>
+/// <summary>
+/// The one popup frame: a titled card on a dimmed screen. Make it with <see cref="Look.Dialog(string,
+/// IEnumerable{SceneObject})"/>.
+/// </summary>
 public sealed class Dialog : Widget
 {
     const float CardWidth = 900;

@@ -57,7 +57,8 @@ public static partial class Look
     public static Label Note(string text = "", TextAlign align = TextAlign.Center) =>
         new(text) { FontSize = SmallSize, Color = Muted, Align = align };
 
-    public static Label Strong(string text = "", float size = BodySize, Color? color = null, TextAlign align = TextAlign.Center) =>
+    public static Label Strong(string text = "", float size = BodySize, Color? color = null,
+        TextAlign align = TextAlign.Center) =>
         new(text) { FontSize = size, Bold = true, Color = color ?? Plum, Align = align };
 
     /// <summary>White text with a dark rim, which reads on any art.</summary>
@@ -94,7 +95,8 @@ public static partial class Look
 
     /// <summary>A small rounded tag round an icon, a text or both.</summary>
     public static Row Pill(Color color, params IEnumerable<SceneObject> children) =>
-        new Row { Color = color, Radius = Box.Round, Padding = (20, 8), Spacing = 8, TakesPointer = false }.Hugging().With(children);
+        new Row { Color = color, Radius = Box.Round, Padding = (20, 8), Spacing = 8, TakesPointer = false }
+            .Hugging().With(children);
 
     /// <summary>The red dot that asks for attention, on the top right corner of its parent.</summary>
     public static Box Dot() => new Box(Rose, Box.Round) { OutlineColor = White, OutlineWidth = 5, TakesPointer = false }
@@ -109,13 +111,18 @@ public static partial class Look
     public static Column Empty(string art, string heading, string advice) =>
         Column(new Image("empty/" + art).Sized(480, 360), Heading(heading), Note(advice)).Width(780);
 
-    /// <summary>An invisible cover that swallows the pointer.</summary>
-    public static Canvas Blocker(SortingLayer layer = SortingLayer.Effects) => new(layer) { TakesPointer = true };
-
     /// <summary>A burst of confetti each time <see cref="Particles.Burst"/> is called.</summary>
-    public static Particles Confetti() => new() { Colors = Festive, Speed = 1700, Gravity = 1300, Lifetime = 1.7f, ParticleSize = 24 };
+    public static Particles Confetti() =>
+        new() { Colors = Festive, Speed = 1700, Gravity = 1300, Lifetime = 1.7f, ParticleSize = 24 };
 
     /// <summary>Sparkles that twinkle by themselves all over their rectangle.</summary>
-    public static Particles Twinkle(float rate = 3) =>
-        new() { Sprite = Sprite.Load("effects/sparkle"), Colors = [Gold, White], Rate = rate, Speed = 20, ParticleSize = 52, Lifetime = 1.2f };
+    public static Particles Twinkle(float rate = 3) => new()
+    {
+        Sprite = Sprite.Load("effects/sparkle"),
+        Colors = [Gold, White],
+        Rate = rate,
+        Speed = 20,
+        ParticleSize = 52,
+        Lifetime = 1.2f,
+    };
 }

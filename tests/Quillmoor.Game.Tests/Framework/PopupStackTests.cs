@@ -9,7 +9,8 @@ public sealed class PopupStackTests : IDisposable
     [Fact]
     public void PopupsAreOrderedFromTwentyUpAndOnlyTheTopOneCanBePressed()
     {
-        TestBox[] boxes = [Open("first"), Open("panel", popup: false), Open("second"), Open("apart", stacked: false), Open("third")];
+        TestBox[] boxes =
+            [Open("first"), Open("panel", popup: false), Open("second"), Open("apart", stacked: false), Open("third")];
         boxes[0].Show();
         Assert.Equal([20, null, 60, 0, 100], boxes.Select(box => box.Sorting?.Order));
 

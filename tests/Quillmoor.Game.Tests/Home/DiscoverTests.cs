@@ -43,7 +43,8 @@ public sealed class DiscoverTests : IDisposable
     [Fact]
     public void WithoutAVideoThePictureStaysShutAndTheHomeUsable()
     {
-        File.WriteAllText(Path.Combine(player.Folder, "settings.json"), """{"ads": {"rewarded": "NoFill", "interstitial": "NoFill"}}""");
+        File.WriteAllText(Path.Combine(player.Folder, "settings.json"),
+            """{"ads": {"rewarded": "NoFill", "interstitial": "NoFill"}}""");
         player.Restart().Home();
         Reach(TwoVideos).Tap("#" + TwoVideos).Until("No Video Ads", 1).Tap("#" + GemPicture).Board();
         Assert.Equal((GemPicture, 0), (GameData.picChoice?.Id, GameData.Gem));

@@ -28,7 +28,8 @@ public class Column : LayoutGroup
         }
     }
 
-    static float WidthOf(Widget item, float room) => item.HasFixedWidth || item.HugsContent ? Math.Min(item.PreferredWidth, room) : room;
+    static float WidthOf(Widget item, float room) =>
+        item.HasFixedWidth || item.HugsContent ? Math.Min(item.PreferredWidth, room) : room;
 
     (float Height, float Flex) Measure(float room)
     {

@@ -56,6 +56,7 @@ public class Row : LayoutGroup
 
     readonly record struct Share(float Squeeze, float PerFlex, float Unused)
     {
-        public float WidthOf(Widget item) => item.Flex > 0 ? item.Flex * PerFlex : item.PreferredWidth * (item.HasFixedWidth ? 1 : Squeeze);
+        public float WidthOf(Widget item) =>
+            item.Flex > 0 ? item.Flex * PerFlex : item.PreferredWidth * (item.HasFixedWidth ? 1 : Squeeze);
     }
 }

@@ -91,7 +91,8 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         DragBegan?.Invoke(pointer);
     }
 
-    public void OnDrag(PointerEvent pointer) => Offset += Along(pointer.Delta) * (Offset < 0 || Offset > MaxOffset ? OverscrollGive : 1);
+    public void OnDrag(PointerEvent pointer) =>
+        Offset += Along(pointer.Delta) * (Offset < 0 || Offset > MaxOffset ? OverscrollGive : 1);
 
     public virtual void OnEndDrag(PointerEvent pointer)
     {

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Quillmoor.Game.Shell;
 
-/// <summary>How dates, documents and inverted flags are spelt in the preference store, which has only numbers and texts.</summary>
+/// <summary>
+/// How dates, documents and inverted flags are spelt in the preference store, which has only numbers and texts.
+/// </summary>
 public static class Stored
 {
     /// <summary>A flag kept as 1 for false, so that it is true until first written.</summary>

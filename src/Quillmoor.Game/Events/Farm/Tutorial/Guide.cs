@@ -40,7 +40,9 @@ public sealed class Guide : Widget
         Aim(image, buttonAction, isShowHand);
     }
 
-    /// <summary>Turns the spotlight into an iris that closes in on the target from beyond the screen. No script uses it yet.</summary>
+    /// <summary>
+    /// Turns the spotlight into an iris that closes in on the target from beyond the screen. No script uses it yet.
+    /// </summary>
     public void Setup()
     {
         (diameter, current, yVelocity) = (Target?.ScreenRect.Size.Length() ?? 0, 2 * Size.Length(), 0);
