@@ -17,6 +17,39 @@ public static class Invariants
             throw player.Failure(fault);
     }
 
+    /// <summary>What must hold once the home has come to rest: nothing of another screen is left, and its counters are true.</summary>
+    public static void CheckHome(Player player)
+    {
+        const int SecondsToSettle = 6;
+        string? fault = null;
+        // A picture or a chapter may have been on its way as the tabs showed; then there is no home to judge.
+        bool IsSettled() => !player.Controls().Any(control => control.Widget is TabButton)
+            || (fault = HomeFaults(player).FirstOrDefault()) is null;
+        for (int second = 0; !IsSettled(); second++, player.Wait(1))
+        {
+            if (second == SecondsToSettle)
+                throw player.Failure(fault!);
+        }
+    }
+
+    static IEnumerable<string> HomeFaults(Player player)
+    {
+        var home = HomeController.instance!;
+        if (Scenes.IsLoaded(SceneName.GAME_PLAY))
+            yield return "A board is loaded beneath the home.";
+        if (AdmobAds.IsAdFree && player.Banner is { } banner)
+            yield return $"A {banner} shows to a player who has paid for no ads.";
+        if (GameData.choicePicEvent || GameData.isSelectInEventFarm || GameData.isInViewEventFarm)
+            yield return "The next picture would count for an event that has been left.";
+        (Counter Shown, int Held)[] counters =
+        [
+            (home.txtGem, GameData.Gem), (home.txtBomb, GameData.ItemBomb), (home.txtStar, GameData.ItemStar),
+            (home.txtBrush, DataChapterSave.TotalJigsaw),
+        ];
+        foreach (var (shown, held) in counters.Where(counter => counter.Shown.Label.Text != $"{counter.Held}"))
+            yield return $"{shown.Name} shows {shown.Label.Text} for {held}.";
+    }
+
     static IEnumerable<string> Faults()
     {
         if (IsTimeStopped)

@@ -25,6 +25,16 @@ public sealed partial class Monkey
         Click(second.Point);
     }
 
+    /// <summary>Presses whatever comes within reach at once, to get into the gaps of fades, delays and ads.</summary>
+    void Flurry()
+    {
+        for (int clicks = dice.Next(3, 12); clicks > 0 && Choose(Controls(), presses) is { } control; clicks--)
+        {
+            Note(KindOf(control));
+            Click(control.Point);
+        }
+    }
+
     void Click(Vector2 point)
     {
         InputQueue.Down(point);

@@ -41,6 +41,7 @@ public sealed partial class Monkey(Player player, int seed)
             case < 30 when Controls().Find(IsSavedDrawing) is { Widget: not null } drawing: Hold(drawing.Point); break;
             case < 60: Press(Choose(Temptations(), presses)); break;
             case < 66: DoubleTap(); break;
+            case < 69: Flurry(); break;
             case < 74: Tap(AnyPoint()); break;
             case < 76: Hold(Choose(Temptations(), presses)?.Point ?? AnyPoint()); break;
             case < 83: Drag(); break;

@@ -37,7 +37,10 @@ public sealed class Soak(PlayerOptions options, int steps, TextWriter output)
                 if (step % StepsBetweenDrawings == 0)
                     player.Draw();
                 if (step % StepsBetweenWaysHome == 0)
+                {
                     monkey.GoHome();
+                    Invariants.CheckHome(player);
+                }
                 Invariants.Check(player);
             }
             int finished = GameData.CountPicComplete - finishedBefore;
