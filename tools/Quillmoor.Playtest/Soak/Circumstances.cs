@@ -70,7 +70,7 @@ public sealed class Circumstances(int seed)
 
         foreach (var area in LoadDataCate.Load(Catalogue.Areas).cateItems.SelectMany(page => page.dataPic.categoryInfos))
         {
-            int finished = Chance() ? 0 : area.PictureInfos.Count - 1;
+            int finished = dice.Next(4) == 0 ? 0 : area.PictureInfos.Count - 1;
             Complete(area.PictureInfos.Take(finished));
             if (finished > 0)
                 GameData.SetCurrentPicInAreas(area.AreaId, finished);

@@ -37,7 +37,7 @@ public static class Invariants
         var home = HomeController.instance!;
         if (Scenes.IsLoaded(SceneName.GAME_PLAY))
             yield return "A board is loaded beneath the home.";
-        if (AdmobAds.IsAdFree && player.Banner is { } banner)
+        if (UseProfile.IsRemoveAds && player.Banner is { } banner)
             yield return $"A {banner} shows to a player who has paid for no ads.";
         if (GameData.choicePicEvent || GameData.isSelectInEventFarm || GameData.isInViewEventFarm)
             yield return "The next picture would count for an event that has been left.";

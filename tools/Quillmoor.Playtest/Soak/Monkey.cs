@@ -55,7 +55,12 @@ public sealed partial class Monkey(Player player, int seed)
     static string KindOf(Control control)
     {
         var widget = control.Widget;
-        string name = widget is ElementPic ? "picture" : $"{widget.Name} {control.Captions.FirstOrDefault()}";
+        string name = widget switch
+        {
+            ElementPic => "picture",
+            AreaSlot slot => slot.mark.ActiveSelf ? "slot to paint" : "painted slot",
+            _ => $"{widget.Name} {control.Captions.FirstOrDefault()}",
+        };
         return $"{Sights.ScreenOf(widget)}: {string.Concat(name.Where(letter => !char.IsDigit(letter))).Trim()}";
     }
 

@@ -28,7 +28,7 @@ public sealed class Soak(PlayerOptions options, int steps, TextWriter output)
         {
             using var player = new Player(options with { Seed = seed, Prepare = circumstances.Prepare });
             monkey = new Monkey(player, seed) { IsThrifty = circumstances.IsThrifty };
-            int finishedBefore = GameData.CountPicComplete;
+            var (picturesBefore, chaptersBefore) = (GameData.CountPicComplete, UseProfile.LevelUnlockStory);
             while (step < steps)
             {
                 step++;
@@ -43,13 +43,14 @@ public sealed class Soak(PlayerOptions options, int steps, TextWriter output)
                 }
                 Invariants.Check(player);
             }
-            int finished = GameData.CountPicComplete - finishedBefore;
-            output.WriteLine($"seed {seed} ({circumstances}): {finished} pictures finished, {watch.Elapsed.TotalSeconds:0.0} s");
+            output.WriteLine($"seed {seed} ({circumstances}): {GameData.CountPicComplete - picturesBefore} pictures finished, "
+                + $"{UseProfile.LevelUnlockStory - chaptersBefore} chapters won, {watch.Elapsed.TotalSeconds:0.0} s");
             return true;
         }
         catch (Exception error)
         {
-            output.WriteLine($"FAILED seed {seed} ({circumstances}) at step {step}: {(error is PlaytestException ? error.Message : error)}");
+            string reason = error is PlaytestException ? error.Message : error.ToString();
+            output.WriteLine($"FAILED seed {seed} ({circumstances}) at step {step}: {reason}");
             output.WriteLine($"after:\n  {string.Join("\n  ", monkey?.Trail ?? [])}");
             return false;
         }
