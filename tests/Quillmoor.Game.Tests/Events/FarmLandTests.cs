@@ -6,6 +6,8 @@ public sealed class FarmLandTests : FarmPlayTest
     public void The_land_is_in_colour_up_to_the_current_item_and_grey_beyond_it()
     {
         Resume(built: 4);
+        // An earlier capture must not stand in for a later frame that is drawn wholly in bands.
+        player.Capture();
         player.Tap("#zoom").Wait(1.2);
         var shot = player.Capture();
 

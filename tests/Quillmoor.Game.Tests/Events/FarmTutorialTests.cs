@@ -19,6 +19,7 @@ public sealed class FarmTutorialTests : FarmPlayTest
         FinishAndReturn();
 
         Answer("PLANT is completed", "#spotlight");
+        Assert.False(player.CanTap("#back"));
         Answer("see you again", "#dialogue");
         player.Wait(1.5);
         Assert.True(GameData.EventFarmTutorial_2_Done && Map.scrollRect.Horizontal);
@@ -73,6 +74,21 @@ public sealed class FarmTutorialTests : FarmPlayTest
         dialogue.OnGameplayGuideMaskBackgroundClicked();
         player.Wait(1);
         Assert.Equal((2, false), (ends, dialogue.IsOpen));
+    }
+
+    [Fact]
+    public void The_iris_closes_in_on_the_target()
+    {
+        Answer(Welcome, "#dialogue");
+        player.Until("You can come back");
+        var guide = Map.Find<Guide>()!;
+        var hole = guide.Find<Button>()!;
+
+        guide.Setup();
+        player.Wait(0.05);
+        Assert.True(hole.Size.X > Screen.Height);
+        player.Wait(2);
+        Assert.Equal(Map.locateButton.Size.Length(), hole.Size.X, tolerance: 1);
     }
 
     void Answer(string line, string control) => player.Until(line, seconds: 5).Wait(1.5).Tap(control);

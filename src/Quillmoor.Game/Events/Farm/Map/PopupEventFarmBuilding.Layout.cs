@@ -15,7 +15,7 @@ public sealed partial class PopupEventFarmBuilding
     public readonly Widget farItemTutorialRect = new Widget().InArt(2400, 1150, 100, 100);
 
     public readonly Row progressFrame = new Row { Padding = new Padding(34, 0, 12), Spacing = 14 }.AsCard(44);
-    public readonly Button zoomButton, locateButton;
+    public readonly Button backButton, zoomButton, locateButton;
     public readonly Widget preventClickLayer = new Widget { TakesPointer = true }.Fill();
     public readonly EventFarmTutorialController eventFarmTutorialController;
 
@@ -46,6 +46,7 @@ public sealed partial class PopupEventFarmBuilding
         scrollRect = new FarmScrollView(mapContain).Fill();
         eventFarmTutorialController = new EventFarmTutorialController(this);
         gemText = new Counter("gem", ShowShop);
+        backButton = Look.RoundButton("back", Leave);
         zoomButton = new Button { Name = "zoom" }.AsCard(Box.Round).Sized(ToolSize).With(zoomIcon);
         locateButton = Look.RoundButton("locate", OnClickLocateButton, ToolSize);
     }
@@ -60,9 +61,9 @@ public sealed partial class PopupEventFarmBuilding
         // Opaque, which spares the renderer whatever is behind the map.
         return new Box(Look.Paper).Fill().With(
             scrollRect,
-            progressFrame.At(Anchor.Top, x: -70, y: -22).Sized(600, 120).With(
+            progressFrame.At(Anchor.Top, x: -70, y: -28).Sized(590, 108).With(
                 new Column { Spacing = 8 }.Flexible().With(new Row().With(zoneTitle.Flexible(), zoneCount), progressFill),
-                new Widget().Sized(116).With(new Image("farm/chest_body").Fill(), new Image("farm/chest_lid").Fill())),
+                new Widget().Sized(104).With(new Image("farm/chest_body").Fill(), new Image("farm/chest_lid").Fill())),
             finishedNote.At(Anchor.Top, x: -70, y: -34),
             Look.Column(locateButton, zoomButton)
                 .At(Anchor.TopRight, -Look.Margin, -Look.HeaderHeight - Look.Gap).Width(ToolSize),
@@ -70,8 +71,8 @@ public sealed partial class PopupEventFarmBuilding
             gemText.At(Anchor.TopRight, -Look.Margin, -34),
             eventFarmTutorialController,
             preventClickLayer,
-            // Over everything, so that neither the tutorial nor a reveal can keep the player here.
-            Look.RoundButton("back", Leave).At(Anchor.TopLeft, Look.Margin, -34));
+            // Over everything, so that neither the tour nor a reveal can keep the player here.
+            backButton.At(Anchor.TopLeft, Look.Margin, -34));
     }
 
     static Widget Balloon() =>

@@ -19,6 +19,8 @@ public sealed partial class PopupEventFarmBuilding
     /// <summary>Pays a zone's chest, once. The popup only presents what the player already has.</summary>
     public void TryShowRewardPopup(int zoneID)
     {
+        var claimed = Enumerable.Range(1, zones.Count).Select(GameData.IsFarmZoneClaimed);
+        Log.Info($"Zones claimed: {string.Join(", ", claimed)}; claimable: {GameData.EventFarmRewardClaimable}");
         if (!GameData.EventFarmRewardClaimable || CheckZoneIsClaimedReward(zoneID))
             return;
         var reward = eventFarmRewardData.RewardOf(zoneID);
@@ -87,6 +89,16 @@ public sealed partial class PopupEventFarmBuilding
         int total = zones[zoneID - 1].Count;
         GameData.FarmTreasureFillAmount = progressFill.Value = (float)built / total;
         (zoneTitle.Text, zoneCount.Text) = (FarmPlan.Zones[zoneID - 1].Title, $"{built}/{total}");
+    }
+
+    /// <summary>Leads the view to the current item, by way of the one just built if there is such.</summary>
+    void ShowZone(FarmItemUI_EventFarmBuilding current)
+    {
+        land.Frontier = current.MapX;
+        if (!GameData.isBackFromEventFarmGameplay)
+            After(0.1, GoToCurrentFarmItem);
+        else if (lastShowFarmItem is { } last)
+            StartRoutine(ShowLastItem(last, current));
     }
 
     IEnumerator<Wait> ShowLastItem(FarmItemUI_EventFarmBuilding last, FarmItemUI_EventFarmBuilding current)

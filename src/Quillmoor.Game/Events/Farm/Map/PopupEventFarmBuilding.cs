@@ -29,7 +29,7 @@ public sealed partial class PopupEventFarmBuilding : BaseBox<PopupEventFarmBuild
         GameData.isInViewEventFarm = true;
         Sorting = new Sorting(SortingLayer.Popup, SortingOrder);
         UpdateUI();
-        preventClickLayer.SetActive(false);
+        (preventClickLayer.ActiveSelf, backButton.ActiveSelf) = (false, true);
         blockPopupGameObject.SetActive(!IsUnlocked);
         if (IsUnlocked)
             ShowFarm();
@@ -120,11 +120,7 @@ public sealed partial class PopupEventFarmBuilding : BaseBox<PopupEventFarmBuild
     void ShowUnderWay(FarmItemUI_EventFarmBuilding current)
     {
         zoomButton.Clicked = ZoomClicked;
-        land.Frontier = current.MapX;
-        if (!GameData.isBackFromEventFarmGameplay)
-            After(0.1, GoToCurrentFarmItem);
-        else if (lastShowFarmItem is { } last)
-            StartRoutine(ShowLastItem(last, current));
+        ShowZone(current);
         InitFillAmount();
         eventFarmTutorialController.TryShowTutorial();
         if (lastShowFarmItem is null)

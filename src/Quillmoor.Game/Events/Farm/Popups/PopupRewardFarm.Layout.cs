@@ -24,7 +24,7 @@ public sealed partial class PopupRewardFarm
     protected override SceneObject Layout()
     {
         mainPanel = new Widget().Fill().With(
-            Look.Rays(960).CenteredAt(Anchor.Center, y: 40),
+            Look.Rays(1040).CenteredAt(Anchor.Center, y: -70),
             descLabel.CenteredAt(Anchor.Center, y: 600).Width(Screen.Width - 2 * Look.Margin),
             btnOpenChest.CenteredAt(Anchor.Center, y: -90).Sized(540).With(skeletonGraphic.Fill()),
             giftRect.At(Anchor.Center, y: giftRectY).Width(600).With(icon, txtAmount),

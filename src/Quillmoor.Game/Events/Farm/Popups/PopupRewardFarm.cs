@@ -33,9 +33,7 @@ public sealed partial class PopupRewardFarm : BaseBox<PopupRewardFarm>
         skeletonGraphic.SetAnimation(0, FarmChest.Opening, loop: false).OnComplete(OnOpened);
     }
 
-    public void OnClickX2Btn() => Hub.admobAds.ShowVideoReward(Double, ShowFail, null, ActionWatchVideo.Claimx2, "null");
-
-    void ShowFail() => Toast.Error("No Video Ads", btnX2, quick: true);
+    public void OnClickX2Btn() => Hub.admobAds.ShowVideoReward(PayAgain, actionType: ActionWatchVideo.Claimx2, level: "null");
 
     void OnOpened()
     {
@@ -56,7 +54,7 @@ public sealed partial class PopupRewardFarm : BaseBox<PopupRewardFarm>
 
     void ShowReward(bool isOpen) => giftRect.ActiveSelf = btnOk.ActiveSelf = btnX2.ActiveSelf = bgBtn.Interactable = isOpen;
 
-    void Double()
+    void PayAgain()
     {
         // The button goes with its one use, so a second video that was already asked for pays nothing.
         if (!btnX2.ActiveSelf)

@@ -73,6 +73,8 @@ public sealed class EventFarmTutorialController : Widget
     [
         new("Good job ! Now you can see this PLANT is completed!", EVENT_FARM_GUIDE_MASK_BACKGROUND_CLICKED, () =>
             {
+                // The goodbye is offered only once, and until it is over no reveal leads on to the next item.
+                map.backButton.SetActive(false);
                 Log.Info("Set guideMask bongLua");
                 StartRoutine(
                     guide.DelaySetGuideMaskImage(0.65f, plant, SpotlightTapped, isShowHand: true, isMaskShapeSquare: true));
@@ -96,6 +98,7 @@ public sealed class EventFarmTutorialController : Widget
     void EndGoodbye()
     {
         GameData.EventFarmTutorial_2_Done = GameData.DisableHandInFarm = true;
+        map.backButton.SetActive(true);
         map.GoToCurrentFarmItem();
         After(1, () => map.scrollRect.Horizontal = true);
         Log.Info("END TUTORIAL 2");

@@ -73,6 +73,7 @@ public abstract partial class FarmDialogue : Widget
 
     public void RemoveAllPopupListener()
     {
+        Log.Info("DialogueController RemoveAllPopupListener");
         if (armedOn is { } eventID && EventBus.HasInstance())
             this.RemoveListener(eventID, OnConditionAction);
         armedOn = null;
@@ -102,8 +103,7 @@ public abstract partial class FarmDialogue : Widget
         StopAllRoutines();
         dialogueBoxRect.KillTweens();
         dialogueText.KillTweens();
-        dialogueText.Text = "";
-        tapHint.SetActive(false);
+        dialogueText.Text = tapHint.Text = "";
     }
 
     IEnumerator<Wait> Say(DialogueItemData line)
@@ -118,7 +118,7 @@ public abstract partial class FarmDialogue : Widget
             .TweenValue(0, line.message.Length, DO_TEXT_TIME, count => dialogueText.VisibleCharacters = (int)count)
             .SetEase(Ease.Linear);
         isBusy = false;
-        tapHint.SetActive(endsOnTap);
+        tapHint.Text = endsOnTap ? "Tap to continue" : "Tap where the hand points";
     }
 
     IEnumerator<Wait> CloseBoxAndGoOn()

@@ -10,7 +10,7 @@ public sealed class Guide : Widget
     /// <summary>Lies over the target and is the hole in the dimmer.</summary>
     readonly Button guideButton = new() { Name = "spotlight", Give = 0, OutlineColor = Look.Gold, OutlineWidth = 7 };
 
-    readonly Widget hand = Look.Hand(150);
+    readonly Widget hand = Look.Hand(130);
     float margin, scale = 1;
     bool isCircle;
 
@@ -20,7 +20,7 @@ public sealed class Guide : Widget
     public Guide()
     {
         TakesPointer = true;
-        this.Fill().Hidden().With(guideButton.With(hand.CenteredAt(Anchor.Center, 14, -14)));
+        this.Fill().Hidden().With(guideButton.With(hand.CenteredAt(Anchor.Center, 0, -14)));
     }
 
     public Widget? Target { get => field.Alive(); private set; }
@@ -40,9 +40,7 @@ public sealed class Guide : Widget
         Aim(image, buttonAction, isShowHand);
     }
 
-    /// <summary>
-    /// Turns the spotlight into an iris that closes in on the target from beyond the screen. No script uses it yet.
-    /// </summary>
+    /// <summary>Makes the spotlight an iris that closes in on the target from beyond the screen. No script uses it.</summary>
     public void Setup()
     {
         (diameter, current, yVelocity) = (Target?.ScreenRect.Size.Length() ?? 0, 2 * Size.Length(), 0);
