@@ -29,6 +29,15 @@ public sealed class Painter
 
     public void Sprite(Sprite sprite, Rect rect, Color tint, float bleed = 0) => Draw(sprite.Source, rect, tint, bleed: bleed);
 
+    /// <summary>Draws only what of the sprite lies inside <paramref name="window"/>.</summary>
+    public void Sprite(Sprite sprite, Rect rect, Rect window, Color tint)
+    {
+        var outer = Clip;
+        ClipTo(window);
+        Sprite(sprite, rect, tint);
+        Clip = outer;
+    }
+
     /// <summary>Keeps the rest of this object's drawing inside a rectangle.</summary>
     public void ClipTo(Rect rect) => Clip = Clip.Within(rect.Transform(Transform), 0);
 

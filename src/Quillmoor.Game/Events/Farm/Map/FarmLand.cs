@@ -11,12 +11,12 @@ public sealed class FarmLand : Widget
     static readonly Vector2 PieceSize = new(360, 300);
 
     /// <summary>Neighbours overlap, so that no zoom opens a seam between them.</summary>
-    const float Overlap = 4;
+    const float Overlap = 2;
 
     /// <summary>A piece this near the view counts as in it, and so is sharp by the time it shows.</summary>
     const float LookAhead = 80;
 
-    readonly List<(Rect Place, Sprite Art)> pieces = [];
+    readonly List<(Rect Tile, Rect Place, Sprite Art)> pieces = [];
 
     public FarmLand()
     {
@@ -26,8 +26,9 @@ public sealed class FarmLand : Widget
         {
             for (float x = 0; x < Extent.X; x += PieceSize.X)
             {
-                var place = new Rect(new Vector2(x, y), PieceSize + new Vector2(Overlap)).Intersect(whole);
-                pieces.Add((place, land.Piece(place)));
+                var tile = new Rect(new Vector2(x, y), PieceSize);
+                var place = tile.Inflate(Overlap).Intersect(whole);
+                pieces.Add((tile, place, land.Piece(place)));
             }
         }
         this.At(Anchor.BottomLeft).Sized(Extent.X, Extent.Y);
@@ -50,9 +51,14 @@ public sealed class FarmLand : Widget
         {
             var strip = rect with { X = land.Frontier + from, Width = to - from };
             painter.ClipTo(strip);
-            foreach (var (place, art) in land.pieces)
+            foreach (var (tile, place, art) in land.pieces)
             {
-                if (place.Overlaps(strip))
+                if (!place.Overlaps(strip))
+                    continue;
+                // In a see-through band the overlap would be drawn twice and show as a line.
+                if (Alpha < 1)
+                    painter.Sprite(art, place, window: tile, Color.White);
+                else
                     painter.Sprite(grey ? art.Grey : art, place, Color.White, bleed: LookAhead);
             }
         }
