@@ -78,7 +78,7 @@ kill_while_tapping() {
 
 shows_or_killed() { seen=true && shows "$@" || { seen=false && [ -e killed ]; }; }
 
-# A purchase is confirmed once the store's sheet has gone from the screen.
+# A purchase is confirmed once the store's sheet has gone, and no longer dims the shop's back button.
 kill_while_buying() {
   local asked=0 confirmed=0 seen paid
   kill_at_random
@@ -88,7 +88,7 @@ kill_while_buying() {
     $seen || break
     press sheet 3
     asked=$((asked + 1))
-    eventually shows_or_killed sheet 2 || fail "the store's sheet never went"
+    eventually shows_or_killed buying 2 || fail "the store's sheet never went"
     ! $seen || confirmed=$asked
   done
   start_again
@@ -105,7 +105,7 @@ new_folder start
 printf '%s\n' home "$(no_popups)" 'tap #10008-1' 'paint 1' | play start
 rehearse_taps painting "#$picture" '#bomb'
 rehearse_taps drawing '#tab_create' 'Draw pixels' 'New canvas' '24 x 24' '#eraser'
-rehearse buying start '#shop' '#buy:gems_700' </dev/null
+rehearse buying start '#shop' '#back' </dev/null
 rehearse sheet start '#shop' '#buy:gems_700' '#storeBuy' </dev/null
 
 roads=(painting drawing buying)
