@@ -88,7 +88,7 @@ public sealed class DamagedFileTests(WellUsedFolder folder) : IClassFixture<Well
     {
         ".bin" => whole.Length > 1 ? [.. whole, .. whole, .. Enumerable.Repeat(byte.MaxValue, 70)] : [byte.MaxValue],
         ".csv" => Encoding.UTF8.GetBytes($"2\n{Path.GetFileNameWithoutExtension(name)}\nx\nAds,-5\n2,1\n-1,-1\n9e9,-4,0.5"),
-        _ => """{ "offline": 7, "ads": { "banner": 99 }, "delay_show_initi_ads": -1e99, "force_update_config": [] }"""u8.ToArray(),
+        _ => """{ "offline": 7, "ads": { "banner": 99 }, "delay_show_initi_ads": -1e99, "enable_album": [] }"""u8.ToArray(),
     };
 
     void AssertPicturesAreIntact(Player player, string? except = null)

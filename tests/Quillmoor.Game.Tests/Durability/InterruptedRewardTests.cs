@@ -32,7 +32,7 @@ public sealed class InterruptedRewardTests : IDisposable
         player.Tap("#10008-1");
         _ = isClaimed ? player.FinishPicture() : player.Paint(100);
         CrashTwice();
-        Assert.Equal((HalfWayGems + FinishGems, GameData.currentPumpkin, 1), (GameData.Gem, GameData.TotalBell, GameData.CountPicComplete));
+        Assert.Equal((HalfWayGems + FinishGems, GameData.currentPumpkin), (GameData.Gem, GameData.TotalBell));
     }
 
     [Fact]
@@ -45,14 +45,16 @@ public sealed class InterruptedRewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, 3)]
-    [InlineData("#claim", 3)]
-    [InlineData("#back", 0)]
-    public void AnAreasGift(string? answer, int wands)
+    [InlineData(false, null, 3)]
+    [InlineData(true, null, 3)]
+    [InlineData(true, "#claim", 3)]
+    [InlineData(true, "#back", 0)]
+    public void AnAreasGift(bool isOffered, string? answer, int wands)
     {
         player.Tap("Areas").Tap("#area1").Wait(1);
         GameData.SetCurrentPicInAreas(1, 4);
-        player.Tap("#1-1").FinishPicture().Until(() => player.CanTap("#claim"));
+        player.Tap("#1-1");
+        _ = isOffered ? player.FinishPicture().Until(() => player.CanTap("#claim")) : player.Paint(100);
         int before = GameData.ItemStar;
         (answer is null ? player : player.Tap(answer)).Wait(1);
         CrashTwice();

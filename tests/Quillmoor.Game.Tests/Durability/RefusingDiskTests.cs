@@ -9,7 +9,8 @@ public sealed class RefusingDiskTests : IDisposable
     readonly RefusingDisk disk = new();
     readonly Player player;
 
-    public RefusingDiskTests() => player = new Player(new PlayerOptions { Files = disk, Prepare = Quiet }).SkipDailyOffers().Home();
+    public RefusingDiskTests() =>
+        player = new Player(new PlayerOptions { Files = disk, Prepare = Quiet }).SkipDailyOffers().Home();
 
     public static TheoryData<Refusal> Refusals => [Refusal.Full, Refusal.ReadOnly];
 

@@ -1,9 +1,10 @@
 namespace Quillmoor.Game.Tests.Durability;
 
-/// <summary>Visits, from the home screen and back to it, to the screens that read what is stored. They paint nothing.</summary>
+/// <summary>Round trips from the home screen to the screens that read what is stored. They paint nothing.</summary>
 static class Tour
 {
-    static readonly string[] WaysOut = ["#close", "OK", "Skip", "Leave", "No thanks", "#dialogue", "#spotlight", "#back", "#home"];
+    static readonly string[] WaysOut =
+        ["#close", "OK", "Skip", "Leave", "No thanks", "#dialogue", "#spotlight", "#back", "#home"];
 
     public static void Everything(Player player)
     {

@@ -84,6 +84,8 @@ public sealed partial class GenerateMask
             GameData.SetCompletePicMonthly($"{picture.monthId}", GameData.GetCompletePicMonthly($"{picture.monthId}") + 1);
         if (IsInArea || picture.SinglePicNoel && !GamePlayControl.IsInStory)
             GameData.SetCurrentPicInAreas(picture.IdArea, GameData.GetCurrentPicInAreas(picture.IdArea) + 1);
+        if (IsInArea && GameData.GetUnlockArea(picture.IdArea))
+            CompletePicController.EarnGift(picture.IdArea);
         screen.mainCamera.ZoomCamFinish();
         screen.ReportProgress();
         Celebrate();

@@ -52,8 +52,11 @@ public sealed partial class GenerateMask
 
     void SaveSoon()
     {
-        if (pendingSave is not { IsDone: false })
-            pendingSave = After(Wait.RealSeconds(SaveDelay), SavePainting);
+        if (pendingSave is { IsDone: false })
+            return;
+        // Frames fall behind the clock on a busy machine, and the clock can be put back: whichever is first counts.
+        var (byFrames, byClock) = (Time.RealNow + SaveDelay, Clock.Now.AddSeconds(SaveDelay));
+        pendingSave = After(Wait.Until(() => Time.RealNow >= byFrames || Clock.Now >= byClock), SavePainting);
     }
 
     void RecordFirstProgress()

@@ -9,15 +9,25 @@ public sealed partial class CompletePicController
 
     bool isClaim, claimed;
 
-    public void CheckClaim(float fill)
+    bool IsGiftDue => !GameData.GetReciveGift(picture.IdArea) || OwedRewards.IsOwed(OwedFor.FinishedArea);
+
+    /// <summary>With the area's last cell, since several popups come between that and this screen.</summary>
+    public static void EarnGift(int area)
     {
-        if (fill < 1 || GameData.GetReciveGift(picture.IdArea))
+        if (GameData.GetReciveGift(area))
             return;
         // The offer is made once: a player who leaves it lying has had it.
-        GameData.SetReciveGift(picture.IdArea, true);
+        GameData.SetReciveGift(area, true);
         var (stars, bombs) = GiftOf(1);
         OwedRewards.Promise(OwedFor.FinishedArea, Item.Star, stars);
         OwedRewards.Promise(OwedFor.FinishedArea, Item.Bomb, bombs);
+    }
+
+    public void CheckClaim(float fill)
+    {
+        if (fill < 1 || !IsGiftDue)
+            return;
+        EarnGift(picture.IdArea);
         isClaim = true;
         ShowGiftOffer(true);
     }
@@ -55,7 +65,7 @@ public sealed partial class CompletePicController
     void ShowAreaProgress()
     {
         var (area, total) = (picture.IdArea, GameData.totalPicInAreas);
-        bool isSettled = GameData.GetUnlockArea(area) && GameData.GetReciveGift(area);
+        bool isSettled = GameData.GetUnlockArea(area) && !IsGiftDue;
         progressGroup.SetActive(picture.IsAreaPic && total > 0 && !isSettled);
         if (!progressGroup.ActiveSelf)
             return;

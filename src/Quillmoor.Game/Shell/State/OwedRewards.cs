@@ -11,6 +11,8 @@ public static class OwedRewards
     /// <summary>Call it in the frame that stores the deed, with the least that the player will get for it.</summary>
     public static void Promise(OwedFor deed, Item item, int amount) => Prefs.SetInt(Key(deed, item), amount);
 
+    public static bool IsOwed(OwedFor deed) => Enum.GetValues<Item>().Any(item => Prefs.HasKey(Key(deed, item)));
+
     /// <summary>Call it in the frame that grants the reward.</summary>
     public static void Settle(OwedFor deed)
     {
