@@ -1,4 +1,4 @@
-using Reward = Quillmoor.Game.Home.RewardDatabase.Reward;
+using Reward = Quillmoor.Game.Shell.RewardDatabase.Reward;
 
 namespace Quillmoor.Game.Tests.Home;
 

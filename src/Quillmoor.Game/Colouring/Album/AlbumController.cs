@@ -22,8 +22,6 @@ public sealed partial class AlbumController(string pictureId, PictureMount mount
     /// <summary>The number of the sticker placed last.</summary>
     public int LastSticker { get; private set => Choose(out field, value); }
 
-    static GameController Hub => GameController.Instance;
-
     IEnumerable<StampContainer> PlacedStickers => mount.zoomContainer.FindAll<StampContainer>();
 
     public void Open() => Slide(isOpen: true);

@@ -31,7 +31,7 @@ public sealed partial class GenerateMask
         GameData.IdAreaChoice = GameData.PaintingAreas;
         if (loadSuccess)
             picture.TotalPixelPainted = totalPainted + screen.totalPixelPainting;
-        GameController.Instance.useProfile.NewUser = false;
+        Hub.useProfile.NewUser = false;
         Prefs.SaveWithFrame();
     }
 

@@ -1,7 +1,5 @@
 namespace Quillmoor.Game.Colouring;
 
-public readonly record struct Tile(int x, int y);
-
 /// <summary>The board: which cell carries which number, which are painted, and the saving of both.</summary>
 public sealed partial class GenerateMask : Widget
 {

@@ -50,13 +50,13 @@ public sealed partial class GamePlayControl
     }
 
     public void AnimEffectItem(Item item, int value, Vector2 point) =>
-        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(point, item, $"{value}", Color.Black);
+        Hub.moneyEffectController.SpawnEffect_FlyUp(point, item, $"{value}", Color.Black);
 
     public void FailLoadAdsReward(Widget near) => Toast.Success("Video is not available", near);
 
     public void SuggestGetMoreItem()
     {
-        var profile = GameController.Instance.useProfile;
+        var profile = Hub.useProfile;
         if (UseProfile.IsVip)
             return;
         if (GameData.isShowHeadPhone && !(profile.OnSound && profile.OnMusic))
@@ -112,7 +112,7 @@ public sealed partial class GamePlayControl
         if (booster.TryPay())
             Grant();
         else
-            Ads.ShowVideoReward(Grant, Fail, actionType: booster.Video, level: picture.Id);
+            Hub.admobAds.ShowVideoReward(Grant, Fail, actionType: booster.Video, level: picture.Id);
 
         void Fail() => FailLoadAdsReward(ui.ButtonOf(booster));
 

@@ -46,14 +46,14 @@ public sealed partial class GamePlayControl
             PopupSuggestAdsBomb.Setup().Show();
             return;
         }
-        Music.PlayUseItem();
+        Hub.musicManager.PlayUseItem();
         Booster.Bomb.Consume();
         PaintCells(numberColoring.Disc(x, y, bombRadius), x, y);
         Flourish(x, y, bombRadius);
         AnalyticsController.LogUseItem(Item.Bomb, picture.Id);
     }
 
-    public void BtnFinishPic() => Ads.ShowVideoReward(
+    public void BtnFinishPic() => Hub.admobAds.ShowVideoReward(
         FinishPicReward, () => FailLoadAdsReward(ui.btnFinishPic), actionType: ActionWatchVideo.FinishPic, level: picture.Id);
 
     public void FinishPicReward()
@@ -77,7 +77,7 @@ public sealed partial class GamePlayControl
             PopupSuggestAdsWand.Setup().Show();
             return false;
         }
-        Music.PlayUseItem();
+        Hub.musicManager.PlayUseItem();
         Booster.Wand.Consume();
         return true;
     }

@@ -1,11 +1,5 @@
 namespace Quillmoor.Game.Colouring;
 
-/// <summary>Draws nothing, and still catches the pointer.</summary>
-public class NoDrawingRaycast : Widget
-{
-    public NoDrawingRaycast() => TakesPointer = true;
-}
-
 /// <summary>The layer around the board that passes drags and the wheel to the camera.</summary>
 public sealed class Handler(MainCamera mainCam) : NoDrawingRaycast, IDragHandler, IWheelHandler
 {
@@ -21,10 +15,4 @@ public sealed class Handler(MainCamera mainCam) : NoDrawingRaycast, IDragHandler
         mainCam.OnWheel(position, notches);
         return true;
     }
-}
-
-/// <summary>Lies over the picture, and passes clicks on it to the camera.</summary>
-public sealed class OnMouseCam(MainCamera mainCamera) : NoDrawingRaycast, IPressHandler
-{
-    public void OnClick(PointerEvent pointer) => mainCamera.TapPixel(pointer.Position);
 }

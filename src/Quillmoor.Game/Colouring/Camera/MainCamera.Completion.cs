@@ -25,7 +25,7 @@ public sealed partial class MainCamera
             OwedRewards.Promise(OwedFor.FinishedPicture, Item.Gem, PopupCompleteLevel.PlainGems);
         }
         After(AdmireSeconds, FinishLevel);
-        GameController.Instance.AnalyticsController.LogLevelComplete(screen.picture.Id);
+        Hub.AnalyticsController.LogLevelComplete(screen.picture.Id);
     }
 
     void FinishLevel()
@@ -33,7 +33,7 @@ public sealed partial class MainCamera
         if (screen.picture.DrawPic)
             screen.ShowFinishLevel();
         else
-            GameController.Instance.admobAds.ShowInterstitialClick("other", AskForRating);
+            Hub.admobAds.ShowInterstitialClick("other", AskForRating);
         screen.OffParticle();
         AnalyticsController.LogComplete(screen.picture.Id);
         screen.ui.btnBack.Interactable = true;
@@ -62,9 +62,9 @@ public sealed partial class MainCamera
     IEnumerator<Wait> EndMiniPicture()
     {
         yield return Wait.Seconds(0.3);
-        GameController.Instance.musicManager.PlayWinSound();
+        Hub.musicManager.PlayWinSound();
         yield return Wait.Seconds(1.5);
-        GameController.Instance.admobAds.ShowBannerCollap();
+        Hub.admobAds.ShowBannerCollap();
         screen.ui.btnBack.Interactable = true;
         GamePlayStoryCtrl.Instance?.FinishMiniStory();
     }

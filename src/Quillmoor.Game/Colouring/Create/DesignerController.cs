@@ -9,10 +9,8 @@ public sealed partial class DesignerController : Widget
     public bool ExpectsPhoto => ActiveInHierarchy && Stage.WidgetAt(ScreenRect.Center) is { } inFront
         && (inFront.IsWithin(this) || inFront.FindInParents<PanelCreateManager>() is not null);
 
-    static AdmobAds Ads => GameController.Instance.admobAds;
-
-    public void OpenImport() => Ads.ShowInterstitialClick("open_import", () => ShowPage(panelImport));
-    public void OpenDraw() => Ads.ShowInterstitialClick("open_draw", () => ShowPage(panelDraw));
+    public void OpenImport() => Hub.admobAds.ShowInterstitialClick("open_import", () => ShowPage(panelImport));
+    public void OpenDraw() => Hub.admobAds.ShowInterstitialClick("open_draw", () => ShowPage(panelDraw));
     public void Back() => ShowPage(choice);
 
     protected override void OnShow()

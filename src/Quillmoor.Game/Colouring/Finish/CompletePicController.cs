@@ -17,8 +17,6 @@ public sealed partial class CompletePicController : Widget
     public bool IsReplaying => playPic is { IsDone: false };
     public Texture Replay => texGray;
 
-    static GameController Hub => GameController.Instance;
-
     public static int CellsPerFrame(int steps) => Math.Clamp(steps / ReplayFrames, 1, MostCellsPerFrame);
 
     /// <summary>Starts the show. While the seasonal bells are being counted, that is left to their panel.</summary>

@@ -9,7 +9,7 @@ public sealed class PopupRemoveLogo : BaseBox<PopupRemoveLogo>
     TextButton btnAds => field ??= Look.VideoButton("Remove logo", RewardRemoveLogo);
 
     public void RewardRemoveLogo() =>
-        GameController.Instance.admobAds.ShowVideoReward(
+        Hub.admobAds.ShowVideoReward(
             Reward, FailToLoad, null, ActionWatchVideo.RemoveLogo, "Popup_remove_logo");
 
     protected override SceneObject Layout() =>

@@ -7,7 +7,7 @@ public sealed class SoundParticle : SceneObject
 
     protected override SceneObject Layout() => source;
 
-    protected override void OnShow() => GameController.Instance.musicManager.PlayShotPiano(source);
+    protected override void OnShow() => Hub.musicManager.PlayShotPiano(source);
 
     protected override void OnHide()
     {

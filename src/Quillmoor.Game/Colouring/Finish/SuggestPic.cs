@@ -10,8 +10,6 @@ public sealed class SuggestPic(PictureInformation finished) : Column
 
     RecyclingList<Widget> contentPic => field ??= new(MakeCell, FillCell, Axis.Horizontal);
 
-    static GameController Hub => GameController.Instance;
-
     public static void SelectPicture(PictureInformation picture) =>
         Hub.admobAds.ShowInterstitialClick("select_pic_suggest", () => PictureOpener.Open(picture));
 

@@ -36,7 +36,7 @@ public sealed class ViewPic : Canvas
     }
 
     public void SavePic() =>
-        GameController.Instance.admobAds.ShowVideoReward(
+        Hub.admobAds.ShowVideoReward(
             Reward, FailToLoad, null, ActionWatchVideo.SavePic, $"{GameData.IdAreaChoice}");
 
     protected override SceneObject Layout() => Look.Page("Area complete!", () => SetActive(false), new Widget().With(

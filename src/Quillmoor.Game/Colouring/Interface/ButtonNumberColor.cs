@@ -60,7 +60,7 @@ public sealed class ButtonNumberColor : Button
         if (left > 0)
             return;
         (Interactable, DisabledAlpha) = (false, 1);
-        GameController.Instance.musicManager.PlaySoundCompleteColor();
+        Hub.musicManager.PlaySoundCompleteColor();
         face.Pop(1.3f);
         // It gives up its room gradually, so that the palette does not jump under the pointer.
         this.TweenValue(1, 0, 0.25f, share => (SizeDelta, face.Scale) = (new Vector2(1 + Side * share, Side), new Vector2(share)))

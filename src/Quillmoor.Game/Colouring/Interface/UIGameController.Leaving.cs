@@ -12,8 +12,8 @@ public sealed partial class UIGameController
 
     public void BackHome()
     {
-        GameController.Instance.musicManager.PlayBtnClick();
-        Ads.ShowInterstitialClick("back_home", Leave);
+        Hub.musicManager.PlayBtnClick();
+        Hub.admobAds.ShowInterstitialClick("back_home", Leave);
     }
 
     /// <summary>However the screen ends, an unfinished farm picture is lost.</summary>
@@ -37,12 +37,12 @@ public sealed partial class UIGameController
         }
         screen.SetActive(false);
         Scenes.Unload(SceneName.GAME_PLAY);
-        if (GameController.Instance.IsShowCollap())
-            Ads.ShowBannerCollap();
+        if (Hub.IsShowCollap())
+            Hub.admobAds.ShowBannerCollap();
         if (HomeController.instance is { } home)
             home.EnableHomeScene(true);
         else
-            GameController.Instance.LoadScene(SceneName.HOME_SCENE);
+            Hub.LoadScene(SceneName.HOME_SCENE);
         ReturnToEvent();
     }
 

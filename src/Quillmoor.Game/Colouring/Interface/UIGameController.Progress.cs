@@ -14,8 +14,6 @@ public sealed partial class UIGameController
 
     double oldTime = double.MinValue;
 
-    static MoneyEffectController Effects => GameController.Instance.moneyEffectController;
-
     /// <param name="share">Painted cells over all cells to paint.</param>
     public void SetProgressComplete(float share)
     {
@@ -46,7 +44,7 @@ public sealed partial class UIGameController
         return true;
     }
 
-    public bool IsActiveAdsInter() => Ads.CanShowInter();
+    public bool IsActiveAdsInter() => Hub.admobAds.CanShowInter();
 
     public void GiveGems(int amount)
     {
@@ -55,7 +53,7 @@ public sealed partial class UIGameController
     }
 
     /// <summary>Flies gems that the caller has already added to the counter.</summary>
-    public void ReciveGift(int value) => Effects.SpawnEffect_GoDestination(
+    public void ReciveGift(int value) => Hub.moneyEffectController.SpawnEffect_GoDestination(
         Screen.Center, Item.Gem, value, () => this.PostEvent(EventID.CHANGE_VALUE_GEM), txtGem.Icon.Position);
 
     /// <summary>A burst of paint at a point of the world.</summary>
@@ -67,7 +65,7 @@ public sealed partial class UIGameController
         var from = particle.ToLocal(screen.main.WorldToScreen(point));
         particle.Burst(7, from, color.WithAlpha(0.7f));
         glints.Burst(3, from);
-        GameController.Instance.musicManager.PlayShotPiano(piano);
+        Hub.musicManager.PlayShotPiano(piano);
     }
 
     /// <summary>A booster's larger burst.</summary>
@@ -90,7 +88,7 @@ public sealed partial class UIGameController
         combo = 0;
         GameData.Gem += ComboGems;
         this.PostEvent(EventID.CHANGE_VALUE_GEM);
-        Effects.SpawnEffect_FlyUp(fillCombo.Position, Item.Gem, $"+{ComboGems}", Color.White);
+        Hub.moneyEffectController.SpawnEffect_FlyUp(fillCombo.Position, Item.Gem, $"+{ComboGems}", Color.White);
         giftOpen.SetActive(true);
         yield return fillCombo.TweenFill(0, 2);
         giftOpen.SetActive(false);
@@ -128,6 +126,6 @@ public sealed partial class UIGameController
         congratulaton.SetActive(true);
         congratulaton.Pop(0.2f);
         congratulaton.TweenAlpha(0, 0.3f).SetDelay(1.8f).OnComplete(() => congratulaton.SetActive(false));
-        GameController.Instance.musicManager.PlayProgress();
+        Hub.musicManager.PlayProgress();
     }
 }

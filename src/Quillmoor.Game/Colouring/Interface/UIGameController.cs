@@ -14,8 +14,6 @@ public sealed partial class UIGameController : Widget
 
     public static UIGameController? instance { get => field.Alive(); private set; }
 
-    static AdmobAds Ads => GameController.Instance.admobAds;
-
     IEnumerable<BoosterButton> BoosterButtons => [btnStar, btnBomb, btnFind, btnPen];
 
     public BoosterButton ButtonOf(Booster booster) => BoosterButtons.First(button => button.Booster == booster);
@@ -106,7 +104,7 @@ public sealed partial class UIGameController : Widget
 
     public void ShowShop()
     {
-        GameController.Instance.musicManager.PlayBtnClick();
+        Hub.musicManager.PlayBtnClick();
         PanelShopController.Setup().Show();
     }
 
@@ -146,7 +144,7 @@ public sealed partial class UIGameController : Widget
 
     void Welcome()
     {
-        if (GameController.Instance.useProfile.NewUser)
+        if (Hub.useProfile.NewUser)
         {
             panelTut.SetActive(true);
             btnPen.SetActive(false);

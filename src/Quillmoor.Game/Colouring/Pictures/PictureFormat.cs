@@ -111,19 +111,3 @@ public static class PictureFormat
         return null;
     }
 }
-
-/// <param name="Amount">Videos that unlock a catalogue picture; the award of a made one.</param>
-public sealed record PictureHeader(char Flag, string Id, PictureType Type, bool AwardOnComplete, int Amount)
-{
-    public static readonly PictureHeader None = new('1', "", PictureType.Free, false, 1);
-}
-
-/// <param name="Rows">Palette indices or <see cref="PictureFormat.Blank"/>, from the bottom row up.</param>
-public sealed record PictureGrid(IReadOnlyList<short[]> Rows, IReadOnlyList<Color> Colors)
-{
-    public static readonly PictureGrid None = new([], []);
-
-    public int Width => Rows.Count > 0 ? Rows[0].Length : 0;
-    public int Height => Rows.Count;
-    public int BlankCells { get; } = Rows.Sum(row => row.AsSpan().Count((short)PictureFormat.Blank));
-}

@@ -28,13 +28,13 @@ public abstract class BoosterOffer<T> : RectangleAdBox<T> where T : BoosterOffer
         if (booster.TryPay())
         {
             booster.Add(1);
-            GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(btnGem.Position, booster.Item, "+1", Color.White);
+            Hub.moneyEffectController.SpawnEffect_FlyUp(btnGem.Position, booster.Item, "+1", Color.White);
         }
         OnSetup();
     }
 
     public void GetItem() =>
-        GameController.Instance.admobAds.ShowVideoReward(Reward, FailToLoad, actionType: booster.Video, level: "Popup_suggest");
+        Hub.admobAds.ShowVideoReward(Reward, FailToLoad, actionType: booster.Video, level: "Popup_suggest");
 
     public void FailToLoad() => Toast.Error("Video is not available!", btnGetMore);
 

@@ -21,14 +21,14 @@ public abstract class GetMoreOffer<T> : BaseBox<T> where T : GetMoreOffer<T>
         btnClaim = Look.VideoButton($"Get {Amount}", GetMore);
     }
 
-    public void GetMore() => GameController.Instance.admobAds.ShowVideoReward(
+    public void GetMore() => Hub.admobAds.ShowVideoReward(
         Success, ShowFail, actionType: video, level: GamePlayControl.Instance?.picture.Id ?? "");
 
     public void Success()
     {
         CloseIfOpen();
         booster.Add(Amount);
-        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(Screen.Center, booster.Item, $"{Amount}", Look.Gold);
+        Hub.moneyEffectController.SpawnEffect_FlyUp(Screen.Center, booster.Item, $"{Amount}", Look.Gold);
     }
 
     public void ShowFail() => Toast.Error("Video is not available!", btnClaim);

@@ -22,13 +22,11 @@ public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
         btnNoThank = Look.LinkButton("No thanks", CancelClaimAds);
     }
 
-    static AdmobAds Ads => GameController.Instance.admobAds;
-
     public override void Show()
     {
         base.Show();
         InitPopup();
-        Ads.ShowBannerCollap();
+        Hub.admobAds.ShowBannerCollap();
     }
 
     public override void Close()
@@ -60,13 +58,13 @@ public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
     public void ClaimAdClick()
     {
         SetBusy(true);
-        Ads.ShowVideoReward(() => ClaimAdsSuccess(VideoGems), ShowFail, CloseAction, ActionWatchVideo.ClaimAdComplete);
+        Hub.admobAds.ShowVideoReward(() => ClaimAdsSuccess(VideoGems), ShowFail, CloseAction, ActionWatchVideo.ClaimAdComplete);
     }
 
     public void CancelClaimAds()
     {
         SetBusy(true);
-        Ads.ShowInterstitialClick("no_thanks", () => ClaimAdsSuccess(PlainGems));
+        Hub.admobAds.ShowInterstitialClick("no_thanks", () => ClaimAdsSuccess(PlainGems));
     }
 
     public void ClaimAdsSuccess(int value)
@@ -78,7 +76,7 @@ public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
         OwedRewards.Settle(OwedFor.FinishedPicture);
         GameData.Gem += value;
         this.PostEvent(EventID.CHANGE_VALUE_GEM);
-        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(btnClaim.Position, Item.Gem, $"+{value}", Color.White);
+        Hub.moneyEffectController.SpawnEffect_FlyUp(btnClaim.Position, Item.Gem, $"+{value}", Color.White);
         After(1, CloseIfOpen);
     }
 

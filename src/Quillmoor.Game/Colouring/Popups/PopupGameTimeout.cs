@@ -17,7 +17,7 @@ public sealed class PopupGameTimeout : BaseBox<PopupGameTimeout>
     }
 
     public void OnClickYes() =>
-        GameController.Instance.admobAds.ShowVideoReward(Success, ShowFail, level: GameData.picChoice?.Id);
+        Hub.admobAds.ShowVideoReward(Success, ShowFail, level: GameData.picChoice?.Id);
 
     public void Success() => CloseIfOpen();
     public void ShowFail() => Toast.Error("Video is not available!", btnYes);

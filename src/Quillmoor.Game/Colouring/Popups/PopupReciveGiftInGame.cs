@@ -18,13 +18,11 @@ public sealed class PopupReciveGiftInGame : BaseBox<PopupReciveGiftInGame>
 
     public PopupReciveGiftInGame() => btnClaim = Look.VideoButton($"Get {UIGameController.VideoGiftGems} gems", ClaimGift);
 
-    static AdmobAds Ads => GameController.Instance.admobAds;
-
     public override void Show()
     {
         base.Show();
-        if (GameController.Instance.IsShowCollap())
-            Ads.ShowBannerCollap();
+        if (Hub.IsShowCollap())
+            Hub.admobAds.ShowBannerCollap();
         (timer, isPaid) = (0, false);
         SetCountingDown(true);
     }
@@ -32,18 +30,19 @@ public sealed class PopupReciveGiftInGame : BaseBox<PopupReciveGiftInGame>
     public void ClaimGift()
     {
         SetCountingDown(false);
-        Ads.ShowVideoReward(Reward, ShowFail, () => SetCountingDown(!isPaid), ActionWatchVideo.ReciveGemInGame);
+        Hub.admobAds.ShowVideoReward(Reward, ShowFail, () => SetCountingDown(!isPaid), ActionWatchVideo.ReciveGemInGame);
     }
 
     public void CloseInter()
     {
         SetCountingDown(false);
-        Ads.DestroyBannerCollap();
+        Hub.admobAds.DestroyBannerCollap();
         ShowInter();
         After(0.2, CloseIfOpen);
     }
 
-    public void ShowInter() => Ads.ShowInterstitialClick("gift_in_game", SuccessInter, isShowImmediatly: true, isInGame: false);
+    public void ShowInter() =>
+        Hub.admobAds.ShowInterstitialClick("gift_in_game", SuccessInter, isShowImmediatly: true, isInGame: false);
 
     public void SuccessInter() => PayOnce(() => UIGameController.instance?.GiveGems(UIGameController.PlainGiftGems));
 

@@ -16,7 +16,7 @@ public sealed partial class GamePlayControl
         if (isBlinkInGame)
             OnBlink();
         else
-            Ads.ShowVideoReward(OnBlink, ShowFail, actionType: ActionWatchVideo.OnBlink, level: picture.Id);
+            Hub.admobAds.ShowVideoReward(OnBlink, ShowFail, actionType: ActionWatchVideo.OnBlink, level: picture.Id);
     }
 
     public void OnBlink()

@@ -12,11 +12,12 @@ public sealed partial class GamePlayControl
 
     public void ShowInter() => After(0.5, () =>
     {
-        if (!GameController.Instance.useProfile.NewUser && IsShowInterInGame())
-            Ads.ShowInterstitialClick("select_pic", ReciveGiftAdBreak);
+        if (!Hub.useProfile.NewUser && IsShowInterInGame())
+            Hub.admobAds.ShowInterstitialClick("select_pic", ReciveGiftAdBreak);
     });
 
-    public bool IsShowInterInGame() => Ads.IsLoadedInterstitial() && !Ads.isShowingAds && totalPixelPainting > CellsBeforeAdBreak
+    public bool IsShowInterInGame() =>
+        Hub.admobAds.IsLoadedInterstitial() && !Hub.admobAds.isShowingAds && totalPixelPainting > CellsBeforeAdBreak
         && !ui.panelTut.ActiveSelf && Scenes.Find<BaseBox>() is null;
 
     public void ReciveGiftAdBreak() => ui.ReciveGift(1);

@@ -56,9 +56,6 @@ public sealed partial class GamePlayControl : Canvas
     public int percent =>
         100 * (numberColoring.totalPixel - numberColoring.totalUnpaint) / Math.Max(1, numberColoring.totalPixel);
 
-    static AdmobAds Ads => GameController.Instance.admobAds;
-    static MusicManager Music => GameController.Instance.musicManager;
-
     public void GenerateNumberColor()
     {
         selectedNumber = numberColoring.GetSelectedNumber();
@@ -88,7 +85,7 @@ public sealed partial class GamePlayControl : Canvas
     }
 
     /// <summary>A drawing has no last cell: its save button leads here.</summary>
-    public void ShowFinishLevel() => Ads.ShowInterstitial("complete_level", CloseInterFinishLevel);
+    public void ShowFinishLevel() => Hub.admobAds.ShowInterstitial("complete_level", CloseInterFinishLevel);
 
     public void CloseInterFinishLevel()
     {
@@ -109,11 +106,11 @@ public sealed partial class GamePlayControl : Canvas
     {
         GameData.isShowPumpkin = false;
         if (!RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_EVENT_NOEL, true))
-            Music.PlayBGMusic();
+            Hub.musicManager.PlayBGMusic();
         StartBlink();
         StartFreeItems();
         StartFarmEvent();
-        if (!picture.Completed || GameController.Instance.isTest)
+        if (!picture.Completed || Hub.isTest)
         {
             SuggestGetMoreItem();
         }
@@ -125,7 +122,7 @@ public sealed partial class GamePlayControl : Canvas
         else
         {
             ShowFinishScreen();
-            Ads.ShowBannerCollap();
+            Hub.admobAds.ShowBannerCollap();
         }
     }
 

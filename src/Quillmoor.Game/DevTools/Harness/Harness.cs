@@ -25,8 +25,8 @@ public sealed class Harness(TextWriter output)
             });
             do
                 Runtime.Step();
-            while (!hasFailed && !isInterrupted() && !GameController.Instance.testController.IsDone);
-            return !hasFailed && GameController.Instance.testController.IsDone;
+            while (!hasFailed && !isInterrupted() && !Hub.testController.IsDone);
+            return !hasFailed && Hub.testController.IsDone;
         });
         scratch.Delete(recursive: true);
         return isDone;

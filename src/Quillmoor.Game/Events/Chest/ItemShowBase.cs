@@ -12,7 +12,7 @@ public class ItemShowBase : Widget
 
     public virtual void Init(GiftItem reward)
     {
-        iconImg.Sprite = GameController.Instance.dataContain.giftDatabase.GetIconItem(reward.item);
+        iconImg.Sprite = Hub.dataContain.giftDatabase.GetIconItem(reward.item);
         amountTxt.Text = $"{reward.amount}";
     }
 

@@ -10,7 +10,6 @@ public sealed partial class OpenChestBox : BaseBox<OpenChestBox>
     TypeChest typeChest;
     ListGift rewards = new();
 
-    static GameController Hub => GameController.Instance;
     static bool IsInStory => Scenes.Active.Name == SceneName.STORY_GAMEPLAY;
 
     public void Show(TypeChest typeChest, ListGift rewards)

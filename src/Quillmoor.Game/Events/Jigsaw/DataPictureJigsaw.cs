@@ -13,13 +13,3 @@ public sealed record DataPictureJigsaw(IReadOnlyList<PicturePice> picturePices)
 
     public static DataPictureJigsaw Load() => Content.ReadJson<DataPictureJigsaw>("catalogues/jigsaw.json");
 }
-
-/// <param name="ID">Its place in the event.</param>
-/// <param name="File">Its picture text, under content.</param>
-public sealed record OncePice(int ID, string File)
-{
-    public TextAsset textAsset { get; } = new(File);
-
-    public bool IsPainted => ID < DataPictureJigsaw.Current;
-    public bool IsCurrent => ID == DataPictureJigsaw.Current;
-}

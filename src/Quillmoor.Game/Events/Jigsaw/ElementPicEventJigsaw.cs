@@ -9,8 +9,6 @@ public sealed partial class ElementPicEventJigsaw : Button
     PictureInformation? picture;
     Texture? texPic;
 
-    static AdmobAds Ads => GameController.Instance.admobAds;
-
     public void InitPicture(OncePice piece)
     {
         (pice, Name) = (piece, $"piece{piece.ID}");
@@ -29,10 +27,10 @@ public sealed partial class ElementPicEventJigsaw : Button
                 PlayGame();
                 break;
             case PictureType.Free:
-                Ads.ShowInterstitialClick("select_pic_event", PlayGame);
+                Hub.admobAds.ShowInterstitialClick("select_pic_event", PlayGame);
                 break;
             case PictureType.Ads when picture is { TotalPixelPainted: 0, CurrentAds: not 0 }:
-                Ads.ShowVideoReward(PlayGame, ShowFail, null, ActionWatchVideo.UnlockPicEvent, $"{pice.ID}");
+                Hub.admobAds.ShowVideoReward(PlayGame, ShowFail, null, ActionWatchVideo.UnlockPicEvent, $"{pice.ID}");
                 break;
             case PictureType.Vip:
                 PopupVip.Setup().Show();

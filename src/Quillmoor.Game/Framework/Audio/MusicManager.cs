@@ -23,8 +23,8 @@ public sealed partial class MusicManager : SceneObject
     public float SoundVolume => IsSoundOn ? 1 : 0;
     public float MasterVolume => Prefs.GetFloat(MASTER_KEY);
 
-    static bool IsMusicOn => GameController.Instance.useProfile.OnMusic;
-    static bool IsSoundOn => GameController.Instance.useProfile.OnSound;
+    static bool IsMusicOn => Hub.useProfile.OnMusic;
+    static bool IsSoundOn => Hub.useProfile.OnSound;
 
     public void Init()
     {

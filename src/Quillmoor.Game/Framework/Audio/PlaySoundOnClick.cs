@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Framework;
 /// <summary>Put inside a button or a toggle, sounds whenever that is clicked or changed.</summary>
 public sealed class PlaySoundOnClick(AudioClip sound, bool isEnableSoundToggle = true) : SceneObject
 {
-    public void PlaySound() => GameController.Instance.musicManager.PlayOneShot(sound);
+    public void PlaySound() => Hub.musicManager.PlayOneShot(sound);
 
     protected override void OnCreate()
     {

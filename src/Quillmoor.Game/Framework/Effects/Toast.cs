@@ -14,9 +14,9 @@ public static class Toast
 
     /// <summary>For news from the device, which the player does not expect and must have time to read.</summary>
     public static void Notice(string message, bool isFailure = false) =>
-        GameController.Instance.moneyEffectController.SpawnNotice(Screen.Center, message, isFailure ? Color.Red : Color.White);
+        Hub.moneyEffectController.SpawnNotice(Screen.Center, message, isFailure ? Color.Red : Color.White);
 
     public static void Show(string message, Color color, Widget? near = null, bool quick = false) =>
-        GameController.Instance.moneyEffectController.SpawnEffectText_FlyUp(
+        Hub.moneyEffectController.SpawnEffectText_FlyUp(
             near?.ScreenRect.Center ?? Screen.Center, message, color, quick);
 }

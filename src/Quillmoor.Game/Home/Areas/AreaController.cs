@@ -18,7 +18,7 @@ public sealed class AreaController : CategoryPager
 
     public void LoadFilePic()
     {
-        foreach (var (index, page) in GameController.Instance.dataAreas.cateItems.Index())
+        foreach (var (index, page) in Hub.dataAreas.cateItems.Index())
             AddPage(page.name, new CatagoryAreaItem()).InitArea(page.dataPic, index);
         Select(0, animate: false);
     }

@@ -13,8 +13,6 @@ public sealed partial class AreasElement : Button
     public int ID { get; private set; }
     public int IdCateArea { get; private set; }
 
-    static AdmobAds Ads => GameController.Instance.admobAds;
-
     bool ShowsVideoMark => categoryInfo.CurrentNumberAds > 0 && !UseProfile.IsVip && PaintedCells == 0
         && (ID == EventArea || categoryInfo.typePic == PictureType.Ads);
 
@@ -35,9 +33,9 @@ public sealed partial class AreasElement : Button
         else if (ID == EventArea ? !ShowsVideoMark : UseProfile.IsVip)
             SelectSuccesAreas();
         else if (categoryInfo.CurrentNumberAds <= 0)
-            Ads.ShowInterstitialClick("select_area", SelectSuccesAreas);
+            Hub.admobAds.ShowInterstitialClick("select_area", SelectSuccesAreas);
         else
-            Ads.ShowVideoReward(SelectSuccesAreas, ShowFail, actionType: ActionWatchVideo.UnlockAreaEvent);
+            Hub.admobAds.ShowVideoReward(SelectSuccesAreas, ShowFail, actionType: ActionWatchVideo.UnlockAreaEvent);
     }
 
     /// <summary>Pays one of the videos owed, and opens the area's scene once none is.</summary>

@@ -36,7 +36,7 @@ public sealed partial class AreasPic
         }
         yield return Wait.RealSeconds(RevealBeat);
         StartRoutine(DoColorImage(SetSaturation, 1));
-        GameController.Instance.musicManager.PlayWinSound();
+        Hub.musicManager.PlayWinSound();
         yield return Wait.RealSeconds(RevealBeat);
         posObjects.Interactable = true;
         revealed();

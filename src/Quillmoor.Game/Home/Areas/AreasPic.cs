@@ -61,6 +61,6 @@ public sealed partial class AreasPic : Widget
     }
 
     static void SelectPicture(PictureInformation picture, AreaSlot slot) =>
-        GameController.Instance.admobAds.ShowInterstitialClick(
+        Hub.admobAds.ShowInterstitialClick(
             nameof(ActionWatchVideo.SelectPicInArea), () => PictureOpener.Open(picture, slot.Thumbnail));
 }

@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Home;
 /// <summary>The carousel over the discover tab: the picture of the day, and ways into the rest of the game.</summary>
 public sealed partial class TopBannerController : Widget
 {
-    static GameController Hub => GameController.Instance;
-
     /// <summary>For a page that leads nowhere yet.</summary>
     public static void ComingSoon(Widget position) => Toast.Error("Coming soon!", position);
 

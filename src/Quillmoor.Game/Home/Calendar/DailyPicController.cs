@@ -21,7 +21,7 @@ public sealed class DailyPicController : Widget
     {
         var now = Clock.Now;
         today.InitPic(null);
-        foreach (var month in GameController.Instance.dataPicDaily.CategoryInfos.Values)
+        foreach (var month in Hub.dataPicDaily.CategoryInfos.Values)
         {
             // Months still to come are dated too: my work lists what was painted in them last year.
             int day = 0;

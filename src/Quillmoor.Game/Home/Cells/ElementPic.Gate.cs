@@ -20,7 +20,7 @@ public sealed partial class ElementPic
 
         if (!UseProfile.IsVip && chosen.PictureType == PictureType.Free)
         {
-            GameController.Instance.admobAds.ShowInterstitialClick("select_pic", () => PlayGame(chosen, thumbnail));
+            Hub.admobAds.ShowInterstitialClick("select_pic", () => PlayGame(chosen, thumbnail));
         }
         else if (OwesVideos(chosen))
         {
@@ -58,7 +58,7 @@ public sealed partial class ElementPic
     void WatchVideoFor(PictureInformation chosen, Texture thumbnail)
     {
         bool opened = false;
-        GameController.Instance.admobAds.ShowVideoReward(Reward, ShowFail, Closed, ActionWatchVideo.UnlockPic, chosen.Id);
+        Hub.admobAds.ShowVideoReward(Reward, ShowFail, Closed, ActionWatchVideo.UnlockPic, chosen.Id);
 
         void Reward()
         {

@@ -66,12 +66,11 @@ public sealed partial class ElementPic
 
     void ShowDecoration(PictureInformation picture)
     {
-        var hub = GameController.Instance;
-        var album = picture.Completed && hub.isAlbum ? new HistoryAlbum(picture.Id) : null;
+        var album = picture.Completed && Hub.isAlbum ? new HistoryAlbum(picture.Id) : null;
         // Key 0 is "none": its art is only for the album's own list.
-        imgBg.Sprite = album?.BgSteps is [{ id: > 0 } bg, ..] ? hub.bgDatas.bgs.GetValueOrDefault(bg.id)?.sprite : null;
+        imgBg.Sprite = album?.BgSteps is [{ id: > 0 } bg, ..] ? Hub.bgDatas.bgs.GetValueOrDefault(bg.id)?.sprite : null;
         imgFrame.Sprite = album?.FrameSteps is [{ id: > 0 } frame, ..]
-            ? hub.frameDatas.frames.GetValueOrDefault(frame.id)?.sprite
+            ? Hub.frameDatas.frames.GetValueOrDefault(frame.id)?.sprite
             : null;
         float share = imgFrame.Sprite is null ? PlainShare : FramedShare;
         (pic.AnchorMin, pic.AnchorMax) = (new Vector2((1 - share) / 2), new Vector2((1 + share) / 2));

@@ -15,7 +15,7 @@ public sealed class DiscoveryController : Widget
 
     public void LoadFilePic()
     {
-        foreach (var category in GameController.Instance.dataPic.CategoryInfos.Values)
+        foreach (var category in Hub.dataPic.CategoryInfos.Values)
         {
             category.BuildPictures(picture => File(picture, category));
             pager.AddPage(category.displayName, new CategoryItem()).InitCategory(category);
@@ -30,7 +30,7 @@ public sealed class DiscoveryController : Widget
     protected override void OnCreate() => instance = this;
 
     protected override void OnStart() =>
-        GameController.Instance.isAlbum = RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_ALBUM, true);
+        Hub.isAlbum = RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_ALBUM, true);
 
     // The banner gives its room to the pictures once the player is browsing, and comes back at the top of the list.
     protected override void OnUpdate()

@@ -13,8 +13,6 @@ public sealed class PopupDailyReward : BaseBox<PopupDailyReward>
     readonly TextButton btnClaim = Look.VideoButton("Claim x2");
     readonly TextButton btnNoThanks = Look.MainButton("Claim");
 
-    static GameController Hub => GameController.Instance;
-
     public override void Show()
     {
         base.Show();

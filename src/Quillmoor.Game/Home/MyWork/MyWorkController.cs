@@ -8,8 +8,6 @@ public sealed partial class MyWorkController : Widget
     /// <summary>The part of the stored list that is in the grids already. That list only ever grows at its end.</summary>
     string progress = "";
 
-    static GameController Hub => GameController.Instance;
-
     public void SelectTab(bool finish)
     {
         inProgress.Select(!finish);

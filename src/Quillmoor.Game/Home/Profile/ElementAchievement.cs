@@ -14,14 +14,13 @@ public sealed partial class ElementAchievement(Achivement achivement) : Widget
         (achivement.Progress, achivement.Claimed) = (0, achivement.Claimed + 1);
         TutorialHand.FinishTutAchiviement = true;
 
-        var hub = GameController.Instance;
         if (MyProfileController.instance?.CounterOf(item) is { } counter)
-            hub.moneyEffectController.SpawnEffect_GoDestination(btnClaim.Position, item, amount, ShowTextItem, counter.Position);
+            Hub.moneyEffectController.SpawnEffect_GoDestination(btnClaim.Position, item, amount, ShowTextItem, counter.Position);
         InitElement();
         iconArmorial.Pop(1.5f);
         AchievementController.instance?.CloseNoti();
         MyProfileController.instance?.InitArmorial();
-        hub.musicManager.PlayBtnClaim();
+        Hub.musicManager.PlayBtnClaim();
     }
 
     protected override void OnCreate() => InitElement();

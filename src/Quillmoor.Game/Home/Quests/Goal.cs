@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Home;
 public sealed record GiftQuest(Item item, int numberItem)
 {
     [JsonIgnore]
-    public Sprite? sprite => GameController.Instance.giftDatabase.GetIconItem(item);
+    public Sprite? sprite => Hub.giftDatabase.GetIconItem(item);
 }
 
 /// <summary>

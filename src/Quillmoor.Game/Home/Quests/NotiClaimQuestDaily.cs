@@ -45,7 +45,7 @@ public sealed class NotiClaimQuestDaily : BaseBox<NotiClaimQuestDaily>
     public void ClickNoti()
     {
         Close();
-        GameController.Instance.musicManager.PlayBtnClick();
+        Hub.musicManager.PlayBtnClick();
         PopupDailyQuest.Setup().Show();
     }
 

@@ -8,8 +8,8 @@ public sealed class PopupDailyQuest : BaseBox<PopupDailyQuest>
     public override void Show()
     {
         base.Show();
-        if (GameController.Instance.IsShowCollap())
-            GameController.Instance.admobAds.ShowBannerCollap();
+        if (Hub.IsShowCollap())
+            Hub.admobAds.ShowBannerCollap();
     }
 
     public override void Close()

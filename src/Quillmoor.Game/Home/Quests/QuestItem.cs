@@ -15,7 +15,7 @@ public sealed partial class QuestItem(Quest quest) : Widget
         DailyQuestController.instance?.CloseNoti();
         InitQuest();
         PlayBurst();
-        GameController.Instance.musicManager.PlayBtnClaim();
+        Hub.musicManager.PlayBtnClaim();
     }
 
     protected override void OnCreate() => InitQuest();

@@ -12,8 +12,6 @@ public sealed partial class HomeController : Canvas
 
     public static HomeController? instance { get => field.Alive(); private set; }
 
-    static GameController Hub => GameController.Instance;
-
     public void EnableHomeScene(bool enable)
     {
         EnableBlock(!enable);

@@ -6,12 +6,9 @@ public sealed partial class SettingController() : Canvas(order: Order)
     /// <summary>Over the home and its profile page, under the home's input blocker.</summary>
     const int Order = 90;
 
-    static UseProfile Profile => GameController.Instance.useProfile;
-    static AdmobAds Ads => GameController.Instance.admobAds;
-
-    public void SetupMusic(bool onMusic) => music.SetWithoutNotify(Profile.OnMusic = onMusic);
-    public void SetupSound(bool onSound) => sound.SetWithoutNotify(Profile.OnSound = onSound);
-    public void SetupVibrate(bool vibrate) => vibration.SetWithoutNotify(Profile.OnVibration = vibrate);
+    public void SetupMusic(bool onMusic) => music.SetWithoutNotify(Hub.useProfile.OnMusic = onMusic);
+    public void SetupSound(bool onSound) => sound.SetWithoutNotify(Hub.useProfile.OnSound = onSound);
+    public void SetupVibrate(bool vibrate) => vibration.SetWithoutNotify(Hub.useProfile.OnVibration = vibrate);
 
     public void LinkPrivacy() => Phone.Links.Open(Config.LinkPolicy);
     public void LinkTerm() => Phone.Links.Open(Config.LinkTerm);
@@ -24,8 +21,8 @@ public sealed partial class SettingController() : Canvas(order: Order)
 
     public void OnNoAds()
     {
-        Ads.RemoveAds();
-        Ads.HideMRec();
+        Hub.admobAds.RemoveAds();
+        Hub.admobAds.HideMRec();
         ShowNoAds();
     }
 
@@ -42,15 +39,15 @@ public sealed partial class SettingController() : Canvas(order: Order)
     /// <summary>Read at every showing, because the settings popup and the shop change the same things.</summary>
     protected override void OnShow()
     {
-        music.SetWithoutNotify(Profile.OnMusic);
-        sound.SetWithoutNotify(Profile.OnSound);
-        vibration.SetWithoutNotify(Profile.OnVibration);
+        music.SetWithoutNotify(Hub.useProfile.OnMusic);
+        sound.SetWithoutNotify(Hub.useProfile.OnSound);
+        vibration.SetWithoutNotify(Hub.useProfile.OnVibration);
         ShowNoAds();
-        Ads.ShowBannerCollap();
-        Ads.ShowMRec();
+        Hub.admobAds.ShowBannerCollap();
+        Hub.admobAds.ShowMRec();
     }
 
-    protected override void OnHide() => Ads.HideMRec();
+    protected override void OnHide() => Hub.admobAds.HideMRec();
 
     void ShowNoAds() => (onNoAds.ActiveSelf, offNoads.ActiveSelf) = (AdmobAds.IsAdFree, !AdmobAds.IsAdFree);
 }

@@ -25,16 +25,18 @@ public sealed class SettingPopUp : Tarvo.UI.PopUp
 
     protected override Widget panel => dialog.Card;
 
-    static UseProfile Profile => GameController.Instance.useProfile;
-
     public static void Open() => Templates.Instantiate<SettingPopUp>(PathPrefabs.SETTING_POP_UP);
 
-    public override void SetUp() =>
-        (musicButton.IsOn, soundButton.IsOn, vibrationButton.IsOn) = (Profile.OnMusic, Profile.OnSound, Profile.OnVibration);
+    public override void SetUp()
+    {
+        musicButton.IsOn = Hub.useProfile.OnMusic;
+        soundButton.IsOn = Hub.useProfile.OnSound;
+        vibrationButton.IsOn = Hub.useProfile.OnVibration;
+    }
 
-    public void OnMusicButtonClick() => musicButton.IsOn = Profile.OnMusic = !Profile.OnMusic;
-    public void OnSoundButtonClick() => soundButton.IsOn = Profile.OnSound = !Profile.OnSound;
-    public void OnVibrationButtonClick() => vibrationButton.IsOn = Profile.OnVibration = !Profile.OnVibration;
+    public void OnMusicButtonClick() => musicButton.IsOn = Hub.useProfile.OnMusic = !Hub.useProfile.OnMusic;
+    public void OnSoundButtonClick() => soundButton.IsOn = Hub.useProfile.OnSound = !Hub.useProfile.OnSound;
+    public void OnVibrationButtonClick() => vibrationButton.IsOn = Hub.useProfile.OnVibration = !Hub.useProfile.OnVibration;
 
     public void OpenPrivacy() => Phone.Links.Open(Config.LinkPolicy);
     public void OpenTerm() => Phone.Links.Open(Config.LinkTerm);

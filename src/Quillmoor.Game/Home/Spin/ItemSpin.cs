@@ -29,7 +29,7 @@ public sealed class ItemSpin : Widget
     {
         var sprite = ItemName == Item.Gem && Amount >= GemsInAHeap
             ? Sprite.Load("icons/gems_medium")
-            : GameController.Instance.giftDatabase.GetIconItem(ItemName);
+            : Hub.giftDatabase.GetIconItem(ItemName);
         return new Widget().With(
             Highlight,
             new Image(sprite).CenteredAt(Anchor.Center, y: 292).Sized(128),

@@ -34,7 +34,7 @@ public sealed partial class LuckySpin : BaseBox<LuckySpin>
     {
         if (!IsSpinning)
         {
-            GameController.Instance.admobAds.ShowVideoReward(
+            Hub.admobAds.ShowVideoReward(
                 () => MakeRotation(), ShowFail, null, ActionWatchVideo.SpinADS, $"{UseProfile.CurrentLevel}");
         }
     }
@@ -92,8 +92,8 @@ public sealed partial class LuckySpin : BaseBox<LuckySpin>
     {
         UpdateUI();
         Prefs.SetBool("is_tuted_wheel", true);
-        if (GameController.Instance.IsShowCollap())
-            GameController.Instance.admobAds.ShowBannerCollap();
+        if (Hub.IsShowCollap())
+            Hub.admobAds.ShowBannerCollap();
     }
 
     void SetSpinning(bool isSpinning)

@@ -15,11 +15,11 @@ public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
     {
         var popup = Setup();
         popup.Fill(reward);
-        GameController.Instance.musicManager.PlayWinSound();
+        Hub.musicManager.PlayWinSound();
         return popup;
     }
 
-    public void Claimx2() => GameController.Instance.admobAds.ShowVideoReward(
+    public void Claimx2() => Hub.admobAds.ShowVideoReward(
         Success, () => Toast.Error("No Video Ads", near: btnSpin, quick: true), null, ActionWatchVideo.Claimx2Spin, "");
 
     protected override void OnStart() => confetti.Burst(70);
@@ -42,13 +42,13 @@ public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
             Item.FreeFind => ("Unlimited finder!", "1 hour"),
             _ => ("You won!", $"+{won.amount}"),
         };
-        icon.Sprite = GameController.Instance.giftDatabase.GetIconItem(won.item);
+        icon.Sprite = Hub.giftDatabase.GetIconItem(won.item);
     }
 
     void Success()
     {
         string? time = reward.item switch { Item.FreePen => "30minutes", Item.FreeFind => "2hours", _ => null };
-        GameController.Instance.moneyEffectController.SpawnEffect_FlyUp(
+        Hub.moneyEffectController.SpawnEffect_FlyUp(
             Position, reward.item, time ?? $"{2 * reward.amount}", Color.Green, isSpawnItemPlayer: time is not null);
         Close();
         RewardDatabase.Claim(reward, 2, isShowPopup: false);

@@ -16,7 +16,7 @@ public sealed partial class AdmobAds
 
     static IEnumerator<Wait> ShowAppOpenAds()
     {
-        yield return Wait.Until(() => GameController.Instance.timer > FirstAppOpenAtProgress);
+        yield return Wait.Until(() => Hub.timer > FirstAppOpenAtProgress);
         Log.Info("===== app open ====");
         if (IsLoadingScreen)
             AppOpenAdManager.Instance.ShowAdIfAvailable();

@@ -29,7 +29,7 @@ public sealed partial class AdmobAds : SceneObject
     /// <summary>From the decision to show a full-screen ad until a moment after it closes.</summary>
     public bool isShowingAds { get; private set; }
 
-    static AnalyticsController Analytics => GameController.Instance.AnalyticsController;
+    static AnalyticsController Analytics => Hub.AnalyticsController;
 
     public void Init()
     {

@@ -16,7 +16,6 @@ public sealed class ElementShop(string title, int gemBuy, params IReadOnlyList<P
             Toast.Error("Not Enough Coins!", this, quick: true);
             return;
         }
-        var hub = GameController.Instance;
         // A bundle's amounts share the row, so that the later ones stay on the screen.
         var first = ScreenRect.Center - new Vector2(packs.Count > 1 ? LaterEntryShift / 2 : 0, 0);
         foreach (var (index, pack) in packs.Index())
@@ -24,10 +23,10 @@ public sealed class ElementShop(string title, int gemBuy, params IReadOnlyList<P
             if (pack.item is Item.Star or Item.Bomb or Item.Find or Item.Pen)
                 RewardDatabase.Grant(pack.item, pack.number);
             var from = first + new Vector2(index == 0 ? 0 : LaterEntryShift, 0);
-            hub.moneyEffectController.SpawnEffect_FlyUp(from, pack.item, $"+{pack.number}", Color.Black);
+            Hub.moneyEffectController.SpawnEffect_FlyUp(from, pack.item, $"+{pack.number}", Color.Black);
         }
         RewardDatabase.Grant(Item.Gem, -gemBuy);
-        hub.musicManager.PlaySoundGem();
+        Hub.musicManager.PlaySoundGem();
         PanelShopController.Setup().GetPoolLoseItem().Text = $"-{gemBuy}";
     }
 

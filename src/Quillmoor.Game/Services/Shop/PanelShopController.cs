@@ -16,13 +16,13 @@ public sealed partial class PanelShopController : BaseBox<PanelShopController>
         base.Show();
         InitShop();
         this.RaiseAboveFarmMap();
-        if (GameController.Instance.IsShowCollap())
-            GameController.Instance.admobAds.ShowBannerCollap();
+        if (Hub.IsShowCollap())
+            Hub.admobAds.ShowBannerCollap();
     }
 
     public void InitShop() => txtGem.Amount = GameData.Gem;
 
-    public void ClickBuyGem() => GameController.Instance.admobAds.ShowVideoReward(
+    public void ClickBuyGem() => Hub.admobAds.ShowVideoReward(
         () => BuySuccesGem(VideoGems, btnBuyGemFree.ScreenRect.Center), ShowFail, actionType: ActionWatchVideo.BuyGem);
 
     public void ShowFail() => Toast.Error("No Video Ads", btnBuyGemFree, quick: true);
@@ -32,9 +32,9 @@ public sealed partial class PanelShopController : BaseBox<PanelShopController>
     /// <summary>The gems are the player's at once; the counters follow when the icons land.</summary>
     public void BuySuccesGem(int value, Vector2 from)
     {
-        GameController.Instance.musicManager.PlaySoundGem();
+        Hub.musicManager.PlaySoundGem();
         GameData.Gem += value;
-        GameController.Instance.moneyEffectController.SpawnEffect_GoDestination(from, Item.Gem,
+        Hub.moneyEffectController.SpawnEffect_GoDestination(from, Item.Gem,
             value < PackGems ? value / 2 : MostFlyingGems, () => this.PostEvent(EventID.CHANGE_VALUE_GEM), txtGem.Icon.Position);
     }
 
@@ -76,7 +76,7 @@ public sealed partial class PanelShopController : BaseBox<PanelShopController>
 
     static void Open(Func<BaseBox> setup)
     {
-        GameController.Instance.musicManager.PlayClickSound();
+        Hub.musicManager.PlayClickSound();
         setup().Show();
     }
 

@@ -16,7 +16,7 @@ static class ShopLook
     }
 
     public static Image IconOf(Item item, float size) =>
-        new Image(GameController.Instance.giftDatabase.GetIconItem(item)).Sized(size);
+        new Image(Hub.giftDatabase.GetIconItem(item)).Sized(size);
 
     public static Label Section(string title) => Look.Heading(title, TextAlign.Left).Height(70);
 

@@ -2,11 +2,6 @@ using R3;
 
 namespace Quillmoor.Game.Shell;
 
-public interface IService
-{
-    void Init();
-}
-
 /// <summary>Brings up the services that need the network, the first time there is one. Nothing waits for it.</summary>
 public sealed class GameServices : SingletonClass<GameServices>, IService
 {

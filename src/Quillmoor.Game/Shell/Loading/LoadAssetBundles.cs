@@ -45,7 +45,7 @@ public sealed class LoadAssetBundles : SceneObject
             new(entry, bundle.ReadText(entry) ?? throw new InvalidDataException($"No \"{entry}\" in it."));
         try
         {
-            GameController.Instance.dataPic = LoadDataPic.Parse(Open(name).Text, Open);
+            Hub.dataPic = LoadDataPic.Parse(Open(name).Text, Open);
         }
         catch (Exception error)
         {
@@ -57,8 +57,8 @@ public sealed class LoadAssetBundles : SceneObject
 
     void LoadFirstGame()
     {
-        if (!GameController.Instance.useProfile.NewUser)
-            After(HomeDelay, () => GameController.Instance.LoadScene(SceneName.HOME_SCENE));
+        if (!Hub.useProfile.NewUser)
+            After(HomeDelay, () => Hub.LoadScene(SceneName.HOME_SCENE));
     }
 
     void Load(string path, AssetBundle? kept, Action<AssetBundle> onLoaded)

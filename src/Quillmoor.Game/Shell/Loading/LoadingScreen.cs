@@ -28,7 +28,7 @@ public sealed class LoadingScreen : Canvas
 
     protected override void OnLateUpdate()
     {
-        float progress = GameController.Instance.timer;
+        float progress = Hub.timer;
         if (progress == progressBar.Value)
             return;
         progressBar.Value = progress;

@@ -3,12 +3,12 @@ namespace Quillmoor.Game.Shell;
 // Look-ups in the hub's catalogues.
 public static partial class GameData
 {
-    public static PictureInformation? GetPictureInforById(string id) => FindPicture(GameController.Instance.dataPic, id);
+    public static PictureInformation? GetPictureInforById(string id) => FindPicture(Hub.dataPic, id);
 
     public static PictureInformation? GetPictureDailyInforById(string id) =>
-        FindPicture(GameController.Instance.dataPicDaily, id);
+        FindPicture(Hub.dataPicDaily, id);
 
-    public static CategoryInfo? GetCateById(string name) => GameController.Instance.dataAreas.cateItems
+    public static CategoryInfo? GetCateById(string name) => Hub.dataAreas.cateItems
         .SelectMany(page => page.dataPic.categoryInfos)
         .FirstOrDefault(area => area.displayName == name);
 

@@ -14,7 +14,7 @@ public sealed partial class UseProfile
         set
         {
             Stored.Save("ONOFF_MUSIC", value);
-            GameController.Instance.musicManager.musicSource.Volume = value ? MusicVolume : 0;
+            Hub.musicManager.musicSource.Volume = value ? MusicVolume : 0;
         }
     }
 
@@ -24,7 +24,7 @@ public sealed partial class UseProfile
         set
         {
             Stored.Save("ONOFF_SOUND", value);
-            GameController.Instance.musicManager.effectSource.Volume = value ? 1 : 0;
+            Hub.musicManager.effectSource.Volume = value ? 1 : 0;
         }
     }
 

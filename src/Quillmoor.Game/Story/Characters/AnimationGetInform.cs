@@ -14,7 +14,7 @@ public sealed record AnimationGetInform(
         skeletonGraphic.ClearTracks();
         if (isRunFixed && action != "")
         {
-            GameController.Instance.musicManager.PlayFixItemSound();
+            Hub.musicManager.PlayFixItemSound();
             skeletonGraphic.AddAnimation(0, curNameAnim = action, loop: false);
         }
         if (end != "")

@@ -1,11 +1,5 @@
 namespace Quillmoor.Game.Story;
 
-public static class DataLevelSave
-{
-    /// <summary>The points of the level just played that are not in the total yet.</summary>
-    public static int PointLevel;
-}
-
 /// <summary>Moves a level's points into the total, a flying star for every two.</summary>
 public sealed class AnimPointUI : Widget
 {

@@ -6,11 +6,10 @@ public sealed class LoseBox : BaseBox<LoseBox>
 {
     public void CloseScene()
     {
-        var hub = GameController.Instance;
-        hub.musicManager.PlayClickSound();
-        hub.admobAds.ShowInterstitialClick("back_home", isShowImmediatly: true, actionIniterClose: () =>
+        Hub.musicManager.PlayClickSound();
+        Hub.admobAds.ShowInterstitialClick("back_home", isShowImmediatly: true, actionIniterClose: () =>
         {
-            hub.LoadScene(SceneName.HOME_SCENE);
+            Hub.LoadScene(SceneName.HOME_SCENE);
             Close();
         });
     }

@@ -24,12 +24,11 @@ public sealed class HelpStory : Widget
 
     public static void OpenStory()
     {
-        var hub = GameController.Instance;
-        hub.musicManager.PlayClickSound();
-        hub.admobAds.ShowInterstitialClick("help_story", () =>
+        Hub.musicManager.PlayClickSound();
+        Hub.admobAds.ShowInterstitialClick("help_story", () =>
         {
             if (UseProfile.CurrentChapter < DataStoryUI.Shipped.storyElements.Count)
-                hub.LoadScene(SceneName.STORY_GAMEPLAY);
+                Hub.LoadScene(SceneName.STORY_GAMEPLAY);
             else
                 HomeController.instance?.SetActiveTab(HomeTab.Story);
         });

@@ -12,7 +12,7 @@ public sealed class StoryControllerUI : Widget
     {
         foreach (var card in listUIStory)
             card.DestroyNow();
-        var chapters = GameController.Instance.storyIndex.Select(number => DataStoryUI.Shipped.storyElements[number - 1]);
+        var chapters = Hub.storyIndex.Select(number => DataStoryUI.Shipped.storyElements[number - 1]);
         listUIStory = [.. chapters.Select(chapter => list.Content.Add(new StoryElementUI(chapter)))];
 
         // The chapter before the newest one comes to the top, so that both are in view.
@@ -42,7 +42,7 @@ public sealed class StoryControllerUI : Widget
 
     void ShowHelp(bool show)
     {
-        GameController.Instance.musicManager.PlayBtnClick();
+        Hub.musicManager.PlayBtnClick();
         tutPanel.SetActive(show);
     }
 }

@@ -35,12 +35,11 @@ public sealed partial class StoryElementUI : Widget
 
     public void OnClickSelectLevel()
     {
-        var hub = GameController.Instance;
-        hub.musicManager.PlayClickSound();
-        hub.admobAds.ShowInterstitialClick("select_story", () =>
+        Hub.musicManager.PlayClickSound();
+        Hub.admobAds.ShowInterstitialClick("select_story", () =>
         {
-            (UseProfile.CurrentChapter, UseProfile.CurrentNewGamePlayLevel) = (idStory - 1, hub.storyIndex[idStory - 1]);
-            hub.LoadScene(SceneName.STORY_GAMEPLAY);
+            (UseProfile.CurrentChapter, UseProfile.CurrentNewGamePlayLevel) = (idStory - 1, Hub.storyIndex[idStory - 1]);
+            Hub.LoadScene(SceneName.STORY_GAMEPLAY);
         });
     }
 

@@ -33,7 +33,7 @@ public sealed partial class BtnSelectStep : BasePooling
         if (GamePlayStoryCtrl.Instance is not { } story)
             return;
         story.storyGameScene.blockRaycast.SetActive(true);
-        GameController.Instance.musicManager.PlayClickSound();
+        Hub.musicManager.PlayClickSound();
         if (DataChapterSave.TotalJigsaw < jigsawNeed)
             CanvasManager.Instance?.Push(eUIName.NotEnoughPiecesPopup, jigsawNeed - DataChapterSave.TotalJigsaw);
         else

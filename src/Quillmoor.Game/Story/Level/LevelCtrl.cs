@@ -99,7 +99,7 @@ public sealed class LevelCtrl(GamePlayStoryCtrl story)
         Screen.chatBox.Say(target.Step.Line, isHappy: true);
         if (animate)
         {
-            GameController.Instance.musicManager.PlayDonePiecesSound();
+            Hub.musicManager.PlayDonePiecesSound();
             Screen.Celebrate(target.Position, onArrival: ShowProgress);
         }
         else

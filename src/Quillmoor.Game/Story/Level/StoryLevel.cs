@@ -39,7 +39,7 @@ public sealed class StoryLevel : Widget
     public void PlayLevel()
     {
         GamePlayStoryCtrl.Instance?.currentStoryLevel = this;
-        GameController.Instance.LoadScene(SceneName.GAME_PLAY);
+        Hub.LoadScene(SceneName.GAME_PLAY);
     }
 
     void CreateSlotTarGet(LevelCtrl levelCtrl)

@@ -9,7 +9,7 @@ public sealed partial class GamePlayStoryCtrl
 
     public SceneObject? miniStoryObj { get => field.Alive(); private set; }
 
-    public void StartMiniStory(BtnSelectStep step) => Ads.ShowInterstitialClick("ministory", () =>
+    public void StartMiniStory(BtnSelectStep step) => Hub.admobAds.ShowInterstitialClick("ministory", () =>
     {
         if (textureController?.PictureOf(step.id) is not { } picture)
             return;

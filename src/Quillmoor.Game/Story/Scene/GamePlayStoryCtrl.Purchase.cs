@@ -14,7 +14,7 @@ public sealed partial class GamePlayStoryCtrl
         bool paints = isPlayMiniStory && textureController?.PictureOf(step.id).Completed == false;
         int price = step.jigsawNeed;
         if (price <= 0 && paints)
-            Ads.ShowInterstitialClick("fix_item", () => BeginPainting(step));
+            Hub.admobAds.ShowInterstitialClick("fix_item", () => BeginPainting(step));
         else if (price <= 0)
             Complete(step.id);
 
@@ -52,7 +52,7 @@ public sealed partial class GamePlayStoryCtrl
         }
         levelCtrl.SaveTargetData(step.id);
         Prefs.SaveWithFrame();
-        Ads.ShowInterstitialClick("fix_item", () => Complete(step.id));
+        Hub.admobAds.ShowInterstitialClick("fix_item", () => Complete(step.id));
     }
 
     void Complete(int step)

@@ -26,8 +26,6 @@ public sealed partial class GamePlayStoryCtrl : SingletonMonoBehaviour<GamePlayS
     public Widget hand => storyGameScene.hand;
     public MiniTextureController? textureController => currentStoryLevel?.textureController;
 
-    static AdmobAds Ads => GameController.Instance.admobAds;
-
     public void Init(int level)
     {
         SetLevel(level);

@@ -28,7 +28,7 @@ public sealed class NotEnoughPiecesPopup : SingletonUI<NotEnoughPiecesPopup>
     void GoToPuzzles()
     {
         UseProfile.CurrentNewGamePlayLevel = UseProfile.CurrentChapter + 1;
-        GameController.Instance.LoadScene(SceneName.HOME_SCENE);
+        Hub.LoadScene(SceneName.HOME_SCENE);
         goToPuzzlesBtn.Interactable = false;
     }
 }

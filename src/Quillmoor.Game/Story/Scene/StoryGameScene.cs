@@ -5,8 +5,6 @@ public sealed partial class StoryGameScene(GamePlayStoryCtrl story) : BaseScene
 {
     public readonly List<SceneObject> Emotions = [];
 
-    static GameController Hub => GameController.Instance;
-
     public static void BackToStoryMenu()
     {
         UseProfile.BackFromStoryToHome = true;

@@ -9,7 +9,7 @@ sealed record Promo(string Headline, string Body, Color Tint, IReadOnlyList<Pict
     /// <summary>Successive numbers walk through the categories, and through the pictures of each.</summary>
     public static Promo Numbered(int number)
     {
-        var categories = GameController.Instance.dataPic.categoryInfos.FindAll(category => category.pictureFiles.Count > 0);
+        var categories = Hub.dataPic.categoryInfos.FindAll(category => category.pictureFiles.Count > 0);
         if (categories.Count == 0)
             return new Promo(HeadlineOf(""), "Color by number", Look.Apricot, []);
         var category = categories[number % categories.Count];

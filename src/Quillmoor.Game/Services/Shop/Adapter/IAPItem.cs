@@ -5,7 +5,7 @@ public sealed class IAPItem(TypePackIAP typePack) : Widget
 {
     readonly TextButton btBuy = Look.MainButton("Get");
 
-    static IapController Adapter => GameController.Instance.iapController;
+    static IapController Adapter => Hub.iapController;
 
     IAPPack? IAPpack => field ??= Adapter.inappDatabase.GetPack(typePack);
     Label txtPriceInapp => btBuy.Label;

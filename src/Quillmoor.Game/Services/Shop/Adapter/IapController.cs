@@ -60,7 +60,7 @@ public sealed partial class IapController : SceneObject
         switch (inappDatabase.GetPackNotInapp(type)?.typeBuy)
         {
             case TypeBuy.Video:
-                GameController.Instance.admobAds.ShowVideoReward(
+                Hub.admobAds.ShowVideoReward(
                     Announce, () => Toast.Info("No video at the moment!", quick: true));
                 break;
             case TypeBuy.Inapp or TypeBuy.Free or TypeBuy.Event:

@@ -5,13 +5,13 @@ namespace Quillmoor.Game.Services;
 public sealed class InappBox : BaseBox<InappBox>
 {
     readonly List<IAPItem> lsPackItem =
-        GameController.Instance.iapController.inappDatabase.lstPacksInapp.ConvertAll(pack => new IAPItem(pack.type));
+        Hub.iapController.inappDatabase.lstPacksInapp.ConvertAll(pack => new IAPItem(pack.type));
 
     public override void Show()
     {
         base.Show();
-        GameController.Instance.admobAds.DestroyBanner();
-        OnCloseBox = GameController.Instance.admobAds.ShowBanner;
+        Hub.admobAds.DestroyBanner();
+        OnCloseBox = Hub.admobAds.ShowBanner;
     }
 
     protected override void OnStart() => lsPackItem.ForEach(item => item.UpdateUI());

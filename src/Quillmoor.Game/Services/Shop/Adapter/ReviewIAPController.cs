@@ -19,7 +19,7 @@ public sealed partial class ReviewIAPController : Widget
         set;
     }
 
-    static IapController Adapter => GameController.Instance.iapController;
+    static IapController Adapter => Hub.iapController;
 
     ReviewData? Current => packs.ElementAtOrDefault(currentIndex);
 

@@ -11,7 +11,7 @@ public sealed class NoAds : Widget
     public void BuyNoAds()
     {
         AnalyticsController.LogClickVIP("complete_noads");
-        GameController.Instance.admobAds.RemoveAds();
+        Hub.admobAds.RemoveAds();
         Toast.Success("Buy Complete!", this, quick: true);
         SetActive(false);
     }

@@ -28,7 +28,7 @@ public sealed class PopupPackSale : BaseBox<PopupPackSale>
             RewardDatabase.Grant(item, number);
         GameData.SetPackIAP(PackIAP.SALE);
         Toast.Success("BUY COMPLETE", btnBuy);
-        GameController.Instance.musicManager.PlayProgress();
+        Hub.musicManager.PlayProgress();
         btnBuy.Interactable = false;
         After(CloseSeconds, CloseIfOpen);
     }

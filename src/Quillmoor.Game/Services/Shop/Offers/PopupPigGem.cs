@@ -28,7 +28,7 @@ public sealed partial class PopupPigGem : BaseBox<PopupPigGem>
 
     public void BuySucces()
     {
-        GameController.Instance.musicManager.PlayProgress();
+        Hub.musicManager.PlayProgress();
         Toast.Success("BUY COMPLETE", btnBuy);
         txtComplete.SetActive(true);
         RewardDatabase.Grant(Item.Gem, Saved);
@@ -36,7 +36,7 @@ public sealed partial class PopupPigGem : BaseBox<PopupPigGem>
 
     protected override void OnSetup()
     {
-        GameController.Instance.musicManager.PlaySoundPigGem();
+        Hub.musicManager.PlaySoundPigGem();
         txtFull.SetActive(Saved >= maxGem);
         txtComplete.SetActive(false);
         txtGem.Text = $"{Saved}";

@@ -17,7 +17,7 @@ public sealed class PopupRemoveAdsPlus : BaseBox<PopupRemoveAdsPlus>
     public void BuySuccess()
     {
         RewardDatabase.Grant(Item.Gem, BonusGems);
-        GameController.Instance.admobAds.RemoveAds();
+        Hub.admobAds.RemoveAds();
         Toast.Success("Buy Complete!", btnBuy, quick: true);
         loading.SetActive(false);
         btnBuy.Interactable = false;

@@ -26,7 +26,7 @@ public sealed class VipController : SceneObject
             return;
         UseProfile.IsVip = true;
         HomeController.instance?.ActiveBtnNoAds();
-        GameController.Instance.admobAds.DestroyBanner();
+        Hub.admobAds.DestroyBanner();
         After(CloseOfferSeconds, () => PopupVip.instance?.CloseIfOpen());
         ClaimAllVip();
         this.PostEvent(EventID.BUY_VIP_SUB);

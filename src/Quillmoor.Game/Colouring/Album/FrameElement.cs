@@ -1,0 +1,15 @@
+namespace Quillmoor.Game.Colouring;
+
+public sealed class FrameElement : AlbumElement
+{
+    readonly AlbumController album;
+
+    public FrameElement(AlbumController album, Frame entry) : base(entry) =>
+        (this.album, ID, Name, Clicked) = (album, int.Parse(entry.ID), "frame" + entry.ID, SelectItem);
+
+    public int ID { get; }
+
+    protected override bool IsSelected => album.IDFramedSelected == ID;
+
+    public void SelectItem() => album.IDFramedSelected = ID;
+}

@@ -1,0 +1,3 @@
+namespace Quillmoor.Game.Colouring;
+
+public readonly record struct Tile(int x, int y);

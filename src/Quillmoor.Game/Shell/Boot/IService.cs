@@ -1,0 +1,6 @@
+namespace Quillmoor.Game.Shell;
+
+public interface IService
+{
+    void Init();
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Platform;
+
+public interface INetwork
+{
+    bool IsOnline { get; }
+}
