@@ -18,10 +18,11 @@ refuses() {
   [[ $output == *"$reason"* && $output != *$'\n'* ]] || fail "expected one line with \"$reason\", got: $output"
 }
 
-# With no terminal to write to, a refusal also comes in a message box, which waits a third of the way down the screen.
+# With no arguments and no terminal, a refusal also comes in a message box, which waits a third of the way down the screen.
 refuses_in_a_box() {
   local pid
-  "$game" --data "$data" 2>refusal &
+  mkdir home && ln -s "$data" home/Quillmoor
+  XDG_DATA_HOME=$PWD/home "$game" 2>refusal &
   pid=$!
   eventually grep -q "$1" refusal || fail "it did not say \"$1\""
   sleep 2
@@ -35,6 +36,7 @@ refuses "no display" env -u DISPLAY "$game" --data "$data"
 
 new_folder "$data"
 rehearse first "$data" Accept "#$picture" Skip '#bomb' </dev/null
+{ flock 9 && refuses "Another copy" "$game" --data "$data" 9>&-; } 9>"$data/lock"
 { flock 9 && refuses_in_a_box "Another copy" 9>&-; } 9>"$data/lock"
 launch
 flock --nonblock "$data/lock" true && fail "the game does not lock its folder"

@@ -104,6 +104,8 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
 
     void SetPaused(bool paused)
     {
+        if (paused)
+            input.Cancel();
         Runtime.SetPaused(paused);
         sound.SetPaused(paused);
     }

@@ -55,14 +55,18 @@ sealed unsafe class GameWindow : IDisposable
     public void ShowHandCursor(bool wanted)
     {
         if (wanted != showsHand)
-            SDL_SetCursor((showsHand = wanted) ? hand : SDL_GetDefaultCursor());
+            SDL_SetCursor(wanted ? hand : SDL_GetDefaultCursor());
+        showsHand = wanted;
     }
 
     /// <summary>Only while a field has the focus, since it may bring up an input method or an on-screen keyboard.</summary>
     public void AcceptTyping(bool wanted)
     {
-        if (wanted != acceptsTyping)
-            _ = (acceptsTyping = wanted) ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        if (wanted && !acceptsTyping)
+            SDL_StartTextInput(window);
+        else if (!wanted && acceptsTyping)
+            SDL_StopTextInput(window);
+        acceptsTyping = wanted;
     }
 
     public void Dispose()

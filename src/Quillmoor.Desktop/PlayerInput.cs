@@ -31,7 +31,10 @@ sealed class PlayerInput(GameWindow window)
             case SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
                 InputQueue.Wheel(window.PointToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
-            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_FINGER_CANCELED:
+                Cancel();
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP:
                 PressOrRelease(e.Type == SDL_EVENT_FINGER_DOWN, PlaceOf(e.tfinger), (long)e.tfinger.fingerID);
                 break;
             case SDL_EVENT_FINGER_MOTION:
@@ -47,6 +50,13 @@ sealed class PlayerInput(GameWindow window)
                 InputQueue.Drop(path);
                 break;
         }
+    }
+
+    /// <summary>Whatever is held down may be let go over another window, where the game would not hear of it.</summary>
+    public void Cancel()
+    {
+        isLeftDown = false;
+        InputQueue.Cancel();
     }
 
     static void PressOrRelease(bool down, Vector2 at, long finger)

@@ -22,8 +22,14 @@ catch (Exception error) when (error is LaunchException or DataFolderException)
 {
     int exitCode = (error as LaunchException)?.ExitCode ?? 1;
     Console.Error.WriteLine($"Quillmoor: {error.Message}");
-    // Started from an icon, the game has no terminal to tell.
-    if (Console.IsErrorRedirected && exitCode != LaunchException.BadUsage)
+    // Started from an icon, the game has no terminal to tell. A script gives arguments, and must not be kept waiting.
+    if (Console.IsErrorRedirected && args.Length == 0)
         GameWindow.Alert("Quillmoor cannot start", error.Message);
     return exitCode;
+}
+catch (Exception error)
+{
+    // Uncaught, it would abort the process without running the finally block that saves.
+    Console.Error.WriteLine($"Quillmoor: {error}");
+    return 1;
 }

@@ -34,8 +34,12 @@ sealed unsafe class SoundDevice : IDisposable
 
     public void SetPaused(bool paused)
     {
-        if (stream is not null)
-            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        if (stream is null)
+            return;
+        if (paused)
+            SDL_PauseAudioStreamDevice(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose()

@@ -49,6 +49,16 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void SmoothingATextureRedrawsIt()
+    {
+        var texture = new Texture(1, 2, [Color.Red, Color.Green]);
+        canvas.Add(new Image(texture).Fill());
+        Frames(1);
+        texture.Smooth = true;
+        Assert.Equal(1, Frames(1));
+    }
+
+    [Fact]
     public void AFrameAtRestIsNotRedrawnAndAllocatesNothing()
     {
         canvas.Add(new ScrollView(new Column().With(new Label("Resting"), new Button().Sized(100))).Fill());

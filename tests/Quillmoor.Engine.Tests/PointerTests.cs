@@ -29,6 +29,38 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void APressThatAPauseInterruptsNeitherClicksNorSticks()
+    {
+        canvas.Add(new Button(() => heard.Add("click")).Fill());
+        run.Step();
+        InputQueue.Down(Screen.Center, finger: 1);
+        run.Step();
+        InputQueue.Down(Screen.Center, finger: 2);
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        run.Step(3);
+        Assert.Equal((0, 0), (Input.TouchCount, heard.Count));
+
+        run.Tap(Screen.Center);
+        Assert.Single(heard);
+    }
+
+    [Fact]
+    public void OnlyTheFirstFingerPresses()
+    {
+        Button Half(string name) => new(() => heard.Add(name));
+        var (upper, lower) = (canvas.Add(Half("upper").DockTop(500)), canvas.Add(Half("lower").DockBottom(500)));
+        run.Step();
+        InputQueue.Down(upper.ScreenRect.Center, finger: 1);
+        InputQueue.Down(lower.ScreenRect.Center, finger: 2);
+        InputQueue.Up(upper.ScreenRect.Center, finger: 1);
+        InputQueue.Up(lower.ScreenRect.Center, finger: 2);
+        run.Step(5);
+        Assert.Equal(["upper"], heard);
+        Assert.Empty(Input.Touches);
+    }
+
+    [Fact]
     public void AColliderHearsOfAClickBeforeTheInterfaceDoes()
     {
         Scenes.Spawn(new Camera());
@@ -69,7 +101,7 @@ public sealed class PointerTests : IDisposable
         list.JumpTo(float.MaxValue);
         run.Drag(Screen.Center, Screen.Center + new Vector2(0, 400));
         run.Wait(2);
-        Assert.Equal(Enumerable.Range(9990, 10), list.LiveRows.Select(row => int.Parse(row.Text)).Order());
+        Assert.Equal(Enumerable.Range(9990, 10), list.FindAll<Label>().Select(row => int.Parse(row.Text)).Order());
         Assert.Equal(list.MaxOffset, list.Offset);
         Assert.InRange(list.Content.Children.Count, 10, 11);
     }

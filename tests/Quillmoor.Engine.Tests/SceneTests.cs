@@ -51,6 +51,43 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectDestroyedByItsParentsHideIsHiddenFirst()
+    {
+        var child = Probe("b");
+        var parent = Scenes.Spawn(new Recorder("a", heard) { Hiding = child.DestroyNow }.With(child));
+        heard.Clear();
+        parent.SetActive(false);
+        AssertHeard("a.hide b.hide b.destroy");
+    }
+
+    [Fact]
+    public void ADestroyHookMayRescueAChildAndWhatItAddsGoesWithIt()
+    {
+        var (shelter, rescued, late) = (Scenes.Spawn(new SceneObject()), Probe("b"), Probe("c"));
+        var parent = Scenes.Spawn(Probe("a").With(rescued));
+        parent.Destroying = () =>
+        {
+            shelter.Add(rescued);
+            parent.Add(late);
+        };
+        heard.Clear();
+        parent.DestroyNow();
+        AssertHeard("a.hide b.hide a.destroy b.show");
+        Assert.Equal((true, true), (rescued.ActiveInHierarchy, late.IsDestroyed));
+    }
+
+    [Fact]
+    public void WhatIsPutUnderADestroyedObjectIsDestroyedToo()
+    {
+        var (gone, moved) = (Scenes.Spawn(new SceneObject()), Scenes.Spawn(Probe("a")));
+        gone.DestroyNow();
+        heard.Clear();
+        gone.Add(moved);
+        AssertHeard("a.hide a.destroy");
+        Assert.Null(moved.Alive());
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnHook()
     {
         Scenes.Spawn(new Recorder("a", heard) { Shown = () => throw new InvalidOperationException("boom") }.With(Probe("b")));
@@ -91,15 +128,16 @@ public sealed class SceneTests : IDisposable
         int calls = 0;
         var item = Scenes.Spawn(new SceneObject());
         item.TweenDelay(0.1f).OnComplete(() => calls++);
-        Runtime.PauseChanged += _ => calls++;
+        Scenes.Loaded += _ => calls++;
         MainThread.Post(() => calls++);
         Runtime.Local<List<int>>().Add(1);
         (Time.Scale, Log.Enabled) = (0.5f, false);
         Prefs.SetInt("kept", 7);
 
         run.Restart();
+        Scenes.Register("Next", 0, () => new SceneObject());
+        Scenes.Load("Next");
         run.Wait(1);
-        Runtime.SetPaused(true);
         Assert.Equal((0, 1f, true, 7), (calls, Time.Scale, Log.Enabled, Prefs.GetInt("kept")));
         Assert.Empty(Runtime.Local<List<int>>());
         Assert.Null(item.Alive());
@@ -116,18 +154,21 @@ public sealed class SceneTests : IDisposable
     sealed class Recorder(string name, List<string> heard) : SceneObject
     {
         public Action? Shown { get; init; }
+        public Action? Hiding { get; init; }
+        public Action? Destroying { get; set; }
 
         protected override void OnCreate() => heard.Add(name + ".create");
         protected override void OnStart() => heard.Add(name + ".start");
         protected override void OnUpdate() => heard.Add(name + ".update");
         protected override void OnLateUpdate() => heard.Add(name + ".late");
-        protected override void OnHide() => heard.Add(name + ".hide");
-        protected override void OnDestroy() => heard.Add(name + ".destroy");
+        protected override void OnShow() => Hear("show", Shown);
+        protected override void OnHide() => Hear("hide", Hiding);
+        protected override void OnDestroy() => Hear("destroy", Destroying);
 
-        protected override void OnShow()
+        void Hear(string hook, Action? reaction)
         {
-            heard.Add(name + ".show");
-            Shown?.Invoke();
+            heard.Add($"{name}.{hook}");
+            reaction?.Invoke();
         }
     }
 }

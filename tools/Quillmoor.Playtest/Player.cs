@@ -114,16 +114,24 @@ public sealed partial class Player : IDisposable
     void Hear(LogLevel level, string line)
     {
         lock (exceptions)
-            (level switch { LogLevel.Exception => exceptions, LogLevel.Problem => Problems, _ => null })?.Add(line);
+        {
+            if (level == LogLevel.Exception)
+                exceptions.Add(line);
+            else if (level == LogLevel.Problem)
+                Problems.Add(line);
+        }
     }
 
     void ThrowIfGameFailed()
     {
-        if (exceptions.Count == 0)
-            return;
-        string report = string.Join('\n', exceptions);
-        exceptions.Clear();
-        throw new PlaytestException("The game threw: " + report);
+        lock (exceptions)
+        {
+            if (exceptions.Count == 0)
+                return;
+            string report = string.Join('\n', exceptions);
+            exceptions.Clear();
+            throw new PlaytestException("The game threw: " + report);
+        }
     }
 
     void WatchForBlockedInput()

@@ -6,6 +6,12 @@ const string Usage = """
            Quillmoor.Playtest [--size 540x960] [--now 2026-03-15T12:00] --soak FIRST-LAST STEPS
     """;
 
+if (args is ["--help" or "-h"])
+{
+    Console.WriteLine(Usage);
+    return 0;
+}
+
 try
 {
     var options = new PlayerOptions();
@@ -13,9 +19,9 @@ try
     {
         options = option switch
         {
-            "--data" => options with { DataFolder = value },
+            "--data" when value != "" => options with { DataFolder = value },
             "--size" when value.Split('x') is [var width, var height] =>
-                options with { Size = new(int.Parse(width), int.Parse(height)) },
+                options with { Size = new(Side(width), Side(height)) },
             "--now" => options with { Now = DateTime.Parse(value, CultureInfo.InvariantCulture) },
             "--seed" => options with { Seed = int.Parse(value) },
             _ => throw new FormatException(),
@@ -38,13 +44,15 @@ try
     }
     return 0;
 }
-catch (FormatException)
+catch (Exception error) when (error is FormatException or OverflowException)
 {
     Console.Error.WriteLine(Usage);
     return 2;
 }
-catch (Exception error) when (error is PlaytestException or IOException)
+catch (Exception error) when (error is PlaytestException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
 }
+
+static int Side(string pixels) => int.Parse(pixels) is > 0 and <= 8192 and var side ? side : throw new FormatException();

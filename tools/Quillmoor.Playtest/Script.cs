@@ -18,16 +18,25 @@ public sealed class Script(Player player, TextWriter output)
                 if (line != "" && !line.StartsWith('#'))
                     Do(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
             }
-            catch (Exception error) when (error is PlaytestException or FormatException or IOException)
+            catch (Exception error)
             {
-                throw new PlaytestException($"line {index + 1} ({line}): {error.Message}");
+                bool isForeseen = error is PlaytestException or FormatException or IOException or UnauthorizedAccessException;
+                throw new PlaytestException($"line {index + 1} ({line}): {(isForeseen ? error.Message : error)}");
             }
         }
     }
 
-    static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
-    static bool IsNumber(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out _);
-    static string Join(string[] words) => string.Join(' ', words);
+    static bool IsNumber(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number);
+
+    static float Number(string word) =>
+        IsNumber(word) ? float.Parse(word, CultureInfo.InvariantCulture) : throw new FormatException($"{word} is not a number.");
+
+    static float Amount(string word) =>
+        Number(word) is >= 0 and var amount ? amount : throw new FormatException($"{word} is negative.");
+
+    static string Join(string[] words) =>
+        words.Length > 0 ? string.Join(' ', words) : throw new FormatException("Something must follow the command.");
 
     static void SetPref(string key, string value)
     {
@@ -43,18 +52,18 @@ public sealed class Script(Player player, TextWriter output)
     {
         Action command = words switch
         {
-            ["wait", var seconds] => () => player.Wait(Number(seconds)),
+            ["wait", var seconds] => () => player.Wait(Amount(seconds)),
             ["home"] => () => player.Home(),
             ["until", .. var text] => () => player.Until(Join(text)),
             ["expect", .. var text] => () => player.Expect(Join(text)),
             ["tap", var x, var y] when IsNumber(x) && IsNumber(y) => () => player.Tap(Point(x, y)),
             ["tap", .. var target] => () => player.Tap(Join(target)),
             ["drag", var x1, var y1, var x2, var y2] => () => player.Drag(Point(x1, y1), Point(x2, y2)),
-            ["drag", var x1, var y1, var x2, var y2, var hold] => () => player.Drag(Point(x1, y1), Point(x2, y2), Number(hold)),
+            ["drag", var x1, var y1, var x2, var y2, var hold] => () => player.Drag(Point(x1, y1), Point(x2, y2), Amount(hold)),
             ["wheel", var x, var y, var notches] => () => player.Wheel(Point(x, y), Number(notches)),
             ["type", .. var text] => () => player.Type(Join(text)),
-            ["pick", .. var file] => () => player.Pick(Join(file)),
-            ["paint", var percent] => () => player.Paint(Number(percent)),
+            ["pick", .. var file] => () => player.Pick(string.Join(' ', file)),
+            ["paint", var percent] => () => player.Paint(Amount(percent)),
             ["cells"] => () => output.WriteLine($"cells={player.PaintedCells}"),
             ["pref", var key] => () => output.WriteLine($"{key}={Prefs.Describe(key)}"),
             ["pref", var key, .. var value] => () => SetPref(key, Join(value)),
@@ -67,7 +76,7 @@ public sealed class Script(Player player, TextWriter output)
             ["dump"] => () => output.Write(player.Dump()),
             ["shot", .. var file] => () => player.Shot(Join(file)),
             ["frames"] => () => output.WriteLine(player.Frames()),
-            ["monkey", var steps] => () => Monkey.Play((int)Number(steps)),
+            ["monkey", var steps] => () => Monkey.Play((int)Amount(steps)),
             _ => throw new PlaytestException("No such command."),
         };
         command();

@@ -19,8 +19,6 @@ public static class Runtime
     /// <summary>Set by <see cref="RequestExit"/>; the host then ends the run.</summary>
     public static int? ExitCode { get; private set; }
 
-    public static event Action<bool>? PauseChanged;
-
     /// <summary>Raised as the run ends, before the scenes are taken down.</summary>
     public static event Action? Quitting;
 
@@ -76,9 +74,10 @@ public static class Runtime
         using var scope = MainThread.Enter();
         IsPaused = paused;
         Scenes.Pause(paused);
-        Log.Guard(PauseChanged, paused);
-        if (paused)
-            SaveEverything();
+        if (!paused)
+            return;
+        InputQueue.Cancel();
+        SaveEverything();
     }
 
     public static void RequestExit(int code) => ExitCode = code;

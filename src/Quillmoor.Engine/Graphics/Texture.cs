@@ -21,7 +21,16 @@ public sealed partial class Texture
     public int Height { get; }
 
     /// <summary>Blends neighbouring pixels when scaled. Off, pixels stay sharp squares.</summary>
-    public bool Smooth { get; set; }
+    public bool Smooth
+    {
+        get;
+        set
+        {
+            if (field != value)
+                version++;
+            field = value;
+        }
+    }
 
     /// <summary>Grows with every change.</summary>
     public override int Version => version;

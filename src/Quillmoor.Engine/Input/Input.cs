@@ -51,13 +51,13 @@ public static class Input
         bool edge = false;
         while (!edge && InputQueue.TryTake(out var input))
         {
-            Apply(input);
-            edge = input.Kind is InputKind.Down or InputKind.Up or InputKind.Key;
+            Log.Guard(Apply, input);
+            edge = input.Kind is InputKind.Down or InputKind.Up or InputKind.Cancel or InputKind.Key;
         }
 
         // Things also move under a resting mouse, but that need not be looked at in every frame.
         if (edge || PointerPosition != pointerAtLastFrame || Time.Frame % 12 == 0)
-            PointerRouter.Hover(PointerPosition);
+            Log.Guard(PointerRouter.Hover, PointerPosition);
         pointerAtLastFrame = PointerPosition;
     }
 
@@ -67,6 +67,11 @@ public static class Input
         {
             case InputKind.Down or InputKind.Move or InputKind.Up:
                 ApplyTouch(input);
+                break;
+            case InputKind.Cancel:
+                for (int i = 0; i < TouchList.Count; i++)
+                    TouchList[i] = TouchList[i] with { Phase = TouchPhase.Ended };
+                PointerRouter.Cancel();
                 break;
             case InputKind.Wheel:
                 (PointerPosition, Wheel) = (input.Position, Wheel + input.Notches);

@@ -13,6 +13,9 @@ public static class InputQueue
     public static void Up(Vector2 at, long finger = Mouse) => Events.Enqueue(new(InputKind.Up, at, finger));
     public static void Wheel(Vector2 at, float notches) => Events.Enqueue(new(InputKind.Wheel, at, Notches: notches));
 
+    /// <summary>Lifts every finger without a click, for when the true release may never be heard of.</summary>
+    public static void Cancel() => Events.Enqueue(new(InputKind.Cancel));
+
     /// <summary>A move of the mouse with its right or middle button down.</summary>
     public static void Pan(Vector2 by) => Events.Enqueue(new(InputKind.Pan, by));
 
@@ -23,7 +26,7 @@ public static class InputQueue
     internal static bool TryTake(out InputEvent input) => Events.TryDequeue(out input);
 }
 
-enum InputKind { Down, Move, Up, Wheel, Pan, Key, Text, Drop }
+enum InputKind { Down, Move, Up, Cancel, Wheel, Pan, Key, Text, Drop }
 
 readonly record struct InputEvent(
     InputKind Kind, Vector2 Position = default, long Finger = 0, float Notches = 0, Key Key = default, string? Text = null);

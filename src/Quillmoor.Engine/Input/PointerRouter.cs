@@ -18,15 +18,19 @@ static class PointerRouter
         if (over == Hovered)
             return;
         Send(Hovered, static handler => handler.OnHover(false));
-        Send(Hovered = over, static handler => handler.OnHover(true));
+        Hovered = over;
+        Send(over, static handler => handler.OnHover(true));
     }
 
     public static void Press(long id, Vector2 at)
     {
         (finger, pointer) = (id, new PointerEvent(at, default, at));
-        (target, collider, dragged) = (Stage.WidgetAt(at), Collider.At(at), null);
-        bool caught = Ancestry<IDragHandler>(target).Count(handler => handler.Catch()) > 0;
-        Send(pressed = caught ? null : target?.FindInParents<IPressHandler>(), static handler => handler.OnPointerDown(pointer));
+        (target, collider, pressed, dragged) = (Stage.WidgetAt(at), Collider.At(at), null, null);
+        bool caught = false;
+        foreach (var handler in Ancestry<IDragHandler>(target))
+            caught |= handler.Catch();
+        pressed = caught ? null : target?.FindInParents<IPressHandler>();
+        Send(pressed, static handler => handler.OnPointerDown(pointer));
     }
 
     public static void Move(long id, Vector2 to)
@@ -43,19 +47,30 @@ static class PointerRouter
     {
         if (id != finger)
             return;
-        finger = null;
         if (collider is not null && Collider.At(pointer.Position) == collider)
             collider.Click(pointer.Position);
-        bool isClick = dragged is null && Stage.WidgetAt(pointer.Position)?.FindInParents<IPressHandler>() == pressed;
+        EndGesture(isClick: dragged is null && Stage.WidgetAt(pointer.Position)?.FindInParents<IPressHandler>() == pressed);
+    }
+
+    public static void Cancel() => EndGesture(isClick: false);
+
+    public static void Wheel(Vector2 at, float notches)
+    {
+        foreach (var handler in Ancestry<IWheelHandler>(Stage.WidgetAt(at)))
+        {
+            if (handler.OnWheel(at, notches))
+                return;
+        }
+    }
+
+    static void EndGesture(bool isClick)
+    {
         Send(pressed, static handler => handler.OnPointerUp(pointer));
         if (isClick)
             Send(pressed, static handler => handler.OnClick(pointer));
         Send(dragged, static handler => handler.OnEndDrag(pointer));
-        (target, pressed, dragged, collider) = (null, null, null, null);
+        (finger, target, pressed, dragged, collider) = (null, null, null, null, null);
     }
-
-    public static void Wheel(Vector2 at, float notches) =>
-        Log.Guard(() => _ = Ancestry<IWheelHandler>(Stage.WidgetAt(at)).Any(handler => handler.OnWheel(at, notches)));
 
     static void TryBeginDrag()
     {

@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly Damage damage = new();
     readonly List<PixelRect> redrawn = [];
+    readonly HashSet<Drawable> failed = [];
     readonly SKRoundRect roundClip = new();
     readonly SKSurface surface;
     readonly BandedCanvas banded;
@@ -158,7 +159,15 @@ public sealed class Renderer : IDisposable
             roundClip.SetRect(RenderContext.ToSkia(Viewport.ToPixels(command.Clip.Rounded)), radius, radius);
             canvas.ClipRoundRect(roundClip, antialias: true);
         }
-        command.Source.Render(command, context);
+        try
+        {
+            command.Source.Render(command, context);
+        }
+        catch (Exception exception)
+        {
+            if (failed.Add(command.Source))
+                Log.Exception(exception);
+        }
         canvas.RestoreToCount(saved);
     }
 

@@ -75,9 +75,7 @@ static class Shapes
         {
             float scale = context.Viewport.PixelsPerUnit;
             var (radius, blur) = ((int)(command.Args.X * scale), (int)Math.Max(1, command.Args.Y * scale));
-            var color = RenderContext.ToSkia(command.Color.WithAlpha(1));
-            if (!patches.TryGetValue((radius, blur, color), out var patch))
-                patches[(radius, blur, color)] = patch = Blur(radius, blur, color);
+            var patch = PatchFor(radius, blur, RenderContext.ToSkia(command.Color.WithAlpha(1)));
 
             float cut = patch.Width / 2;
             if (context.IsUpright(command, out var rect) && command.Transform.M11 == 1)
@@ -96,6 +94,21 @@ static class Shapes
                 context.Canvas.DrawImage(patch, new SKRect(from[x], from[y], from[x + 1], from[y + 1]),
                     new SKRect(xs[x], ys[y], xs[x + 1], ys[y + 1]), RenderContext.Nearest, paint);
             }
+        }
+
+        SKImage PatchFor(int radius, int blur, SKColor color)
+        {
+            // Every size that a window is dragged through asks for patches of its own.
+            const int MostPatches = 128;
+            if (patches.TryGetValue((radius, blur, color), out var patch))
+                return patch;
+            if (patches.Count >= MostPatches)
+            {
+                foreach (var old in patches.Values)
+                    old.Dispose();
+                patches.Clear();
+            }
+            return patches[(radius, blur, color)] = Blur(radius, blur, color);
         }
 
         static SKImage Blur(int radius, int blur, SKColor color)

@@ -2,7 +2,7 @@ namespace Quillmoor.Engine;
 
 public partial class SceneObject
 {
-    bool isBuilt, isCreated, isShown, isStarted, isDying;
+    bool isBuilt, isCreated, isShown, isStarted, isDying, hasFailed;
 
     /// <summary>Whether this object itself is switched on. Setting it runs the hooks of the whole subtree at once.</summary>
     public bool ActiveSelf
@@ -44,16 +44,21 @@ public partial class SceneObject
             return;
         isDying = true;
         Reconcile();
-        var doomed = FindAll<SceneObject>(includeInactive: true).ToList();
-        foreach (var item in doomed.Where(item => item.isCreated))
+        // Called from an ancestor's hook, this may find the subtree inactive already, but not yet told so.
+        foreach (var item in Subtree())
+            item.ShowOrHideIfDue();
+        // A hook may move objects out of the subtree, and into it.
+        foreach (var item in Subtree().Where(item => item.isCreated && item.IsWithin(this)))
         {
             item.isCreated = false;
             item.Run(static o => o.OnDestroy());
         }
         Siblings?.Remove(this);
         Parent = null;
-        foreach (var item in doomed)
+        foreach (var item in Subtree())
             item.MarkDestroyed();
+
+        IEnumerable<SceneObject> Subtree() => FindAll<SceneObject>(includeInactive: true);
     }
 
     /// <summary>Runs the steps at once to their first wait. On a hidden object nothing runs.</summary>
@@ -86,7 +91,19 @@ public partial class SceneObject
     /// <summary>The app was paused or resumed while this object was active.</summary>
     protected virtual void OnPause(bool paused) { }
 
-    internal void MarkDestroyed() => (IsDestroyed, ActiveInHierarchy, Scene) = (true, false, null);
+    internal void MarkDestroyed()
+    {
+        (IsDestroyed, ActiveInHierarchy, Scene) = (true, false, null);
+        ReleaseNativeMemory();
+    }
+
+    /// <summary>For a fault in layout or drawing, which would come again in every frame.</summary>
+    internal void ReportOnce(Exception exception)
+    {
+        if (!hasFailed)
+            Log.Exception(exception);
+        hasFailed = true;
+    }
 
     internal void StartIfDue()
     {
@@ -113,6 +130,8 @@ public partial class SceneObject
         if (isShown)
             Run(o => o.OnPause(paused));
     }
+
+    private protected virtual void ReleaseNativeMemory() { }
 
     static IEnumerator<Wait> CallAfter(Wait wait, Action action)
     {

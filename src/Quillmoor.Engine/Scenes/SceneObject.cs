@@ -53,6 +53,8 @@ public partial class SceneObject
         if (keepWorldPosition)
             Position = position;
         Reconcile();
+        if (parent is { IsDestroyed: true })
+            DestroyNow();
     }
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
@@ -86,6 +88,8 @@ public partial class SceneObject
 
     internal void Join(Scene scene)
     {
+        if (IsDestroyed)
+            return;
         MoveTo(null, scene);
         Reconcile();
     }

@@ -5,7 +5,7 @@ namespace Quillmoor.Engine;
 public enum TextAlign { Left, Center, Right }
 
 /// <summary>How a paragraph is to sit in a box.</summary>
-readonly record struct TextFit(Vector2 Box, float FontSize, bool Wrap, TextAlign Align, bool AtTop, int VisibleGlyphs);
+readonly record struct TextFit(Vector2 Box, float FontSize, bool Wrap, TextAlign Align, int VisibleGlyphs);
 
 /// <summary>A paragraph wrapped and, if need be, shrunk until it fits its box: text never clips.</summary>
 sealed class TextBlock(Paragraph paragraph, TextFit fit) : Drawable
@@ -18,6 +18,12 @@ sealed class TextBlock(Paragraph paragraph, TextFit fit) : Drawable
     List<(SKTextBlob Blob, Color? Color)>? runs;
 
     public TextFit Fit => fit;
+
+    public void Release()
+    {
+        runs?.ForEach(static run => run.Blob.Dispose());
+        runs = null;
+    }
 
     /// <summary>Args.X is the width of an outline to draw in place of the letters, or 0.</summary>
     internal override void Render(in DrawCommand command, RenderContext context)
@@ -54,7 +60,7 @@ sealed class TextBlock(Paragraph paragraph, TextFit fit) : Drawable
         var lineWidths = new float[lines];
         foreach (var word in words)
             lineWidths[word.Line] = (word.X + word.Word.Width) * size;
-        float top = fit.AtTop ? 0 : (fit.Box.Y - lines * LineHeight * size) / 2;
+        float top = (fit.Box.Y - lines * LineHeight * size) / 2;
 
         using var font = paragraph.Typeface.CreateFont(size);
         using var builder = new SKTextBlobBuilder();

@@ -23,10 +23,8 @@ public class Image(Sprite? sprite = null) : Widget, IGraphic
     /// <summary>Makes vector art a nine-patch whose rim, this wide, keeps its size.</summary>
     public float Border { get; set; }
 
-    /// <summary>How much shows, from the left or, with <see cref="FillsUpwards"/>, from the bottom.</summary>
+    /// <summary>How much shows, from the left.</summary>
     public float FillAmount { get; set; } = 1;
-
-    public bool FillsUpwards { get; set; }
 
     protected override float ContentWidth() => Sprite?.Size.X ?? 0;
     protected override float ContentHeight(float width) => Sprite is null ? 0 : width * Sprite.Size.Y / Sprite.Size.X;
@@ -45,9 +43,7 @@ public class Image(Sprite? sprite = null) : Widget, IGraphic
             rect = rect.Fit(Sprite.Size);
         }
         if (FillAmount < 1)
-            painter.ClipTo(FillsUpwards
-                ? rect with { Height = rect.Height * FillAmount }
-                : rect with { Width = rect.Width * FillAmount });
+            painter.ClipTo(rect with { Width = rect.Width * FillAmount });
         painter.Draw(Sprite.Source, rect, Color, new Vector4(Border, 0, 0, 0));
     }
 }

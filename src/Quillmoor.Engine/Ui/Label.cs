@@ -16,9 +16,6 @@ public class Label(string text = "") : Widget, IGraphic
     public Color Color { get; set; } = Color.Black;
     public TextAlign Align { get; set; } = TextAlign.Center;
 
-    /// <summary>Starts at the top of the rectangle and not in its middle.</summary>
-    public bool AtTop { get; set; }
-
     public bool Wrap { get; set; } = true;
     public Color OutlineColor { get; set; }
     public float OutlineWidth { get; set; }
@@ -38,9 +35,12 @@ public class Label(string text = "") : Widget, IGraphic
 
     protected override void Draw(Painter painter, Rect rect)
     {
-        var fit = new TextFit(rect.Size, FontSize, Wrap, Align, AtTop, VisibleCharacters);
+        var fit = new TextFit(rect.Size, FontSize, Wrap, Align, VisibleCharacters);
         if (block?.Fit != fit)
+        {
+            ReleaseNativeMemory();
             block = new TextBlock(Shaped, fit);
+        }
         float overhang = FontSize / 4;
         if (OutlineWidth > 0)
             painter.Draw(block, rect, OutlineColor * Color.White.WithAlpha(Color.A), new Vector4(OutlineWidth, 0, 0, 0),
@@ -48,9 +48,17 @@ public class Label(string text = "") : Widget, IGraphic
         painter.Draw(block, rect, Color, bleed: overhang);
     }
 
+    private protected override void ReleaseNativeMemory()
+    {
+        block?.Release();
+        block = null;
+    }
+
     void Change<T>(ref T setting, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(setting, value))
-            (setting, paragraph, block) = (value, null, null);
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        (setting, paragraph) = (value, null);
+        ReleaseNativeMemory();
     }
 }

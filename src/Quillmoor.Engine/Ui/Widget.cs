@@ -101,14 +101,31 @@ public class Widget : SceneObject
     {
         if (!item.ActiveSelf)
             return;
-        var rect = item is Widget widget ? widget.Arrange(parentRect) : Screen.Bounds;
-        foreach (var child in item.ChildList)
-            ArrangeTree(child, rect);
+        try
+        {
+            var rect = item is Widget widget ? widget.Arrange(parentRect) : Screen.Bounds;
+            foreach (var child in item.ChildList)
+                ArrangeTree(child, rect);
+        }
+        catch (Exception exception)
+        {
+            item.ReportOnce(exception);
+        }
     }
 
     internal float PreferredHeight(float width) => !StretchesY && SizeDelta.Y != 0 ? SizeDelta.Y : ContentHeight(width);
 
-    internal void Paint(Painter painter) => Draw(painter, ArrangedRect);
+    internal void Paint(Painter painter)
+    {
+        try
+        {
+            Draw(painter, ArrangedRect);
+        }
+        catch (Exception exception)
+        {
+            ReportOnce(exception);
+        }
+    }
 
     private protected virtual void ArrangeChildren(Rect rect) { }
     private protected override void OnMoved() => LayoutSlot = null;

@@ -9,7 +9,17 @@ public abstract class WorldObject : SceneObject
     /// <summary>Higher is drawn later. Equals keep the order of the tree.</summary>
     public int SortingOrder { get; set; }
 
-    internal void Paint(Painter painter) => Draw(painter);
+    internal void Paint(Painter painter)
+    {
+        try
+        {
+            Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            ReportOnce(exception);
+        }
+    }
 
     protected abstract void Draw(Painter painter);
 }

@@ -35,7 +35,9 @@ public class Button : Box, IPressHandler
         const float Pace = 0.35f;
         isHovered &= PointerRouter.Hovered == this;
         isPressed &= Input.TouchCount > 0;
-        float goal = !(isPressed || isHovered) || !IsInteractable ? 1 : isPressed ? 1 - Give : 1 + Give / 2;
+        float goal = 1;
+        if ((isPressed || isHovered) && IsInteractable)
+            goal = isPressed ? 1 - Give : 1 + Give / 2;
         swell = Math.Abs(goal - swell) < 0.002f ? goal : float.Lerp(swell, goal, Pace);
     }
 }

@@ -9,10 +9,8 @@ public class Slider(float min = 0, float max = 1) : Widget, IPressHandler, IDrag
 
     public float Min { get; set; } = min;
     public float Max { get; set; } = max;
-    public bool WholeNumbers { get; set; }
     public Color TrackColor { get; set; }
     public Color FillColor { get; set; }
-    public Color KnobColor { get; set; } = Color.White;
     public override bool TakesPointer { get; set; } = true;
     public float DragThreshold => 0;
 
@@ -28,7 +26,7 @@ public class Slider(float min = 0, float max = 1) : Widget, IPressHandler, IDrag
         }
     }
 
-    public void SetWithoutNotify(float value) => current = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+    public void SetWithoutNotify(float value) => current = Math.Clamp(value, Min, Max);
 
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
@@ -47,7 +45,7 @@ public class Slider(float min = 0, float max = 1) : Widget, IPressHandler, IDrag
         painter.Box(track, TrackColor, Box.Round);
         painter.Box(track with { Width = filled }, FillColor, Box.Round);
         painter.Box(knob, FillColor, Box.Round);
-        painter.Box(knob.Inflate(-knob.Width / 7), KnobColor, Box.Round);
+        painter.Box(knob.Inflate(-knob.Width / 7), Color.White, Box.Round);
     }
 
     static Rect TrackIn(Rect rect) => Rect.Around(rect.Center, new Vector2(rect.Width - rect.Height * 0.7f, rect.Height / 4));

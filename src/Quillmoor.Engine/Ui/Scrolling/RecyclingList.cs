@@ -18,14 +18,15 @@ public class RecyclingList<TRow>(Func<TRow> create, Action<TRow, int> bind, Axis
 
     public float TrailingRoom { get; set; }
 
-    public IEnumerable<TRow> LiveRows => live.Select(entry => entry.Row);
-
     /// <summary>Sets the rows and has those in view filled again; the list stays where it is as far as it can.</summary>
     public void Reload(int count, float rowLength)
     {
         (Count, RowLength) = (count, rowLength);
         float length = LeadingRoom + count * rowLength + TrailingRoom;
-        _ = Axis == Axis.Vertical ? Content.Height(length) : Content.Width(length);
+        if (Axis == Axis.Vertical)
+            Content.Height(length);
+        else
+            Content.Width(length);
         JumpTo(Offset);
         RecycleOutside(0, -1);
     }
@@ -65,7 +66,10 @@ public class RecyclingList<TRow>(Func<TRow> create, Action<TRow, int> bind, Axis
     void ShowRow(int index)
     {
         var row = spare.TryPop(out var used) ? used : Content.Add(create());
-        _ = Axis == Axis.Vertical ? row.DockTop(RowLength, OffsetOf(index)) : row.DockLeft(RowLength, OffsetOf(index));
+        if (Axis == Axis.Vertical)
+            row.DockTop(RowLength, OffsetOf(index));
+        else
+            row.DockLeft(RowLength, OffsetOf(index));
         live.Add((index, row));
         row.SetActive(true);
         bind(row, index);

@@ -33,7 +33,6 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     /// <summary>The offset changed, for whatever reason.</summary>
     public event Action? Scrolled;
 
-    public event Action<PointerEvent>? DragBegan;
     public event Action<PointerEvent>? DragEnded;
 
     public Widget Content { get; }
@@ -85,11 +84,7 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         return wasMoving;
     }
 
-    public void OnBeginDrag(PointerEvent pointer)
-    {
-        (IsDragging, glideTarget) = (true, null);
-        DragBegan?.Invoke(pointer);
-    }
+    public void OnBeginDrag(PointerEvent pointer) => (IsDragging, glideTarget) = (true, null);
 
     public void OnDrag(PointerEvent pointer) =>
         Offset += Along(pointer.Delta) * (Offset < 0 || Offset > MaxOffset ? OverscrollGive : 1);
