@@ -29,7 +29,7 @@ public sealed class Circumstances(int seed)
         if (isFolderMade)
             return;
         isFolderMade = true;
-        WriteRemoteValues();
+        DataFolder.Write(LocalRemoteConfig.FileName, JsonSerializer.Serialize(RemoteValues()));
         if (Career != Career.Fresh)
             PlayForWeeks();
         UseProfile.IsVip = Career == Career.Vip;
@@ -38,16 +38,21 @@ public sealed class Circumstances(int seed)
 
     bool Chance() => dice.Next(2) == 0;
 
-    void WriteRemoteValues() => DataFolder.Write(LocalRemoteConfig.FileName, JsonSerializer.Serialize(new Dictionary<string, object>
+    Dictionary<string, object> RemoteValues() => new()
     {
         [FirebaseConfig.ENABLE_EVENT_NOEL] = Chance(),
         [FirebaseConfig.TIME_END_EVENT_NOEL] = "01/01/2027",
         [FirebaseConfig.ENABLE_MREC_ADS] = Chance(),
         [FirebaseConfig.CHECK_INTERNET] = Chance(),
         // Only a suggested update: a forced one is a dead end on purpose.
-        ["force_update_config"] = JsonSerializer.Serialize(
-            new ForceUpdateConfig { isOn = Chance(), min_version_and = int.MaxValue, time_delay_show = 86_400, countrys = ["ALL"] }),
-    }));
+        ["force_update_config"] = JsonSerializer.Serialize(new ForceUpdateConfig
+        {
+            isOn = Chance(),
+            min_version_and = int.MaxValue,
+            time_delay_show = 86_400,
+            countrys = ["ALL"],
+        }),
+    };
 
     /// <summary>Leaves the events open, some purses full and some empty, and each reward a picture or so away.</summary>
     void PlayForWeeks()

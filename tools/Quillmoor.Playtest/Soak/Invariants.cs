@@ -17,7 +17,7 @@ public static class Invariants
             throw player.Failure(fault);
     }
 
-    /// <summary>What must hold once the home has come to rest: nothing of another screen is left, and its counters are true.</summary>
+    /// <summary>Once the home is at rest, nothing of another screen is left and its counters are true.</summary>
     public static void CheckHome(Player player)
     {
         const int SecondsToSettle = 6;

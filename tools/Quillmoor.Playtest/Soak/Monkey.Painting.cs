@@ -6,7 +6,8 @@ public sealed partial class Monkey
     static bool CanPaint => GamePlayControl.Instance is { numberColoring: { loadSuccess: true, totalUnpaint: > 0 } } screen
         && Player.Reaches(screen, Screen.Center);
 
-    static bool IsDrawing => GamePlayControl.Instance is { picture.DrawPic: true } screen && Player.Reaches(screen, Screen.Center);
+    static bool IsDrawing =>
+        GamePlayControl.Instance is { picture.DrawPic: true } screen && Player.Reaches(screen, Screen.Center);
 
     static bool IsSavedDrawing(Control control) => control.Widget is ElementPic { picture.DrawPic: true };
 

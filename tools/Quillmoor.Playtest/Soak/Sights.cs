@@ -18,8 +18,8 @@ public sealed class Sights
     [
         typeof(CongratulationBox), typeof(ConfirmBox), typeof(GiftPopUpControl), typeof(InappBox), typeof(LoseBox),
         typeof(PopupEventHalloween), typeof(PopupGameTimeout), typeof(PopupHeadPhones), typeof(PopupNotiEvent),
-        typeof(PopupOpenChest), typeof(PopupPermission), typeof(PopupRewardBase), typeof(PopupSuggestFarmEvent), typeof(PopupTutPen),
-        typeof(RewardIAPBox), typeof(TrackingBox),
+        typeof(PopupOpenChest), typeof(PopupPermission), typeof(PopupRewardBase), typeof(PopupSuggestFarmEvent),
+        typeof(PopupTutPen), typeof(RewardIAPBox), typeof(TrackingBox),
     ];
 
     static readonly HashSet<Type> Screens =
@@ -47,6 +47,7 @@ public sealed class Sights
     {
         var reached = seedsThatSaw.OrderBy(sight => sight.Value.Count).Select(sight => $"{sight.Key.Name} {sight.Value.Count}");
         var missed = Screens.Except(seedsThatSaw.Keys).Except(OutOfReach).Select(type => type.Name).Order();
-        return $"reached, by so many seeds: {string.Join(", ", reached)}\nmissed: {string.Join(", ", missed.DefaultIfEmpty("none"))}";
+        return $"reached, by so many seeds: {string.Join(", ", reached)}\n"
+            + $"missed: {string.Join(", ", missed.DefaultIfEmpty("none"))}";
     }
 }
