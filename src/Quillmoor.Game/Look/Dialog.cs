@@ -15,7 +15,7 @@ public sealed class Dialog : Widget
     internal Dialog(Label title, IEnumerable<SceneObject> content)
     {
         this.title = title.Width(CardWidth - 250);
-        Card = new Column { Color = Look.Paper, Radius = 56, Padding = new Padding(56, 56, 56, 52), Spacing = 32 };
+        Card = Look.Sheet(new Padding(56, 56, 56, 52), spacing: 32);
         Card.CenteredAt(Anchor.Center, y: Look.AdStripHeight / 2).Width(CardWidth).With(title).With(content);
         this.Fill().With(dim, Card);
     }

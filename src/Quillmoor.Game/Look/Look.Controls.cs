@@ -30,6 +30,9 @@ public static partial class Look
     /// <summary>Buttons side by side, equally wide.</summary>
     public static Row Buttons(params IEnumerable<Widget> buttons) => Row(buttons.Select(button => button.Flexible()));
 
+    /// <summary>Invisible; while it is active, nothing behind it can be pressed.</summary>
+    public static Widget Blocker() => new Widget { TakesPointer = true }.Fill();
+
     public static Switch Switch() => new();
 
     public static Slider Slider(float min = 0, float max = 1) =>

@@ -26,6 +26,14 @@ public static partial class Look
         return item;
     }
 
+    /// <summary>Shows a text letter by letter. Unlike the other movements, it keeps to game time.</summary>
+    public static Tween TypeOut(this Label label, string text, float seconds)
+    {
+        label.KillTweens();
+        (label.Text, label.VisibleCharacters) = (text, 0);
+        return label.TweenValue(0, text.Length, seconds, shown => label.VisibleCharacters = (int)shown).SetEase(Ease.Linear);
+    }
+
     /// <summary>Slowly turning light to put behind a prize.</summary>
     public static Image Rays(float size, Color? color = null)
     {

@@ -28,6 +28,8 @@ public static partial class Look
 
     public const float TitleSize = 58;
     public const float HeadingSize = 44;
+    /// <summary>Captions of buttons, and the first line of a row.</summary>
+    public const float CaptionSize = 42;
     public const float BodySize = 38;
     public const float SmallSize = 34;
 
@@ -36,6 +38,7 @@ public static partial class Look
 
     public const float Gap = 24;
     public const float CardRadius = 36;
+    public const float DialogRadius = 56;
     public const float ButtonHeight = 124;
 
     /// <summary>The least side of anything that can be pressed.</summary>
@@ -89,6 +92,10 @@ public static partial class Look
     public static Column Card(params IEnumerable<SceneObject> children) =>
         new Column { Spacing = Gap, Padding = 32 }.AsCard().With(children);
 
+    /// <summary>The paper that a dialog is written on, for whatever floats over a screen like one.</summary>
+    public static Column Sheet(Padding padding, float spacing) =>
+        new() { Color = Paper, Radius = DialogRadius, Padding = padding, Spacing = spacing };
+
     /// <summary>A sunken patch inside a card or dialog.</summary>
     public static Column Well(params IEnumerable<SceneObject> children) =>
         new Column { Color = Sand, Radius = CardRadius, Spacing = 12, Padding = Gap }.With(children);
@@ -102,6 +109,24 @@ public static partial class Look
     public static Box Dot() => new Box(Rose, Box.Round) { OutlineColor = White, OutlineWidth = 5, TakesPointer = false }
         .CenteredAt(Anchor.TopRight, -12, -12).Sized(38).Floating();
 
+    /// <summary>The green disc that marks something as done or chosen.</summary>
+    public static Box Tick(float size, float rim = 0) =>
+        new Box(Green, Box.Round) { OutlineColor = White, OutlineWidth = rim, TakesPointer = false }
+            .Sized(size).With(Glyph("check", size * 0.6f, White));
+
+    /// <summary>One line of a page that explains the rules.</summary>
+    public static Row Tip(string icon, string text) => Row(Icon(icon), Body(text, TextAlign.Left).Flexible());
+
+    /// <summary>A headline on a ribbon.</summary>
+    public static Image Ribbon(Label headline, float width = 800)
+    {
+        // In the ribbon's own drawing: its size, and the band that can be written on.
+        const float ArtWidth = 800, ArtHeight = 180, BandY = 72, BandWidth = 560, BandHeight = 104;
+        float scale = width / ArtWidth;
+        return new Image("effects/ribbon").Sized(width, ArtHeight * scale)
+            .With(headline.CenteredAt(Anchor.Top, y: -BandY * scale).Sized(BandWidth * scale, BandHeight * scale));
+    }
+
     public static Meter Bar(Color? fill = null) => new Meter(Sand, fill ?? Green).Height(28);
 
     public static ScrollView Scroll(params IEnumerable<SceneObject> children) =>
@@ -110,19 +135,4 @@ public static partial class Look
     /// <summary>What an empty list shows: art from art/empty and what to do about it.</summary>
     public static Column Empty(string art, string heading, string advice) =>
         Column(new Image("empty/" + art).Sized(480, 360), Heading(heading), Note(advice)).Width(780);
-
-    /// <summary>A burst of confetti each time <see cref="Particles.Burst"/> is called.</summary>
-    public static Particles Confetti() =>
-        new() { Colors = Festive, Speed = 1700, Gravity = 1300, Lifetime = 1.7f, ParticleSize = 24 };
-
-    /// <summary>Sparkles that twinkle by themselves all over their rectangle.</summary>
-    public static Particles Twinkle(float rate = 3) => new()
-    {
-        Sprite = Sprite.Load("effects/sparkle"),
-        Colors = [Gold, White],
-        Rate = rate,
-        Speed = 20,
-        ParticleSize = 52,
-        Lifetime = 1.2f,
-    };
 }

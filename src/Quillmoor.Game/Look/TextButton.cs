@@ -10,7 +10,7 @@ public class TextButton : Button
     public TextButton(string caption, Color fill, Color ink, Action? onClick) : base(onClick)
     {
         (Color, Radius, Lip) = (fill, 40, fill.A > 0 ? LipHeight : 0);
-        Label = Look.Strong(caption, 42, ink);
+        Label = Look.Strong(caption, Look.CaptionSize, ink);
         Label.Wrap = false;
         content.Padding = new Padding(32, 0, 32, Lip);
         content.Fill().With(Label);

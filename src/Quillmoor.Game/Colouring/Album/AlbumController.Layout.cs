@@ -8,7 +8,7 @@ public sealed partial class AlbumController
 
     readonly Column panel =
         new Column { Spacing = 12, Padding = new Padding(Look.Margin, 28, Look.Margin, Look.AdStripHeight + 16) }
-        .AsCard(56).Hidden();
+        .AsCard(Look.DialogRadius).Hidden();
 
     readonly Grid contentFrame = List(4, 208), contentBg = List(4, 208), contentSticker = List(6, 135);
 

@@ -18,8 +18,6 @@ public abstract class AlbumElement(Decoration entry) : Button
         return new Widget().Fill().With(
             new Image(entry.sprite).Named("icon").Fill(16),
             btnBuy.At(Anchor.Bottom),
-            selection.Fill().With(
-                new Box(Look.Green, Round) { TakesPointer = false }.Sized(56).At(Anchor.BottomRight)
-                    .With(Look.Glyph("check", 34, Look.White))));
+            selection.Fill().With(Look.Tick(56).At(Anchor.BottomRight)));
     }
 }

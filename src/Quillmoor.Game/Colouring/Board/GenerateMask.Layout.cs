@@ -89,7 +89,7 @@ public sealed partial class GenerateMask
     {
         // While cells are small, more of the grey picture stays to steer by, and digits too small to read are faint.
         float reveal = Ramp(zoom, RevealStart, RevealEnd);
-        float strongest = GamePlayControl.IsInStory ? StoryWash : 1;
+        float strongest = StoryMode.IsOn ? StoryWash : 1;
         float faded = Math.Max(float.Lerp(0.6f, 0.12f, Ramp(cellOnScreen, 10, 52)), 0.5f - zoom);
         float grey = picture.DrawPic ? 1 : float.Lerp(strongest, Math.Min(faded, strongest), reveal);
         float highlight = Math.Min(zoom * 5, 0.66f);

@@ -82,7 +82,7 @@ public sealed partial class GenerateMask
         GameData.CountGemPig += PiggyBankGems;
         if (picture.IsDailyPic)
             GameData.SetCompletePicMonthly($"{picture.monthId}", GameData.GetCompletePicMonthly($"{picture.monthId}") + 1);
-        if (IsInArea || picture.SinglePicNoel && !GamePlayControl.IsInStory)
+        if (IsInArea || picture.SinglePicNoel && !StoryMode.IsOn)
             GameData.SetCurrentPicInAreas(picture.IdArea, GameData.GetCurrentPicInAreas(picture.IdArea) + 1);
         if (IsInArea && GameData.GetUnlockArea(picture.IdArea))
             CompletePicController.EarnGift(picture.IdArea);

@@ -16,7 +16,7 @@ public sealed partial class GenerateMask
     Routine? pendingSave;
 
     /// <summary>The id of a story's picture only looks like an area's.</summary>
-    bool IsInArea => picture.IsAreaPic && !GamePlayControl.IsInStory;
+    bool IsInArea => picture.IsAreaPic && !StoryMode.IsOn;
 
     public void SavePainting()
     {

@@ -40,8 +40,7 @@ public sealed record Booster(Item Item, string Name, int Price, ActionWatchVideo
     {
         if (!IsAffordable)
             return false;
-        GameData.Gem -= Price;
-        EventBus.Instance.PostEvent(EventID.CHANGE_VALUE_GEM);
+        RewardDatabase.Grant(Item.Gem, -Price);
         return true;
     }
 }

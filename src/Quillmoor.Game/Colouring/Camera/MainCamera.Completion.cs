@@ -10,7 +10,7 @@ public sealed partial class MainCamera
         screen.isGameComplete = true;
         screen.ui.PutToolsAway();
         ZoomInFinish();
-        if (GamePlayControl.IsInStory)
+        if (StoryMode.IsOn)
         {
             StartRoutine(EndMiniPicture());
             return;

@@ -54,7 +54,7 @@ public sealed partial class CompletePicController
     public void ClaimGiftx2() =>
         Hub.admobAds.ShowVideoReward(() => ClaimGift(2), NotLoadVideo, null, ActionWatchVideo.Claimx2, picture.Id);
 
-    public void NotLoadVideo() => Toast.Error("No Video Ads", btnClaimx2);
+    public void NotLoadVideo() => Toast.NoVideo(btnClaimx2);
 
     static (int Stars, int Bombs) GiftOf(int number)
     {

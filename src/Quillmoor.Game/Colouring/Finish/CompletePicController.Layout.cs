@@ -17,7 +17,7 @@ public sealed partial class CompletePicController
     readonly Particles particleBlink = Look.Twinkle(rate: 8).Hidden();
     readonly Particles confettti = Look.Confetti();
     readonly Particles sparks = Look.Twinkle(rate: 0);
-    readonly Image ribbon = new("effects/ribbon");
+    readonly Image ribbon;
     readonly Column controls = new() { Spacing = 20 };
 
     readonly Row progressGroup = new Row { Spacing = 20, Padding = (28, 0) }.AsCard();
@@ -40,6 +40,7 @@ public sealed partial class CompletePicController
         mount = new PictureMount(new Vector2(texGray.Width, texGray.Height));
         album = new AlbumController(picture.Id, mount);
         suggestions = new SuggestPic(picture);
+        ribbon = Look.Ribbon(Look.OverArt(picture.DrawPic ? "Your masterpiece!" : "Well done!", Look.TitleSize), width: 760);
         btnDecorate = Action("frame", "Decorate", album.Open);
         btnClaim = Look.MainButton("Claim", () => ClaimGift(1)).Named("claim").Hidden();
         btnClaimx2 = Look.VideoButton("Claim x2", ClaimGiftx2).Hidden();
@@ -59,8 +60,7 @@ public sealed partial class CompletePicController
             OverPicture(mount),
             OverPicture(particleBlink),
             OverPicture(savePicture),
-            ribbon.CenteredAt(Anchor.Top, y: -132).Sized(760, 171).With(
-                Look.OverArt(picture.DrawPic ? "Your masterpiece!" : "Well done!", Look.TitleSize).InArt(130, 20, 500, 96)),
+            ribbon.CenteredAt(Anchor.Top, y: -132),
             Look.RoundButton("back", Leave).At(Anchor.TopLeft, Look.Margin, -32),
             new Button(ShowPigGem).AsCard(Box.Round).Named("piggy").Sized(Look.Target).At(Anchor.TopRight, -Look.Margin, -32)
                 .With(Look.Icon("piggy", 76)),

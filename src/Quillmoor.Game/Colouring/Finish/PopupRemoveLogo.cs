@@ -22,5 +22,5 @@ public sealed class PopupRemoveLogo : BaseBox<PopupRemoveLogo>
         CloseIfOpen();
     }
 
-    void FailToLoad() => Toast.Error("Video is not available!", btnAds);
+    void FailToLoad() => Toast.VideoUnavailable(btnAds);
 }

@@ -18,7 +18,7 @@ public sealed partial class SavePicture
             saveSuccess.Width(720).With(
                 rawImage.Sized(150),
                 new Column().Flexible().With(Look.Heading("Saved!", TextAlign.Left), txtFolder),
-                new Box(Look.Green, Box.Round).Sized(84).With(Look.Glyph("check", 50, Look.White))));
+                Look.Tick(84)));
     }
 
     void ShowSuccess(string path)

@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Colouring;
 /// <summary>The finish screen's row of pictures to colour next. It hides itself when there are none.</summary>
 public sealed class SuggestPic(PictureInformation finished) : Column
 {
-    const string NewCategory = "NEW";
     const float CellSide = 212, CellPitch = CellSide + Look.Gap;
 
     List<PictureInformation> pics = [];
@@ -31,14 +30,14 @@ public sealed class SuggestPic(PictureInformation finished) : Column
 
     static IEnumerable<PictureInformation> AThirdOf(List<PictureInformation>? source) => source is null
         ? []
-        : Helper.DisruptiveListObject(source).Take(source.Count / 3).Where(picture => !picture.IsShow || GameData.IsShowIP);
+        : Helper.DisruptiveListObject(source).Take(source.Count / 3).Where(picture => picture.IsListed);
 
     IEnumerable<PictureInformation> Candidates() => finished switch
     {
         _ when GameData.choicePicEvent => [],
         { IsFarmPic: true } or { SinglePicNoel: true } or { CreatePic: true } => [],
         { IsDailyPic: true } => AThirdOf(DailyPicController.instance?.picsDaily),
-        { SinglePic: true } => AThirdOf(Hub.dataPic.CategoryInfos.GetValueOrDefault(NewCategory)?.PictureInfos),
+        { SinglePic: true } => AThirdOf(Hub.dataPic.CategoryInfos.GetValueOrDefault(Catalogue.NewCategory)?.PictureInfos),
         _ => GameData.pictures.Exists(picture => GameData.GetUnlockArea(picture.IdArea)) ? [] : GameData.pictures,
     };
 

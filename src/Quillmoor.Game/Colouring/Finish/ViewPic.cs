@@ -50,5 +50,5 @@ public sealed class ViewPic : Canvas
         savePicture.SaveToGallery();
     }
 
-    void FailToLoad() => Toast.Error("Video is not available!", btnSave);
+    void FailToLoad() => Toast.VideoUnavailable(btnSave);
 }

@@ -14,7 +14,7 @@ public sealed class TutorialPanel : Widget
     ];
 
     readonly PageView horizontalScroll = new();
-    readonly List<Box> selectNote = [.. Lessons.Select(_ => new Box(Look.Sand, Box.Round).Sized(24))];
+    readonly PageDots selectNote = new(Look.Apricot, dotSize: 24);
     readonly TextButton btnNext;
 
     public TutorialPanel()
@@ -28,8 +28,7 @@ public sealed class TutorialPanel : Widget
 
     public void ScrollTut()
     {
-        foreach (var (page, dot) in selectNote.Index())
-            dot.Color = page == horizontalScroll.Page ? Look.Apricot : Look.Sand;
+        selectNote.Follow(horizontalScroll);
         btnNext.Caption = IsOnLastPage ? "Let's paint!" : "Next";
     }
 
@@ -43,7 +42,7 @@ public sealed class TutorialPanel : Widget
         }
         return Look.Dialog("How to play",
             horizontalScroll,
-            Look.Row(selectNote),
+            selectNote,
             Look.Buttons(Look.QuietButton(Skip, Close), btnNext));
     }
 

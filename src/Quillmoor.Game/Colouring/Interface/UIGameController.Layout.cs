@@ -33,20 +33,12 @@ public sealed partial class UIGameController
     readonly Image gift50 = Look.Icon("gift", 68), gift100 = Look.Icon("star_empty", 68);
     readonly Image imgBtnZoom = Look.Glyph("zoom_in", 56), iconAdsBlink = Look.Icon("video", 52);
 
-    /// <summary>In front of the gift popup, which opens with it.</summary>
-    readonly Image congratulaton = new Image("effects/ribbon") { Sorting = new(SortingLayer.Popup, 1000) }.Hidden();
+    readonly Image congratulaton;
     readonly Widget hint, internetConnect;
     readonly AudioSource piano = new();
     readonly Particles particle = new() { ParticleSize = 26, Speed = 620, Gravity = 700, Lifetime = 0.6f };
 
-    readonly Particles glints = new()
-    {
-        Sprite = Sprite.Load("effects/sparkle"),
-        Colors = [Look.White, Look.Gold],
-        ParticleSize = 44,
-        Speed = 420,
-        Lifetime = 0.6f,
-    };
+    readonly Particles glints = Look.Sparks([Look.White, Look.Gold], size: 44, speed: 420, lifetime: 0.6f);
 
     public UIGameController(GamePlayControl screen)
     {
@@ -63,6 +55,9 @@ public sealed partial class UIGameController
         offBlink = Tool("blinkOn", screen.BtnClickOnBlink, Look.Glyph("sparkle", 56), Look.Sand);
         txtGem = new Counter("gem", ShowShop);
         palette = new ScrollView(contentNumberColor, Axis.Horizontal);
+        congratulaton = Look.Ribbon(txtCongra).Hidden();
+        // In front of the gift popup, which opens with it.
+        congratulaton.Sorting = new Sorting(SortingLayer.Popup, 1000);
         hint = Notice(txtHint);
         internetConnect = Notice(
             Look.Glyph("wifi_off", 44, Look.White),
@@ -84,7 +79,7 @@ public sealed partial class UIGameController
             btnFinishPic.At(Anchor.TopRight, -Look.Margin, -Look.HeaderHeight - 16),
             Tray(),
             internetConnect.At(Anchor.Bottom, y: TrayHeight + 110),
-            congratulaton.At(Anchor.Top, y: -340).Width(800).With(txtCongra.CenteredAt(Anchor.Top, y: -72))),
+            congratulaton.At(Anchor.Top, y: -340)),
         TopBar(),
         panelTut,
         panelComplete);

@@ -30,15 +30,14 @@ public sealed partial class UIGameController
     {
         if (!screen.ActiveInHierarchy)
             return;
-        if (GamePlayControl.IsInStory)
+        if (StoryMode.IsOn)
         {
             GamePlayStoryCtrl.Instance?.DestroyMiniStory();
             return;
         }
         screen.SetActive(false);
         Scenes.Unload(SceneName.GAME_PLAY);
-        if (Hub.IsShowCollap())
-            Hub.admobAds.ShowBannerCollap();
+        Hub.OfferCollapsibleBanner();
         if (HomeController.instance is { } home)
             home.EnableHomeScene(true);
         else

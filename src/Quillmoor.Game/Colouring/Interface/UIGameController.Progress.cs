@@ -17,7 +17,7 @@ public sealed partial class UIGameController
     /// <param name="share">Painted cells over all cells to paint.</param>
     public void SetProgressComplete(float share)
     {
-        if (GamePlayControl.IsInStory)
+        if (StoryMode.IsOn)
             return;
         progress.SetActive(true);
         fillProgress.KillTweens();
@@ -86,8 +86,7 @@ public sealed partial class UIGameController
         if (combo == 0)
             yield break;
         combo = 0;
-        GameData.Gem += ComboGems;
-        this.PostEvent(EventID.CHANGE_VALUE_GEM);
+        RewardDatabase.Grant(Item.Gem, ComboGems);
         Hub.moneyEffectController.SpawnEffect_FlyUp(fillCombo.Position, Item.Gem, $"+{ComboGems}", Color.White);
         giftOpen.SetActive(true);
         yield return fillCombo.TweenFill(0, 2);

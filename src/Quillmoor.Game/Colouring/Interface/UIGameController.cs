@@ -102,11 +102,7 @@ public sealed partial class UIGameController : Widget
         handBomb2.SetActive(false);
     }
 
-    public void ShowShop()
-    {
-        Hub.musicManager.PlayBtnClick();
-        PanelShopController.Setup().Show();
-    }
+    public void ShowShop() => PanelShopController.Setup().ShowWithClick();
 
     protected override void OnCreate() => instance = this;
 
@@ -124,10 +120,10 @@ public sealed partial class UIGameController : Widget
         SetTextItem();
         itemDrawPixel.SetActive(isDrawing);
         panelItem.SetActive(!isDrawing);
-        blinkSwitch.SetActive(!isDrawing && !GamePlayControl.IsInStory);
+        blinkSwitch.SetActive(!isDrawing && !StoryMode.IsOn);
         btnFinishPic.SetActive(!isDrawing);
-        progress.SetActive(!isDrawing && !GamePlayControl.IsInStory && isShowInterInGame);
-        txtTitle.Text = isDrawing ? "Your drawing" : GamePlayControl.IsInStory ? "Bring it to life" : "";
+        progress.SetActive(!isDrawing && !StoryMode.IsOn && isShowInterInGame);
+        txtTitle.Text = isDrawing ? "Your drawing" : StoryMode.IsOn ? "Bring it to life" : "";
         if (isDrawing)
             ShowHint("Tap or drag to draw");
         else if (!screen.picture.Completed)
@@ -149,7 +145,7 @@ public sealed partial class UIGameController : Widget
             panelTut.SetActive(true);
             btnPen.SetActive(false);
         }
-        else if (GameData.TutHandBlink && !GamePlayControl.IsInStory)
+        else if (GameData.TutHandBlink && !StoryMode.IsOn)
         {
             PopupSuggestOnBlink.Setup().Show();
             GameData.TutHandBlink = false;

@@ -29,6 +29,8 @@ public sealed partial class PictureInformation(TextAsset file)
     /// <summary>Listed only while <see cref="GameData.IsShowIP"/> is on.</summary>
     public bool IsShow => Header.Flag == '3';
 
+    public bool IsListed => !IsShow || GameData.IsShowIP;
+
     public bool IsWellFormed => Grid != PictureGrid.None;
     public int XCells => Grid.Width;
     public int YCells => Grid.Height;
@@ -51,6 +53,9 @@ public sealed partial class PictureInformation(TextAsset file)
         get => Prefs.GetInt("number_" + Id, NeedsVideos ? AwardAmount : 0);
         set => Prefs.SetInt("number_" + Id, value);
     }
+
+    /// <summary>This player has to watch a video before the picture opens.</summary>
+    public bool OwesVideos => !UseProfile.IsVip && PictureType == PictureType.Ads && CurrentAds > 0;
 
     public int TotalPixelPainted
     {

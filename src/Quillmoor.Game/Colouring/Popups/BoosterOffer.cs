@@ -36,7 +36,7 @@ public abstract class BoosterOffer<T> : RectangleAdBox<T> where T : BoosterOffer
     public void GetItem() =>
         Hub.admobAds.ShowVideoReward(Reward, FailToLoad, actionType: booster.Video, level: "Popup_suggest");
 
-    public void FailToLoad() => Toast.Error("Video is not available!", btnGetMore);
+    public void FailToLoad() => Toast.VideoUnavailable(btnGetMore);
 
     protected override void OnSetup() => btnGem.SetActive(booster.IsAffordable || GameData.BuyPackIAP(PackIAP.SUBSCRIPTION));
 

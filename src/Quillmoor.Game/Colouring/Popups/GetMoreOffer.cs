@@ -31,7 +31,7 @@ public abstract class GetMoreOffer<T> : BaseBox<T> where T : GetMoreOffer<T>
         Hub.moneyEffectController.SpawnEffect_FlyUp(Screen.Center, booster.Item, $"{Amount}", Look.Gold);
     }
 
-    public void ShowFail() => Toast.Error("Video is not available!", btnClaim);
+    public void ShowFail() => Toast.VideoUnavailable(btnClaim);
 
     protected override SceneObject Layout() => Look.Dialog($"More {booster.Name}s?",
         Look.Body($"One short video for {Amount} more {booster.Name}s."),

@@ -74,15 +74,14 @@ public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
         isPaid = true;
         SetBusy(true);
         OwedRewards.Settle(OwedFor.FinishedPicture);
-        GameData.Gem += value;
-        this.PostEvent(EventID.CHANGE_VALUE_GEM);
+        RewardDatabase.Grant(Item.Gem, value);
         Hub.moneyEffectController.SpawnEffect_FlyUp(btnClaim.Position, Item.Gem, $"+{value}", Color.White);
         After(1, CloseIfOpen);
     }
 
     public void ShowFail()
     {
-        Toast.Error("No Video Ads", btnClaim);
+        Toast.NoVideo(btnClaim);
         NotLoadAdAutoClaim();
     }
 

@@ -20,7 +20,7 @@ public sealed class PopupGameTimeout : BaseBox<PopupGameTimeout>
         Hub.admobAds.ShowVideoReward(Success, ShowFail, level: GameData.picChoice?.Id);
 
     public void Success() => CloseIfOpen();
-    public void ShowFail() => Toast.Error("Video is not available!", btnYes);
+    public void ShowFail() => Toast.VideoUnavailable(btnYes);
 
     public void OnClickNo()
     {

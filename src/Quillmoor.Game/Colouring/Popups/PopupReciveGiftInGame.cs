@@ -21,8 +21,7 @@ public sealed class PopupReciveGiftInGame : BaseBox<PopupReciveGiftInGame>
     public override void Show()
     {
         base.Show();
-        if (Hub.IsShowCollap())
-            Hub.admobAds.ShowBannerCollap();
+        Hub.OfferCollapsibleBanner();
         (timer, isPaid) = (0, false);
         SetCountingDown(true);
     }
@@ -48,7 +47,7 @@ public sealed class PopupReciveGiftInGame : BaseBox<PopupReciveGiftInGame>
 
     public void ShowFail()
     {
-        Toast.Error("No Video Ads");
+        Toast.NoVideo();
         SetCountingDown(true);
     }
 

@@ -27,13 +27,13 @@ public sealed partial class GamePlayControl
 
     public void OffBlink()
     {
-        if (!IsInStory)
+        if (!StoryMode.IsOn)
             SetBlink(false);
     }
 
     public void OffParticle() => ShowSparkles(false);
 
-    public void ShowFail() => Toast.Error("No Video Ads");
+    public void ShowFail() => Toast.NoVideo();
 
     void StartBlink()
     {

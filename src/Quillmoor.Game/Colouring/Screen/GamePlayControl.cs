@@ -48,7 +48,6 @@ public sealed partial class GamePlayControl : Canvas
     }
 
     public static GamePlayControl? Instance { get => field.Alive(); private set; }
-    public static bool IsInStory => Scenes.Active.Name == SceneName.STORY_GAMEPLAY;
 
     /// <summary>The picture's type as this visit began; its first save makes it read as free.</summary>
     public PictureType OpenedAs { get; }
@@ -114,7 +113,7 @@ public sealed partial class GamePlayControl : Canvas
         {
             SuggestGetMoreItem();
         }
-        else if (IsInStory)
+        else if (StoryMode.IsOn)
         {
             // The game ended between the last cell and the story's hearing of it.
             mainCamera.ZoomCamFinish();

@@ -12,7 +12,7 @@ public class ItemShowBase : Widget
 
     public virtual void Init(GiftItem reward)
     {
-        iconImg.Sprite = Hub.dataContain.giftDatabase.GetIconItem(reward.item);
+        iconImg.Sprite = reward.item.Icon;
         amountTxt.Text = $"{reward.amount}";
     }
 

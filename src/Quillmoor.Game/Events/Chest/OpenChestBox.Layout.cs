@@ -23,17 +23,16 @@ public sealed partial class OpenChestBox
     protected override void DoAppear()
     {
         backdrop.Alpha = 0;
-        backdrop.TweenAlpha(1, IsInStory ? 1.4f : 0.25f).SetEase(Ease.InQuad);
+        backdrop.TweenAlpha(1, StoryMode.IsOn ? 1.4f : 0.25f).SetEase(Ease.InQuad);
     }
 
-    protected override SceneObject Layout() => new Widget { TakesPointer = true }.Fill().With(
+    protected override SceneObject Layout() => Look.Blocker().With(
         backdrop.Fill(),
         new Widget().CenteredAt(Anchor.Center, y: ChestY)
             .With(Look.Rays(1060, Look.Gold.WithAlpha(0.4f)), Look.Twinkle(6).Sized(900))
             .With(chestBody.Select(chest => chest.Sized(ChestSize)))
             .With(posStartItem, confetti),
-        new Image("effects/ribbon").CenteredAt(Anchor.Top, y: -250).Width(800)
-            .With(Look.Title("A gift for you!").CenteredAt(Anchor.Top, y: -72)),
+        Look.Ribbon(Look.Title("A gift for you!")).CenteredAt(Anchor.Top, y: -250),
         parentReward.CenteredAt(Anchor.Center, y: 350),
         tabToOpenBtn,
         tabToClaimBtn,

@@ -10,8 +10,6 @@ public sealed partial class OpenChestBox : BaseBox<OpenChestBox>
     TypeChest typeChest;
     ListGift rewards = new();
 
-    static bool IsInStory => Scenes.Active.Name == SceneName.STORY_GAMEPLAY;
-
     public void Show(TypeChest typeChest, ListGift rewards)
     {
         Log.Info($"type ====={typeChest}");
@@ -21,14 +19,14 @@ public sealed partial class OpenChestBox : BaseBox<OpenChestBox>
         PlayAnim(ChestBody.APPEAR, loop: false, OnChestAppearDone);
 
         // The story only borrows a chest's looks.
-        if (!IsInStory)
+        if (!StoryMode.IsOn)
         {
             GameData.CurrentGiftHalloween++;
             GameData.SetClaimGift(typeChest, ChestState.Opened);
         }
         foreach (var (item, amount) in rewards.gifts)
         {
-            if (item is Item.Star or Item.Bomb or Item.Find or Item.Pen or Item.Gem)
+            if (item.IsBooster || item == Item.Gem)
                 RewardDatabase.Grant(item, amount);
         }
         Hub.musicManager.PlayOneShot(Sounds.ChestAppear, appearChestSource, 1);
@@ -110,7 +108,7 @@ public sealed partial class OpenChestBox : BaseBox<OpenChestBox>
     {
         foreach (var (i, (item, amount)) in rewards.gifts.Index())
             Hub.moneyEffectController.SpawnEffect_FlyUp(PlaceOf(i), item, $"{amount}", new Color(0.5f, 0.5f, 0.5f));
-        if (IsInStory)
+        if (StoryMode.IsOn)
             GamePlayStoryCtrl.Instance?.storyGameScene.WinScene();
         Close();
     }

@@ -43,8 +43,7 @@ public abstract class SeasonController(Season season, Widget notiGiftEvent) : Sc
     /// <summary>Runs <see cref="ClosePopup"/>, if this run has not yet done so.</summary>
     public void HandBack()
     {
-        var handBack = ClosePopup;
-        (ClosePopup, isOpenChest) = (null, false);
-        handBack?.Invoke();
+        isOpenChest = false;
+        Once.Take(ref ClosePopup)?.Invoke();
     }
 }

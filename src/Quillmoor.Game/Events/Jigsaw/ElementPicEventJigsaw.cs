@@ -54,5 +54,5 @@ public sealed partial class ElementPicEventJigsaw : Button
         PictureOpener.Open(picture, texPic);
     }
 
-    public void ShowFail() => Toast.Error("No Video Ads", this, quick: true);
+    public void ShowFail() => Toast.NoVideo(this, quick: true);
 }

@@ -14,7 +14,7 @@ public sealed partial class PictureEventJigsaw
         [.. Enumerable.Range(0, PicturePice.Side * PicturePice.Side).Select(place => new ElementPicEventJigsaw(place))];
 
     protected override SceneObject Layout() => new Column { Spacing = 34 }.Fill().With(
-        new Image("effects/ribbon").Sized(760, 171).With(txtName.CenteredAt(Anchor.Top, y: -68).Sized(500, 90)),
+        Look.Ribbon(txtName, width: 760),
         frame.AsCard(48).Sized(PicturePice.Side * ElementPicEventJigsaw.Side + 2 * Rim).With(
             new Box { Radius = 28, ClipsChildren = true }.Fill(Rim).With(
                 imgBg.Fill(),

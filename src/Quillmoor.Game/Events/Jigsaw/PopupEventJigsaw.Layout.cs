@@ -5,8 +5,8 @@ public sealed partial class PopupEventJigsaw
     const float StepsHeight = 150;
 
     readonly PageView horizontalScrollSnap = new();
-    readonly Row contentStep = new() { Spacing = 18, Padding = (Look.Gap, 0) };
-    readonly List<Box> selectNote = [];
+    readonly Row contentStep = new() { Padding = (Look.Gap, 0) };
+    readonly PageDots selectNote = new(Look.Lilac, dotSize: 26);
     readonly Button btnPrevious = Look.RoundButton("back").Named("previous"), btnNext = Look.RoundButton("next");
     readonly Widget panelTut = new Widget().Fill().Hidden();
 
@@ -22,17 +22,15 @@ public sealed partial class PopupEventJigsaw
         var page = Look.Page("Jigsaw", Close,
             new Widget().With(
                 horizontalScrollSnap.Inset(bottom: StepsHeight),
-                Look.Row(btnPrevious, contentStep, btnNext).DockBottom(StepsHeight, gap: 16)),
+                Look.Row(btnPrevious, contentStep.With(selectNote), btnNext).DockBottom(StepsHeight, gap: 16)),
             new Button(ShowPig).Named("piggy").Sized(112).With(Look.Icon("piggy", 112)));
         page.Add(new Image("events/jigsaw/backdrop").Fill()).SendToBack();
         return page.With(panelTut.With(Tutorial()));
     }
 
     Dialog Tutorial() => Look.Dialog("Piece by piece",
-        Hint("palette", "Tap the gray piece and color it in."),
-        Hint("piece", "Each piece unlocks the next."),
-        Hint("trophy", "Paint all nine to see the big picture!"),
+        Look.Tip("palette", "Tap the gray piece and color it in."),
+        Look.Tip("piece", "Each piece unlocks the next."),
+        Look.Tip("trophy", "Paint all nine to see the big picture!"),
         Look.MainButton("Let's go", () => panelTut.SetActive(false))).Hero("jigsaw");
-
-    static Row Hint(string icon, string text) => Look.Row(Look.Icon(icon), Look.Body(text, TextAlign.Left).Flexible());
 }

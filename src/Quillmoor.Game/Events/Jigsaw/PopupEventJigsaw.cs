@@ -14,9 +14,9 @@ public sealed partial class PopupEventJigsaw : BaseBox<PopupEventJigsaw>
     public void ScrollTut()
     {
         int page = horizontalScrollSnap.Page;
-        foreach (var (index, dot) in selectNote.Index())
-            dot.Color = index == page ? Look.Lilac : Look.Lilac.Lighter(0.7f);
-        (btnPrevious.Interactable, btnNext.Interactable) = (page > 0, page < selectNote.Count - 1);
+        selectNote.Follow(horizontalScrollSnap);
+        btnPrevious.Interactable = page > 0;
+        btnNext.Interactable = page < horizontalScrollSnap.Pages.Count - 1;
     }
 
     protected override void OnSetup() => InitPic();
@@ -31,10 +31,7 @@ public sealed partial class PopupEventJigsaw : BaseBox<PopupEventJigsaw>
         if (horizontalScrollSnap.Pages.Count > 0)
             return;
         foreach (var picture in dataPictureJigsaw.picturePices)
-        {
             horizontalScrollSnap.AddPage(new PictureEventJigsaw()).InitJigsaw(picture);
-            selectNote.Add(contentStep.Add(new Box { Radius = Box.Round }.Sized(26)));
-        }
         InitState();
     }
 

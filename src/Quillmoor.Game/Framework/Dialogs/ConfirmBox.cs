@@ -62,10 +62,5 @@ public sealed class ConfirmBox : BaseBox<ConfirmBox>
         button.Clicked = Close + answer;
     }
 
-    void RunActionHide()
-    {
-        var action = actionHide;
-        actionHide = null;
-        action?.Invoke();
-    }
+    void RunActionHide() => Once.Take(ref actionHide)?.Invoke();
 }

@@ -6,7 +6,7 @@ public sealed partial class WaitingBox
     readonly IReadOnlyList<Box> cells = [.. Look.Festive.Take(5).Select(colour => new Box(colour, 12).Sized(52))];
 
     protected override SceneObject Layout() => new Box(Look.Dim).Fill().With(
-        new Column { Color = Look.Paper, Radius = 56, Padding = new Padding(72, 96, 72, 52), Spacing = 32 }.With(
+        Look.Sheet(new Padding(72, 96, 72, 52), spacing: 32).With(
             new Row { Spacing = 16 }.With(cells),
             msgText));
 

@@ -7,7 +7,7 @@ public sealed partial class MoneyEffect
     readonly Row childObj = new();
     readonly Image iconItem = new Image().Sized(104);
     readonly Label addValueTxt = new() { FontSize = 64, Bold = true, Wrap = false, OutlineWidth = 7 };
-    readonly Label textContent = new() { FontSize = 42, Bold = true, Align = TextAlign.Left };
+    readonly Label textContent = new() { FontSize = Look.CaptionSize, Bold = true, Align = TextAlign.Left };
     readonly Box badge = new Box { Radius = Box.Round }.Sized(64);
     readonly Image badgeGlyph = new Image().Sized(40);
 

@@ -55,7 +55,7 @@ public sealed partial class MoneyEffect(MoneyEffect.TypeMoveEffect type) : Widge
 
     public void SetSpriteIcon(Item itemType)
     {
-        iconItem.Sprite = Hub.dataContain.giftDatabase.GetIconItem(itemType);
+        iconItem.Sprite = itemType.Icon;
         iconItem.SetActive(iconItem.Sprite is not null);
     }
 

@@ -12,6 +12,12 @@ public static class Toast
 
     public static void Info(string message, Widget? near = null, bool quick = false) => Show(message, Color.White, near, quick);
 
+    /// <summary>A video was asked for, and none could be shown.</summary>
+    public static void NoVideo(Widget? near = null, bool quick = false) => Error("No Video Ads", near, quick);
+
+    /// <summary>The same news, as the popups that offer one thing for a video word it.</summary>
+    public static void VideoUnavailable(Widget near) => Error("Video is not available!", near);
+
     /// <summary>For news from the device, which the player does not expect and must have time to read.</summary>
     public static void Notice(string message, bool isFailure = false) =>
         Hub.moneyEffectController.SpawnNotice(Screen.Center, message, isFailure ? Color.Red : Color.White);

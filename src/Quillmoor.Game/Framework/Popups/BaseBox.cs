@@ -170,10 +170,5 @@ public abstract class BaseBox : Widget
             canvasGroupPanel.IgnoresPointer = block;
     }
 
-    void RunOnCloseBox()
-    {
-        var action = OnCloseBox;
-        OnCloseBox = null;
-        action?.Invoke();
-    }
+    void RunOnCloseBox() => Once.Take(ref OnCloseBox)?.Invoke();
 }

@@ -56,7 +56,7 @@ public sealed partial class AreasElement : Button
         HomeController.instance?.LoadAreasHome();
     }
 
-    public void ShowFail() => Toast.Error("No Video Ads", this, quick: true);
+    public void ShowFail() => Toast.NoVideo(this, quick: true);
 
     protected override void OnShow()
     {

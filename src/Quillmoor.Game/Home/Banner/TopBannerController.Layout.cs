@@ -2,14 +2,13 @@ namespace Quillmoor.Game.Home;
 
 public sealed partial class TopBannerController
 {
-    const float DotSize = 14, CurrentDotWidth = 36;
     const float ButtonWidth = 250;
 
     /// <summary>Left of the middle, in the gap between a page's button and its art.</summary>
     const float DotsX = -68;
 
     readonly PageView horizontalScroll = new();
-    readonly Row selectNote = new() { Spacing = 10, IgnoresPointer = true };
+    readonly PageDots selectNote = new(Look.Plum, dotSize: 14) { Alpha = 0.85f };
     readonly Label txtDay = Look.Note(align: TextAlign.Left);
     readonly Image imgPaintPic = new();
     readonly Image badge = new();
@@ -20,7 +19,7 @@ public sealed partial class TopBannerController
     protected override SceneObject Layout()
     {
         (btnRemoveAds.Started, btnRemoveAds.Completed, btnRemoveAds.Failed) = (StartBuy, BuyRemoveAds, BuyFail);
-        horizontalScroll.PageChanged += SetStep;
+        horizontalScroll.PageChanged += _ => SetStep();
 
         AddPage("Picture of the day", txtDay, Look.MainButton("Paint", PaintRandomPic)).With(FramedPicture());
         AddPage("Draw your own", Line("Pixel art from a blank canvas"), Look.MainButton("Draw", DrawPic));
@@ -50,13 +49,8 @@ public sealed partial class TopBannerController
                 new Widget().Height(20),
                 button.Compact(ButtonWidth)).With(standIns));
         horizontalScroll.AddPage(new Widget().With(new Box().AsCard().Inset(Look.Margin, 8, Look.Margin, 14).With(card)));
-        selectNote.Add(new Box(Look.Plum, Box.Round).Sized(DotSize));
         return card;
     }
 
-    void SetStep(int step)
-    {
-        foreach (var (page, dot) in selectNote.Children.OfType<Box>().Index())
-            dot.Width(page == step ? CurrentDotWidth : DotSize).Alpha = page == step ? 0.85f : 0.22f;
-    }
+    void SetStep() => selectNote.Follow(horizontalScroll);
 }

@@ -15,13 +15,15 @@ public sealed partial class TopBannerController
             index++;
             GameData.SetDateTimeTopBanner(now);
         }
-        GameData.CountDailyPicture = index = index >= 0 && index < Hub.picDaily.Count ? index : 0;
+        if (index < 0 || index >= Hub.picDaily.Count)
+            index = 0;
+        GameData.CountDailyPicture = index;
 
         pictureInfo = new PictureInformation(Hub.picDaily[index]);
         imgPaintPic.Sprite = TextureController.GenerateColorPicture(pictureInfo);
         badge.Sprite = pictureInfo.PictureType switch
         {
-            PictureType.Ads when pictureInfo.CurrentAds > 0 && !UseProfile.IsVip => Sprite.Load("icons/video"),
+            PictureType.Ads when pictureInfo.OwesVideos => Sprite.Load("icons/video"),
             PictureType.Vip when !UseProfile.IsVip => Sprite.Load("icons/crown"),
             PictureType.Gem => Sprite.Load("icons/gift"),
             _ => null,
@@ -48,5 +50,5 @@ public sealed partial class TopBannerController
         }
     }
 
-    void ShowFail() => Toast.Error("No Video Ads", imgPaintPic, quick: true);
+    void ShowFail() => Toast.NoVideo(imgPaintPic, quick: true);
 }

@@ -11,7 +11,7 @@ public sealed partial class TopBannerController : Widget
     protected override void OnStart()
     {
         InitTopBannerPicDaily();
-        SetStep(horizontalScroll.Page);
+        SetStep();
     }
 
     // The offer can also be taken in the shop and in the settings, while this stays in view.
@@ -39,11 +39,7 @@ public sealed partial class TopBannerController : Widget
             PopupSuggestEvent.Setup().Show();
     }
 
-    static void ShowShop()
-    {
-        Hub.musicManager.PlayClickSound();
-        PanelShopController.Setup().Show();
-    }
+    static void ShowShop() => PanelShopController.Setup().ShowWithClick();
 
     void StartBuy() => loading.SetActive(true);
 

@@ -22,7 +22,7 @@ public sealed partial class ElementPic
         {
             Hub.admobAds.ShowInterstitialClick("select_pic", () => PlayGame(chosen, thumbnail));
         }
-        else if (OwesVideos(chosen))
+        else if (chosen.OwesVideos)
         {
             WatchVideoFor(chosen, thumbnail);
         }
@@ -36,11 +36,8 @@ public sealed partial class ElementPic
     public void ShowFail()
     {
         CloseGate();
-        Toast.Error("No Video Ads", this, quick: true);
+        Toast.NoVideo(this, quick: true);
     }
-
-    static bool OwesVideos(PictureInformation picture) =>
-        !UseProfile.IsVip && picture is { PictureType: PictureType.Ads, CurrentAds: > 0 };
 
     static void CloseGate()
     {

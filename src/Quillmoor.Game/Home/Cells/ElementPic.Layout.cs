@@ -12,8 +12,7 @@ public sealed partial class ElementPic
 
     readonly Image imgBg = new Image().Fill();
     readonly Image imgFrame = new Image().Fill();
-    readonly Box tick = new Box(Look.Green, Round) { OutlineColor = Look.White, OutlineWidth = 5 }
-        .With(Look.Glyph("check", 38, Look.White));
+    readonly Box tick = Look.Tick(BadgeSize, rim: 5);
     readonly Image gift = Look.Icon("gift", BadgeSize);
     readonly Row ads = Look.Pill(Look.Apricot);
     readonly Label txtNumberAds = Look.Strong(size: Look.SmallSize);
@@ -44,7 +43,7 @@ public sealed partial class ElementPic
             blink.At(Anchor.BottomLeft, BadgeInset, BadgeInset),
             particle.Fill(40),
             new Row { Scale = new Vector2(detail) }.At(Anchor.TopRight, -inset, -inset).Height(BadgeSize).With(
-                tick.Sized(BadgeSize),
+                tick,
                 gift,
                 ads.Height(60).With(Look.Glyph("video", 44), txtNumberAds)));
     }
@@ -53,7 +52,7 @@ public sealed partial class ElementPic
     {
         tick.SetActive(picture.Completed);
         gift.SetActive(!picture.Completed && picture.PictureType == PictureType.Gem && !UseProfile.IsVip);
-        ads.SetActive(!picture.Completed && OwesVideos(picture));
+        ads.SetActive(!picture.Completed && picture.OwesVideos);
         txtNumberAds.Text = $"x{picture.CurrentAds}";
         txtNumberAds.SetActive(picture.CurrentAds > 1);
     }

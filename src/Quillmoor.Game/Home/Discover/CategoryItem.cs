@@ -6,6 +6,6 @@ public sealed class CategoryItem : ScrollController
     public void InitCategory(CategoryInfo category)
     {
         Name = category.displayName.ToUpperInvariant();
-        InitState([.. category.PictureInfos.Where(picture => !picture.IsShow || GameData.IsShowIP)]);
+        InitState([.. category.PictureInfos.Where(picture => picture.IsListed)]);
     }
 }

@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Home;
 /// <summary>The discover tab: the banner, and under it the picture library by category.</summary>
 public sealed class DiscoveryController : Widget
 {
-    const string NewCategory = "NEW";
     const float BannerHeight = 330;
 
     readonly CategoryPager pager = new();
@@ -48,7 +47,7 @@ public sealed class DiscoveryController : Widget
 
     static void File(PictureInformation picture, CategoryInfo category)
     {
-        picture.IsNew = category.displayName == NewCategory;
+        picture.IsNew = category.displayName == Catalogue.NewCategory;
         if (!picture.IsNew)
             category.Id = picture.IdArea;
         if (picture.TotalPixelPainted != 0)

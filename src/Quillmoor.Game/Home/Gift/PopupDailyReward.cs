@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Home;
 
 /// <summary>The gems of the day, doubled for a video. Closing it unclaimed leaves the gift for the next showing.</summary>
 [Template(PathPrefabs.POPUP_DAILY_REWARD)]
-public sealed class PopupDailyReward : BaseBox<PopupDailyReward>
+public sealed class PopupDailyReward : RectangleAdBox<PopupDailyReward>
 {
     /// <summary>Gems in the plain gift.</summary>
     public const int value = 20;
@@ -17,13 +17,6 @@ public sealed class PopupDailyReward : BaseBox<PopupDailyReward>
     {
         base.Show();
         btnClaim.Interactable = btnNoThanks.Interactable = true;
-        Hub.admobAds.ShowMRec();
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        Hub.admobAds.HideMRec();
     }
 
     public void ClaimItem() =>
@@ -40,12 +33,12 @@ public sealed class PopupDailyReward : BaseBox<PopupDailyReward>
     {
         RewardDatabase.Grant(Item.Gem, gems);
         GameData.SetDateTimeReciveDailyGift(Clock.Now);
-        Close();
+        CloseIfOpen();
     }
 
     public void ClaimStar(int wands) => RewardDatabase.Grant(Item.Star, wands);
 
-    public void NotLoadVideo() => Toast.Error("No Video Ads", near: btnClaim, quick: true);
+    public void NotLoadVideo() => Toast.NoVideo(btnClaim, quick: true);
 
     protected override SceneObject Layout()
     {

@@ -40,6 +40,6 @@ public sealed partial class MyProfileController
     {
         counts[item].Wrap = false;
         return new Row { Color = Look.Paper, Radius = Box.Round, Padding = (16, 0) }.Height(92).Flexible()
-            .With(new Image(Hub.giftDatabase.GetIconItem(item)).Sized(72), counts[item].Flexible());
+            .With(new Image(item.Icon).Sized(72), counts[item].Flexible());
     }
 }

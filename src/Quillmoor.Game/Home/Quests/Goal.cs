@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Home;
 public sealed record GiftQuest(Item item, int numberItem)
 {
     [JsonIgnore]
-    public Sprite? sprite => Hub.giftDatabase.GetIconItem(item);
+    public Sprite? sprite => item.Icon;
 }
 
 /// <summary>
@@ -30,7 +30,7 @@ public abstract record Goal(string quest, TypeQuest type, int total, GiftQuest g
     public bool Advance(TypeQuest kind)
     {
         // The story's mini pictures are painted on the same board, but earn nothing.
-        bool counts = kind == type && IsCounting && Scenes.Active.Name != SceneName.STORY_GAMEPLAY;
+        bool counts = kind == type && IsCounting && !StoryMode.IsOn;
         return counts && ++Progress == total;
     }
 }

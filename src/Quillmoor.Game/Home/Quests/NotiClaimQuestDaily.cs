@@ -45,8 +45,7 @@ public sealed class NotiClaimQuestDaily : BaseBox<NotiClaimQuestDaily>
     public void ClickNoti()
     {
         Close();
-        Hub.musicManager.PlayBtnClick();
-        PopupDailyQuest.Setup().Show();
+        PopupDailyQuest.Setup().ShowWithClick();
     }
 
     protected override SceneObject Layout()
@@ -55,7 +54,7 @@ public sealed class NotiClaimQuestDaily : BaseBox<NotiClaimQuestDaily>
         return anim.AsCard(44).At(Anchor.Top, 0, -Look.HeaderHeight - Look.Gap).Sized(860, 156).With(
             new Row { Spacing = Look.Gap, Padding = (28, 0) }.Fill().With(
                 Look.Icon("gift", 112),
-                new Column().Flexible().With(Look.Strong("Quest complete!", 42, align: TextAlign.Left), txtQuest),
+                new Column().Flexible().With(Look.Strong("Quest complete!", Look.CaptionSize, align: TextAlign.Left), txtQuest),
                 Look.Pill(Look.Green, Look.Strong("Claim", color: Look.White)).Height(76)));
     }
 }

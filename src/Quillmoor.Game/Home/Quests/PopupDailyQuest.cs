@@ -8,8 +8,7 @@ public sealed class PopupDailyQuest : BaseBox<PopupDailyQuest>
     public override void Show()
     {
         base.Show();
-        if (Hub.IsShowCollap())
-            Hub.admobAds.ShowBannerCollap();
+        Hub.OfferCollapsibleBanner();
     }
 
     public override void Close()

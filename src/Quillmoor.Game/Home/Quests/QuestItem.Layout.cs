@@ -9,7 +9,7 @@ public sealed partial class QuestItem
     readonly Label txtNumberQuest = Look.Strong("", Look.SmallSize, Look.Muted, TextAlign.Right);
     readonly Image gift = Look.Icon("gift", GiftSize), giftOpen = Look.Icon("gift_open", GiftSize);
     readonly Box iconNoti = Look.Dot();
-    readonly Box iconTick = new Box(Look.Green, Box.Round).With(Look.Glyph("check", 34, Look.White));
+    readonly Box iconTick = Look.Tick(54);
     readonly Widget hand = Look.Hand(96);
     readonly Row giftAnim = new() { Spacing = 6, Sorting = new Sorting(SortingLayer.Effects) };
     readonly Particles confetti = new() { Colors = Look.Festive, Speed = 800, Gravity = 1200, ParticleSize = 18 };
@@ -27,7 +27,7 @@ public sealed partial class QuestItem
                 new Pulsing().Fill().With(gift),
                 giftOpen,
                 iconNoti,
-                iconTick.At(Anchor.BottomRight, 6, -6).Sized(54),
+                iconTick.At(Anchor.BottomRight, 6, -6),
                 hand,
                 confetti,
                 giftAnim.Hidden().With(new Image(reward.sprite).Sized(96), Look.OverArt($"+{reward.numberItem}", 60)))));

@@ -2,17 +2,9 @@ namespace Quillmoor.Game.Home;
 
 public sealed partial class HomeController
 {
-    public void OpenSpin()
-    {
-        Hub.musicManager.PlayBtnClick();
-        LuckySpin.Setup().Show();
-    }
+    public void OpenSpin() => LuckySpin.Setup().ShowWithClick();
 
-    public void OpenDailyQuest()
-    {
-        Hub.musicManager.PlayBtnClick();
-        PopupDailyQuest.Setup().Show();
-    }
+    public void OpenDailyQuest() => PopupDailyQuest.Setup().ShowWithClick();
 
     public void OpenEventFarmBuildingUI() => Hub.admobAds.ShowInterstitialClick("open_farm", () =>
     {
@@ -20,17 +12,9 @@ public sealed partial class HomeController
         PopupEventFarmBuilding.Setup().OnShow();
     });
 
-    public void OpenShop()
-    {
-        Hub.musicManager.PlayBtnClick();
-        PanelShopController.Setup().Show();
-    }
+    public void OpenShop() => PanelShopController.Setup().ShowWithClick();
 
-    public void OpenRemoveAds()
-    {
-        Hub.musicManager.PlayBtnClick();
-        PopupRemoveAdsPlus.Setup().Show();
-    }
+    public void OpenRemoveAds() => PopupRemoveAdsPlus.Setup().ShowWithClick();
 
     /// <summary>The offer goes once the player has no ads.</summary>
     public void ActiveBtnNoAds() => btnNoAds.SetActive(!AdmobAds.IsAdFree);

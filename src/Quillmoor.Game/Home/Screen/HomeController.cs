@@ -71,8 +71,7 @@ public sealed partial class HomeController : Canvas
             [EventID.BUY_VIP_SUB, EventID.CHANGE_VALUE_ITEM_BOMB, EventID.CHANGE_VALUE_ITEM_WAND, EventID.CHANGE_VALUE_GEM];
         foreach (var change in changes)
             this.RegisterListener(change, SetTextItem);
-        if (Hub.IsShowCollap())
-            Hub.admobAds.ShowBannerCollap();
+        Hub.OfferCollapsibleBanner();
     }
 
     void SetActiveDiscover() => SetActiveTab(UseProfile.BackFromStoryToHome ? HomeTab.Story : HomeTab.Discover);

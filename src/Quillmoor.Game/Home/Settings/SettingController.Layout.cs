@@ -30,6 +30,8 @@ public sealed partial class SettingController
 
     static Row Offer(string icon, string title, string promise, params IEnumerable<Widget> action) => Look.Row(
         Look.Icon(icon, 104),
-        new Column().Flexible().With(Look.Strong(title, 42, align: TextAlign.Left), Look.Note(promise, TextAlign.Left)))
+        new Column().Flexible().With(
+            Look.Strong(title, Look.CaptionSize, align: TextAlign.Left),
+            Look.Note(promise, TextAlign.Left)))
         .Height(148).With(action);
 }

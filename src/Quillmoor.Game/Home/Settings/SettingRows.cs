@@ -20,6 +20,6 @@ static class SettingRows
 
     static Row Line(string glyph, string caption, Color color, Widget end) => Look.Row(
         new Box(color, 24) { TakesPointer = false }.Sized(76).With(Look.Glyph(glyph, 48, Look.White)),
-        Look.Strong(caption, 42, align: TextAlign.Left).Flexible(),
+        Look.Strong(caption, Look.CaptionSize, align: TextAlign.Left).Flexible(),
         end).Height(RowHeight);
 }

@@ -5,7 +5,7 @@ public sealed class ItemSpin : Widget
 {
     const int GemsInAHeap = 50;
 
-    readonly Label txtAmount = Look.Strong(size: 42);
+    readonly Label txtAmount = Look.Strong(size: Look.CaptionSize);
 
     public ItemSpin(int id, Item itemName, int amount)
     {
@@ -29,7 +29,7 @@ public sealed class ItemSpin : Widget
     {
         var sprite = ItemName == Item.Gem && Amount >= GemsInAHeap
             ? Sprite.Load("icons/gems_medium")
-            : Hub.giftDatabase.GetIconItem(ItemName);
+            : ItemName.Icon;
         return new Widget().With(
             Highlight,
             new Image(sprite).CenteredAt(Anchor.Center, y: 292).Sized(128),

@@ -80,7 +80,7 @@ public sealed partial class LuckySpin : BaseBox<LuckySpin>
 
     public void ShowLighting(bool isShow, SceneObject? trf = null) => (trf ?? itemCurrent?.Highlight)?.SetActive(isShow);
 
-    public void ShowFail() => Toast.Error("No Video Ads", near: btnAds, quick: true);
+    public void ShowFail() => Toast.NoVideo(btnAds, quick: true);
 
     public override void Close()
     {
@@ -92,8 +92,7 @@ public sealed partial class LuckySpin : BaseBox<LuckySpin>
     {
         UpdateUI();
         Prefs.SetBool("is_tuted_wheel", true);
-        if (Hub.IsShowCollap())
-            Hub.admobAds.ShowBannerCollap();
+        Hub.OfferCollapsibleBanner();
     }
 
     void SetSpinning(bool isSpinning)

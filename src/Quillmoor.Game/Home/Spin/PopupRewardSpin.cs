@@ -20,7 +20,7 @@ public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
     }
 
     public void Claimx2() => Hub.admobAds.ShowVideoReward(
-        Success, () => Toast.Error("No Video Ads", near: btnSpin, quick: true), null, ActionWatchVideo.Claimx2Spin, "");
+        Success, () => Toast.NoVideo(btnSpin, quick: true), null, ActionWatchVideo.Claimx2Spin, "");
 
     protected override void OnStart() => confetti.Burst(70);
 
@@ -36,13 +36,14 @@ public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
     void Fill(RewardDatabase.Reward won)
     {
         reward = won;
-        (title.Text, txtAmount.Text) = won.item switch
+        title.Text = won.item switch
         {
-            Item.FreePen => ("Unlimited pen!", "15 minutes"),
-            Item.FreeFind => ("Unlimited finder!", "1 hour"),
-            _ => ("You won!", $"+{won.amount}"),
+            Item.FreePen => "Unlimited pen!",
+            Item.FreeFind => "Unlimited finder!",
+            _ => "You won!",
         };
-        icon.Sprite = Hub.giftDatabase.GetIconItem(won.item);
+        txtAmount.Text = won.item.PrizeDuration ?? $"+{won.amount}";
+        icon.Sprite = won.item.Icon;
     }
 
     void Success()
@@ -50,7 +51,7 @@ public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
         string? time = reward.item switch { Item.FreePen => "30minutes", Item.FreeFind => "2hours", _ => null };
         Hub.moneyEffectController.SpawnEffect_FlyUp(
             Position, reward.item, time ?? $"{2 * reward.amount}", Color.Green, isSpawnItemPlayer: time is not null);
-        Close();
+        CloseIfOpen();
         RewardDatabase.Claim(reward, 2, isShowPopup: false);
     }
 }

@@ -111,14 +111,14 @@ public sealed partial class AdmobAds
     void OnInterstitialLoadFailed(AdError error)
     {
         _isLoading = false;
-        Log.Guard(Take(ref actionInterstitialClose));
+        Log.Guard(Once.Take(ref actionInterstitialClose));
         After(InterstitialRetrySeconds, RequestInterstitial);
     }
 
     void OnInterstitialDisplayFailed(AdError error)
     {
         _isLoading = isShowingAds = false;
-        var close = Take(ref actionInterstitialClose);
+        var close = Once.Take(ref actionInterstitialClose);
         FailPendingVideo();
         Log.Guard(close);
         RequestInterstitial();
@@ -146,7 +146,7 @@ public sealed partial class AdmobAds
         EndFullScreen();
         // An interstitial that stood in for a video pays the video's reward.
         _actionNotLoadedVideo = null;
-        Log.Guard(Take(ref _actionRewardVideo) + Take(ref _actionClose) + Take(ref actionInterstitialClose));
+        Log.Guard(Once.Take(ref _actionRewardVideo) + Once.Take(ref _actionClose) + Once.Take(ref actionInterstitialClose));
         RequestInterstitial();
     }
 }

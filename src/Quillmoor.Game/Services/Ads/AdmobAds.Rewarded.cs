@@ -85,7 +85,7 @@ public sealed partial class AdmobAds
     void FailPendingVideo()
     {
         _actionRewardVideo = _actionClose = null;
-        Log.Guard(Take(ref _actionNotLoadedVideo));
+        Log.Guard(Once.Take(ref _actionNotLoadedVideo));
     }
 
     void OnRewardedLoadFailed(AdError error)
@@ -112,7 +112,7 @@ public sealed partial class AdmobAds
     void OnRewardEarned()
     {
         Log.Info("Rewarded ad received reward");
-        Log.Guard(Take(ref _actionRewardVideo));
+        Log.Guard(Once.Take(ref _actionRewardVideo));
         ResetSpacing();
         Analytics.LogVideoRewardShowDone(actionWatchVideo.ToString());
     }
@@ -122,7 +122,7 @@ public sealed partial class AdmobAds
         Log.Info("Rewarded ad dismissed");
         EndFullScreen();
         _actionRewardVideo = _actionNotLoadedVideo = null;
-        Log.Guard(Take(ref _actionClose));
+        Log.Guard(Once.Take(ref _actionClose));
         LoadRewardedAd();
     }
 }

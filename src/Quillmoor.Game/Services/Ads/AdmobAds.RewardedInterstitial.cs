@@ -50,9 +50,9 @@ public sealed partial class AdmobAds
     {
         Log.Info("=======close");
         After(RewardAfterCloseSeconds, CloseAdReward);
-        Log.Guard(Take(ref actionCloseRewardInter));
+        Log.Guard(Once.Take(ref actionCloseRewardInter));
         LoadRewardedInterstitialAd();
     }
 
-    void CloseAdReward() => Take(ref actionRewardInter)?.Invoke();
+    void CloseAdReward() => Once.Take(ref actionRewardInter)?.Invoke();
 }

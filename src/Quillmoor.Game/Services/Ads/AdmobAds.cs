@@ -61,9 +61,6 @@ public sealed partial class AdmobAds : SceneObject
         countdownAdsclick += Time.Delta;
     }
 
-    /// <summary>Empties a slot before its action runs, so that the action can ask for another ad.</summary>
-    static Action? Take(ref Action? pending) => Interlocked.Exchange(ref pending, null);
-
     static void OnAdRevenuePaidEvent(AdRevenue revenue) => RevenueReport.Mediated(revenue);
 
     static void HandleAdPaidEvent(AdRevenue revenue) => RevenueReport.MobileAd(revenue, "reward_inter", "reward_inter");

@@ -20,7 +20,7 @@ public sealed class ElementShop(string title, int gemBuy, params IReadOnlyList<P
         var first = ScreenRect.Center - new Vector2(packs.Count > 1 ? LaterEntryShift / 2 : 0, 0);
         foreach (var (index, pack) in packs.Index())
         {
-            if (pack.item is Item.Star or Item.Bomb or Item.Find or Item.Pen)
+            if (pack.item.IsBooster)
                 RewardDatabase.Grant(pack.item, pack.number);
             var from = first + new Vector2(index == 0 ? 0 : LaterEntryShift, 0);
             Hub.moneyEffectController.SpawnEffect_FlyUp(from, pack.item, $"+{pack.number}", Color.Black);

@@ -10,7 +10,7 @@ public sealed partial class PanelShopController
     readonly ReviewIAPController packBrowser = new();
 
     readonly Row vipOffer = ShopLook.OfferRow(Look.Gold, "crown", "Become a VIP", "Endless boosters, no ad breaks",
-        Look.AccentButton("View", () => Open(PopupVip.Setup)).Named("vip"));
+        Look.AccentButton("View", () => PopupVip.Setup().ShowWithClick()).Named("vip"));
 
     static Label lostGem() =>
         new Label { FontSize = Look.HeadingSize, Bold = true, Color = Look.Rose, OutlineColor = Look.White, OutlineWidth = 6 }
@@ -43,7 +43,7 @@ public sealed partial class PanelShopController
             ShopLook.Section("Offers"),
             vipOffer,
             ShopLook.OfferRow(Look.Lilac, "pack", "Booster pack", "100 of every booster",
-                Look.AccentButton("View", () => Open(PopupPackSale.Setup)).Named("packSale")),
+                Look.AccentButton("View", () => PopupPackSale.Setup().ShowWithClick()).Named("packSale")),
             new NoAds { str = "noads_shop" },
             new Native_Small_Static_Ad_Format(),
             packBrowser.reviewBtn), txtGem).With(packBrowser);

@@ -16,8 +16,7 @@ public sealed partial class PanelShopController : BaseBox<PanelShopController>
         base.Show();
         InitShop();
         this.RaiseAboveFarmMap();
-        if (Hub.IsShowCollap())
-            Hub.admobAds.ShowBannerCollap();
+        Hub.OfferCollapsibleBanner();
     }
 
     public void InitShop() => txtGem.Amount = GameData.Gem;
@@ -25,7 +24,7 @@ public sealed partial class PanelShopController : BaseBox<PanelShopController>
     public void ClickBuyGem() => Hub.admobAds.ShowVideoReward(
         () => BuySuccesGem(VideoGems, btnBuyGemFree.ScreenRect.Center), ShowFail, actionType: ActionWatchVideo.BuyGem);
 
-    public void ShowFail() => Toast.Error("No Video Ads", btnBuyGemFree, quick: true);
+    public void ShowFail() => Toast.NoVideo(btnBuyGemFree, quick: true);
 
     public void BuyItem() => BuySuccesGem(PackGems, btnBuyGemIAP.ScreenRect.Center);
 
@@ -38,7 +37,7 @@ public sealed partial class PanelShopController : BaseBox<PanelShopController>
             value < PackGems ? value / 2 : MostFlyingGems, () => this.PostEvent(EventID.CHANGE_VALUE_GEM), txtGem.Icon.Position);
     }
 
-    public void ShowPigGem() => Open(PopupPigGem.Setup);
+    public void ShowPigGem() => PopupPigGem.Setup().ShowWithClick();
 
     /// <summary>For developers; no button leads here.</summary>
     public void ClickHackGem() => RewardDatabase.Grant(Item.Gem, HackGems);
@@ -73,12 +72,6 @@ public sealed partial class PanelShopController : BaseBox<PanelShopController>
     }
 
     protected override void OnDestroy() => this.RemoveListener(EventID.CHANGE_VALUE_GEM, actionGem);
-
-    static void Open(Func<BaseBox> setup)
-    {
-        Hub.musicManager.PlayClickSound();
-        setup().Show();
-    }
 
     void actionGem(object? _) => InitShop();
 

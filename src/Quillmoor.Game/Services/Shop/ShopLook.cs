@@ -6,17 +6,17 @@ static class ShopLook
     public const float RowHeight = 170;
     public const float RowButtonWidth = 220;
 
-    const int FarmMapOrder = 25, OrderAboveFarmMap = 60;
+    const int OrderAboveFarmMap = 60;
 
     /// <summary>The farm map sets a drawing order of its own, which is above that of the first box on the stack.</summary>
     public static void RaiseAboveFarmMap(this BaseBox box)
     {
-        if (box.Sorting is { Order: <= FarmMapOrder })
+        if (box.Sorting is { Order: <= PopupEventFarmBuilding.SortingOrder })
             box.Sorting = new Sorting(SortingLayer.Popup, OrderAboveFarmMap);
     }
 
     public static Image IconOf(Item item, float size) =>
-        new Image(Hub.giftDatabase.GetIconItem(item)).Sized(size);
+        new Image(item.Icon).Sized(size);
 
     public static Label Section(string title) => Look.Heading(title, TextAlign.Left).Height(70);
 
@@ -45,6 +45,6 @@ static class ShopLook
             .With(Look.Rays(900, Look.White), Look.Twinkle().Fill(30), prize);
 
     static Column Texts(string title, string detail) => new Column { Spacing = 2 }.Flexible().With(
-        Look.Strong(title, 42, align: TextAlign.Left),
+        Look.Strong(title, Look.CaptionSize, align: TextAlign.Left),
         new Label(detail) { FontSize = Look.SmallSize, Color = Look.Plum.WithAlpha(0.72f), Align = TextAlign.Left });
 }

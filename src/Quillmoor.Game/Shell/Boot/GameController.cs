@@ -32,7 +32,7 @@ public sealed partial class GameController : SceneObject
 
     public static GameController Instance => instance ?? throw new InvalidOperationException("The game has not started.");
 
-    public DataContain dataContain => new(giftDatabase);
+    public DataContain dataContain => field ??= new(giftDatabase);
 
     /// <summary>Fades to black, loads the scene in place of all others and fades back.</summary>
     public void LoadScene(string sceneName) => fade.To(sceneName);
@@ -41,6 +41,12 @@ public sealed partial class GameController : SceneObject
 
     /// <summary>The collapsible banner leaves a player alone until their first picture is finished.</summary>
     public bool IsShowCollap() => GameData.CountPicComplete > 0;
+
+    public void OfferCollapsibleBanner()
+    {
+        if (IsShowCollap())
+            admobAds.ShowBannerCollap();
+    }
 
     /// <summary>Counts today among the days played, then reports the player's standing.</summary>
     public static void SetUserProperties()

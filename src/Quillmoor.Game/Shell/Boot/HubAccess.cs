@@ -4,4 +4,11 @@ namespace Quillmoor.Game.Shell;
 public static class HubAccess
 {
     public static GameController Hub => GameController.Instance;
+
+    /// <summary>Opens a box as the answer to a button.</summary>
+    public static void ShowWithClick(this BaseBox box)
+    {
+        Hub.musicManager.PlayClickSound();
+        box.Show();
+    }
 }

@@ -9,6 +9,9 @@ public static class Catalogue
     public const string Farm = "catalogues/farm.json";
     public const string PictureOfTheDay = "catalogues/picture-of-the-day.json";
 
+    /// <summary>The discover category of the latest pictures.</summary>
+    public const string NewCategory = "NEW";
+
     /// <summary>Replaces the category's list with new objects; a picture already on the board keeps its old one.</summary>
     /// <param name="prepare">Sets what the calling screen knows about each picture.</param>
     public static List<PictureInformation> BuildPictures(this CategoryInfo category, Action<PictureInformation>? prepare = null)

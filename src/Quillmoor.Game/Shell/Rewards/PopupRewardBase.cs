@@ -13,7 +13,7 @@ public partial class PopupRewardBase : BaseBox<PopupRewardBase>
     Action? _actionClaim;
     bool isClickedClaim, isClosing;
 
-    public static Sprite? GetIcon(Item item) => Hub.giftDatabase.GetIconItem(item);
+    public static Sprite? GetIcon(Item item) => item.Icon;
 
     public static string? GetAnim(Item item) => Hub.giftDatabase.GetAnimItem(item);
 
@@ -46,8 +46,9 @@ public partial class PopupRewardBase : BaseBox<PopupRewardBase>
     public void ClaimSuccess()
     {
         // Before anything is called, since the claim may show the next rewards in this same popup.
-        var claim = _actionClaim;
-        (_actionClaim, isClickedClaim, claimBtn.Interactable) = (null, true, false);
+        var claim = Once.Take(ref _actionClaim);
+        isClickedClaim = true;
+        claimBtn.Interactable = false;
         if (!isClosing)
             Close();
         claim?.Invoke();
@@ -70,8 +71,8 @@ public partial class PopupRewardBase : BaseBox<PopupRewardBase>
 
     void ClaimOnClosing()
     {
-        var more = actionMoreClaim;
-        (isClosing, actionMoreClaim) = (true, null);
+        var more = Once.Take(ref actionMoreClaim);
+        isClosing = true;
         Claim();
         more?.Invoke();
     }

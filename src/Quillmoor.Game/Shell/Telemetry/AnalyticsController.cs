@@ -16,7 +16,7 @@ public sealed partial class AnalyticsController
         {
             field = value;
             if (value)
-                Interlocked.Exchange(ref onFinishFirebaseInit, null)?.Invoke();
+                Once.Take(ref onFinishFirebaseInit)?.Invoke();
         }
     }
 

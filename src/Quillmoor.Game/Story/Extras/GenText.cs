@@ -47,12 +47,7 @@ public sealed class GenText(params IReadOnlyList<TextList> textLists) : Canvas(S
             DoTextGen(textLists[curList].strings[curText]);
     }
 
-    public void DoTextGen(string text)
-    {
-        (textObject.Text, textObject.VisibleCharacters) = (text, 0);
-        textGen = this.TweenValue(0, text.Length, text.Length / typeSpeed, shown => textObject.VisibleCharacters = (int)shown)
-            .SetEase(Ease.Linear).OnComplete(() => curText++);
-    }
+    public void DoTextGen(string text) => textGen = textObject.TypeOut(text, text.Length / typeSpeed).OnComplete(() => curText++);
 
     public void CompleteCurrentText() => textGen?.Kill(complete: true);
 

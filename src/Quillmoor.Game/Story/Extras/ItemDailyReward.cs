@@ -10,7 +10,7 @@ public sealed class ItemDailyReward : Widget
 
     public void Init(Item item, int amount)
     {
-        (ItemIcon.Sprite, AmountText.Text) = (Hub.giftDatabase.GetIconItem(item), $"{amount}");
+        (ItemIcon.Sprite, AmountText.Text) = (item.Icon, $"{amount}");
         SetActive(true);
     }
 

@@ -32,13 +32,11 @@ public sealed class StoryControllerUI : Widget
             .DockTop(110, sides: Look.Margin),
         // Under a plain object a widget measures itself by the screen, not by this tab.
         new SceneObject().With(tutPanel.With(Look.Dialog("How the story works",
-            Tip("piece", "Every picture you finish earns a jigsaw piece."),
-            Tip("wand", "Spend pieces to bring a gray scene back to life."),
-            Tip("palette", "Some things you paint yourself."),
-            Tip("chest", "Mend the whole scene to win a chest and open the next chapter."),
+            Look.Tip("piece", "Every picture you finish earns a jigsaw piece."),
+            Look.Tip("wand", "Spend pieces to bring a gray scene back to life."),
+            Look.Tip("palette", "Some things you paint yourself."),
+            Look.Tip("chest", "Mend the whole scene to win a chest and open the next chapter."),
             Look.MainButton("Got it", OnCloseTutButtonClick)).Hero("tab_story"))));
-
-    static Row Tip(string icon, string text) => Look.Row(Look.Icon(icon), Look.Body(text, TextAlign.Left).Flexible());
 
     void ShowHelp(bool show)
     {

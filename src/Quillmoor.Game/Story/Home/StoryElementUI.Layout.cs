@@ -13,7 +13,7 @@ public sealed partial class StoryElementUI
     readonly Label depObj = Look.Note(align: TextAlign.Left);
     readonly Row bgBannerImage = Look.Pill(Look.Apricot);
     readonly Box blackImage = new(Look.Dim.WithAlpha(0.45f));
-    readonly Box passImage = new(Look.Green, Box.Round) { OutlineColor = Look.White, OutlineWidth = 7 };
+    readonly Box passImage = Look.Tick(110, rim: 7);
     readonly Box help = new(Look.Green, Box.Round) { OutlineColor = Look.White, OutlineWidth = 8 };
     readonly Row progressGroup = new() { Spacing = 16, Padding = (24, 8) };
     readonly Meter process = Look.Bar();
@@ -24,7 +24,7 @@ public sealed partial class StoryElementUI
             chapterImage.Fill(),
             blackImage.Fill().With(Look.Icon("lock", 170)),
             bgBannerImage.At(Anchor.TopLeft, 20, -20).With(chapterText),
-            passImage.At(Anchor.BottomRight, -20, 20).Sized(110).With(Look.Glyph("check", 64, Look.White)),
+            passImage.At(Anchor.BottomRight, -20, 20),
             help.Sized(160).With(Look.Glyph("play", 84, Look.White)),
             progressGroup.AsCard(Box.Round).DockBottom(gap: 20, sides: 150)
                 .With(processText, process.Flexible(), Look.Icon("gift", 64))),

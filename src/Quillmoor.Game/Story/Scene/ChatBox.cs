@@ -13,10 +13,7 @@ public sealed class ChatBox : Widget
     public void Say(string text, bool isHappy)
     {
         narrator.SetAnimation(0, isHappy ? Narrator.Happy : Narrator.Sad, loop: true);
-        (line.Text, line.VisibleCharacters) = (text, 0);
-        line.KillTweens();
-        line.TweenValue(0, text.Length, text.Length / CharactersPerSecond, shown => line.VisibleCharacters = (int)shown)
-            .SetEase(Ease.Linear);
+        line.TypeOut(text, text.Length / CharactersPerSecond);
     }
 
     protected override SceneObject Layout() => new Widget().Fill().With(

@@ -16,23 +16,15 @@ public sealed partial class StoryGameScene
     public readonly Widget UIBot = new();
     public readonly ChatBox chatBox = new();
     public readonly Widget hand = Look.Hand(140).Hidden();
-    public readonly Widget blockRaycast = new Widget { TakesPointer = true }.Fill().Hidden();
+    public readonly Widget blockRaycast = Look.Blocker().Hidden();
 
     readonly Label txtChapter = Look.Note(align: TextAlign.Left);
     readonly Label txtTitle = Look.Heading(align: TextAlign.Left);
     readonly Button settingBtn = Look.RoundButton("gear");
     readonly Button backToHomeBtn = Look.RoundButton("back");
-    readonly Particles correctVFX = new()
-    {
-        Sprite = Sprite.Load("effects/sparkle"),
-        Colors = Look.Festive,
-        Speed = 1000,
-        ParticleSize = 56,
-        Lifetime = 1.1f,
-    };
+    readonly Particles correctVFX = Look.Sparks(Look.Festive, size: 56, speed: 1000, lifetime: 1.1f);
 
     readonly Particles confetti = Look.Confetti();
-    readonly Image doneImage = new("effects/ribbon") { Scale = Vector2.Zero };
     readonly Label weldoneImage = Look.OverArt("Well done!", Look.TitleSize);
     readonly Widget winUI = new Widget().Fill().Hidden();
     readonly Image circleEndImg = new();
@@ -44,9 +36,11 @@ public sealed partial class StoryGameScene
     readonly TextButton nextLv = Look.MainButton("Next").Hidden();
     readonly TextButton homeBtn = Look.AccentButton("Home").Hidden();
 
+    Image doneImage => field ??= Look.Ribbon(weldoneImage, width: 640);
+
     protected override SceneObject Layout()
     {
-        weldoneImage.Scale = Vector2.Zero;
+        doneImage.Scale = weldoneImage.Scale = Vector2.Zero;
         return view.With(
             Look.Row(backToHomeBtn, new Column().With(txtChapter, txtTitle).Flexible(), wallet, settingBtn)
                 .DockTop(Look.HeaderHeight, sides: Look.Margin),
@@ -54,7 +48,7 @@ public sealed partial class StoryGameScene
             viewPort.At(Anchor.Top, y: -FrameTop).Sized(StoryLevel.ArtWidth + 2 * FrameRim, StoryLevel.ArtHeight + 2 * FrameRim)
                 .With(levelParentCanvas.Fill(FrameRim)),
             UIBot.DockBottom(BottomHeight, BottomGap, sides: Look.Margin).With(chatBox.Fill()),
-            doneImage.CenteredAt(Anchor.Top, y: -FrameTop - 4).Width(640).With(weldoneImage.CenteredAt(Anchor.Top, y: -58)),
+            doneImage.CenteredAt(Anchor.Top, y: -FrameTop - 4),
             WinScreen(),
             continueUI.DockBottom(BottomHeight, BottomGap)
                 .With(replayLv.Width(260), nextLv.Width(280), homeBtn.Width(260)),
@@ -66,7 +60,7 @@ public sealed partial class StoryGameScene
 
     Widget WinScreen() => winUI.With(
         tapToContinue.Fill(),
-        new Column { Color = Look.Paper, Radius = 56, Padding = 48, Spacing = 12, IgnoresPointer = true }
+        new Column { Color = Look.Paper, Radius = Look.DialogRadius, Padding = 48, Spacing = 12, IgnoresPointer = true }
             .CenteredAt(Anchor.Center, y: 90).Width(760).With(
                 new Widget().Height(470).With(
                     new Box(Look.Gold, Box.Round).Sized(450).With(circleEndImg.Fill(12)),

@@ -36,7 +36,7 @@ public sealed class PopupSelectDrawPixel : BaseBox<PopupSelectDrawPixel>
             new Grid(2) { Spacing = 28, CellSize = new Vector2(0, 410) }.With(boxs.Select(CanvasButton)))
             .Closable(Close);
 
-    static void ShowFail() => Toast.Error("No Video Ads");
+    static void ShowFail() => Toast.NoVideo();
 
     static void LoadGame()
     {

@@ -76,7 +76,7 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
         txtDetail.Text = square is null ? "Detail" : $"{side} x {side} cells";
     }
 
-    void ShowFail() => Toast.Error("No Video Ads", btnUsePic);
+    void ShowFail() => Toast.NoVideo(btnUsePic);
 
     void LoadGame()
     {

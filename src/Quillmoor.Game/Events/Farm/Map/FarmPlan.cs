@@ -34,7 +34,7 @@ public static class FarmPlan
 
     /// <param name="zoneID">From 1.</param>
     public static List<PictureInformation> PicturesOf(int zoneID) =>
-        GameController.Instance.dataEventFarm.CategoryInfos[$"FARM_ZONE_{zoneID}"].PictureInfos;
+        Hub.dataEventFarm.CategoryInfos[$"FARM_ZONE_{zoneID}"].PictureInfos;
 }
 
 public sealed record FarmZone(string Title, IReadOnlyList<FarmSpot> Spots);

@@ -16,7 +16,7 @@ public sealed partial class PopupEventFarmBuilding
 
     public readonly Row progressFrame = new Row { Padding = new Padding(34, 0, 12), Spacing = 14 }.AsCard(44);
     public readonly Button backButton, zoomButton, locateButton;
-    public readonly Widget preventClickLayer = new Widget { TakesPointer = true }.Fill();
+    public readonly Widget preventClickLayer = Look.Blocker();
     public readonly EventFarmTutorialController eventFarmTutorialController;
 
     readonly Widget mapContain = new Widget().Sized(FarmLand.Extent.X, FarmLand.Extent.Y);
@@ -32,14 +32,8 @@ public sealed partial class PopupEventFarmBuilding
     readonly Meter lockFill = Look.Bar();
     readonly Label lockCount = Look.Strong();
 
-    readonly Particles fxShowItemParticleSystem = new()
-    {
-        Sprite = Sprite.Load("effects/sparkle"),
-        Colors = [Look.Gold, Look.White, Look.Rose, Look.Sky],
-        ParticleSize = 44,
-        Speed = 750,
-        Lifetime = 1.8f,
-    };
+    readonly Particles fxShowItemParticleSystem =
+        Look.Sparks([Look.Gold, Look.White, Look.Rose, Look.Sky], size: 44, speed: 750, lifetime: 1.8f);
 
     public PopupEventFarmBuilding()
     {
@@ -86,7 +80,7 @@ public sealed partial class PopupEventFarmBuilding
         return new FarmEventHorizontalMovingObject(from, to, seconds).With(wings);
     }
 
-    Column LockCard() => new Column { Color = Look.Paper, Radius = 56, Padding = 56, Spacing = Look.Gap }.Width(840).With(
+    Column LockCard() => Look.Sheet(padding: 56, spacing: Look.Gap).Width(840).With(
         new Widget().Height(260).With(Look.Icon("farm", 260), Look.Icon("lock", 130).CenteredAt(Anchor.Center, 120, -70)),
         Look.Title("The farm is locked"),
         Look.Body($"Finish {PicturesToUnlock} pictures, then come back and bring it to life."),

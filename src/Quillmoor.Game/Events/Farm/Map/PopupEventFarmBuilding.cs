@@ -9,14 +9,13 @@ public sealed partial class PopupEventFarmBuilding : BaseBox<PopupEventFarmBuild
 {
     public const int PicturesToUnlock = 3;
 
-    const int SortingOrder = 25;
+    public const int SortingOrder = 25;
 
     /// <summary>How far in from the left the view starts before it scrolls to the current item.</summary>
     const float StartOffset = 900;
 
     public static bool IsUnlocked => GameData.CountPicComplete >= PicturesToUnlock;
 
-    static GameController Hub => GameController.Instance;
     static bool AreTutorialsDone => GameData.EventFarmTutorial_1_Done && GameData.EventFarmTutorial_2_Done;
 
     /// <summary>Shows the map, rebuilt.</summary>
@@ -53,11 +52,7 @@ public sealed partial class PopupEventFarmBuilding : BaseBox<PopupEventFarmBuild
     /// <summary>Brings back the home screen, which is not drawn under the map.</summary>
     public void EnableHomeMusic() => HomeController.instance?.canvasMain.SetActive(true);
 
-    public void ShowShop()
-    {
-        Hub.musicManager.PlayBtnClick();
-        PanelShopController.Setup().Show();
-    }
+    public void ShowShop() => PanelShopController.Setup().ShowWithClick();
 
     public void AddReward(RewardDatabase.Reward reward)
     {

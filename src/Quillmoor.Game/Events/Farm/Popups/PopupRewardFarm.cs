@@ -6,8 +6,6 @@ public sealed partial class PopupRewardFarm : BaseBox<PopupRewardFarm>
 {
     RewardDatabase.Reward reward = new();
 
-    static GameController Hub => GameController.Instance;
-
     public static PopupRewardFarm Setup(RewardDatabase.Reward reward)
     {
         var popup = Setup();
@@ -38,13 +36,8 @@ public sealed partial class PopupRewardFarm : BaseBox<PopupRewardFarm>
     void OnOpened()
     {
         descLabel.Text = "";
-        txtAmount.Text = reward.item switch
-        {
-            Item.FreePen => "15 minutes",
-            Item.FreeFind => "1 hour",
-            _ => $"{reward.amount}",
-        };
-        icon.Sprite = Hub.dataContain.giftDatabase.GetIconItem(reward.item);
+        txtAmount.Text = reward.item.PrizeDuration ?? $"{reward.amount}";
+        icon.Sprite = reward.item.Icon;
         skeletonGraphic.SetAnimation(0, FarmChest.Open, loop: true);
         PopupEventFarmBuilding.instance?.UpdateUI();
         ShowReward(true);

@@ -9,7 +9,7 @@ public abstract partial class FarmDialogue
 
     readonly Widget girlTutorialTransform = new Widget().Fill().Hidden();
     readonly Reva girlTutorialImage = new();
-    readonly Label dialogueText = Look.Strong(size: 42, align: TextAlign.Left);
+    readonly Label dialogueText = Look.Strong(size: Look.CaptionSize, align: TextAlign.Left);
     readonly Label tapHint = Look.Note("", TextAlign.Right);
 
     readonly Box dialogueBoxRect = new(Look.Paper, 48)

@@ -17,8 +17,6 @@ public abstract partial class FarmDialogue : Widget
 
     public bool IsOpen => girlTutorialTransform.ActiveSelf;
 
-    static MusicManager Music => GameController.Instance.musicManager;
-
     public void Show() => girlTutorialTransform.SetActive(true);
     public void Close() => girlTutorialTransform.SetActive(false);
 
@@ -112,11 +110,8 @@ public abstract partial class FarmDialogue : Widget
         background.SetActive(endsOnTap);
         yield return dialogueBoxRect.TweenScale(1, DO_DIALOGUE_BOX_SCALE_TIME);
         yield return Wait.RealSeconds(TypingDelay);
-        (dialogueText.Text, dialogueText.VisibleCharacters) = (line.message, 0);
-        Music.PlayTextTypingSound();
-        yield return dialogueText
-            .TweenValue(0, line.message.Length, DO_TEXT_TIME, count => dialogueText.VisibleCharacters = (int)count)
-            .SetEase(Ease.Linear);
+        Hub.musicManager.PlayTextTypingSound();
+        yield return dialogueText.TypeOut(line.message, DO_TEXT_TIME);
         isBusy = false;
         tapHint.Text = endsOnTap ? "Tap to continue" : "Tap where the hand points";
     }
@@ -126,6 +121,6 @@ public abstract partial class FarmDialogue : Widget
         yield return dialogueBoxRect.TweenScale(new Vector2(1, 0), DO_DIALOGUE_BOX_SCALE_TIME);
         ToggleImage(false);
         DODialogue();
-        Music.PlayDialoguePopupSound();
+        Hub.musicManager.PlayDialoguePopupSound();
     }
 }

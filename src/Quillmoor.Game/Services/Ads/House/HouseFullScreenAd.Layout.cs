@@ -5,7 +5,7 @@ public sealed partial class HouseFullScreenAd
     const float CardSide = 760;
 
     readonly SelfPaintingPicture painting;
-    readonly Button card = new Button { Give = 0.02f }.AsCard(56).Named("adPicture");
+    readonly Button card = new Button { Give = 0.02f }.AsCard(Look.DialogRadius).Named("adPicture");
     readonly Button btnClose = Look.RoundButton("close").Named(CloseButton);
     readonly TextButton btnDone = Look.MainButton("").Named("adDone");
     readonly Column waiting = Look.Column();

@@ -4,7 +4,6 @@ namespace Quillmoor.Game.Services;
 sealed record Promo(string Headline, string Body, Color Tint, IReadOnlyList<PictureInformation> Pictures)
 {
     const int PictureCount = 4;
-    const string NewCategory = "NEW";
 
     /// <summary>Successive numbers walk through the categories, and through the pictures of each.</summary>
     public static Promo Numbered(int number)
@@ -17,7 +16,7 @@ sealed record Promo(string Headline, string Body, Color Tint, IReadOnlyList<Pict
         var first = number / categories.Count * PictureCount;
         return new Promo(
             HeadlineOf(category.displayName),
-            category.displayName == NewCategory
+            category.displayName == Catalogue.NewCategory
                 ? $"{files.Count} new pictures"
                 : $"{files.Count} pictures in {category.displayName}",
             Look.Festive[number % Look.Festive.Count],
@@ -34,7 +33,7 @@ sealed record Promo(string Headline, string Body, Color Tint, IReadOnlyList<Pict
 
     static string HeadlineOf(string category) => category switch
     {
-        NewCategory => "Fresh off the easel",
+        Catalogue.NewCategory => "Fresh off the easel",
         "Popular" => "Everybody's favorites",
         "Animal" => "Paws, fins and feathers",
         "Food" => "Good enough to eat",

@@ -30,9 +30,7 @@ public sealed class PopupDelayInter : BaseBox<PopupDelayInter>
             board.ReciveGift(1);
         else
             this.PostEvent(EventID.CHANGE_VALUE_GEM);
-        var showAds = actionShowAds;
-        actionShowAds = null;
-        showAds?.Invoke();
+        Once.Take(ref actionShowAds)?.Invoke();
     }
 
     protected override SceneObject Layout() => Look.Dialog("Ad break",

@@ -9,7 +9,7 @@ public sealed class SandboxSheet() : Canvas(SortingLayer.System, 5), IStorePrese
     const float RestHeight = Look.AdStripHeight + Look.Gap;
 
     readonly Box cover = new Box(Look.Dim).Fill().Hidden();
-    readonly Column sheet = new Column { Spacing = 36, Padding = 48 }.AsCard(56);
+    readonly Column sheet = new Column { Spacing = 36, Padding = 48 }.AsCard(Look.DialogRadius);
     readonly Label txtTitle = Look.Heading(align: TextAlign.Left), txtKind = Look.Note(align: TextAlign.Left);
     readonly Label txtPrice = Look.Strong(size: Look.TitleSize);
     Action<bool>? answered;
