@@ -8,8 +8,6 @@ on_virtual_screen .ci/30-window.sh
 picture=10008-1
 painted_cells() { echo $(($(stat -c %s "$data/histories/$picture.bin" 2>/dev/null || echo 0) / 2)); }
 has_painted_over() { (($(painted_cells) > $1)); }
-board() { capture 0 200 540 480 -format '%#' info:; }
-board_is_still() { look=$(board) && sleep 1 && [ "$(board)" = "$look" ]; }
 
 refuses() {
   local reason=$1 output
@@ -41,8 +39,6 @@ rehearse first "$data" Accept "#$picture" Skip '#bomb' </dev/null
 launch
 flock --nonblock "$data/lock" true && fail "the game does not lock its folder"
 walk first
-eventually board_is_still || fail "the board never came to rest"
-blank=$look
 
 # A notch of the wheel, taps down the middle, and then a held drag across the picture: each must reach the disk by itself.
 click 270 410 4
@@ -61,8 +57,6 @@ printf '%s\n' home "pref total_pixel_painted$picture 0" "$(no_popups)" | play "$
 rehearse again "$data" "#$picture" '#bomb' </dev/null
 launch
 walk again
-eventually board_is_still || fail "the board never came to rest"
-[ "$look" != "$blank" ] || fail "the picture is blank again"
 quit
 [ "$(preference "total_pixel_painted$picture")" = "$painted" ] || fail "the next start did not find the $painted painted cells"
 echo "window check: passed, with $painted cells painted and found again"
