@@ -86,6 +86,19 @@ public sealed partial class Player : IDisposable
         return Launch();
     }
 
+    /// <summary>Quits, and launches again as a new player: an empty folder, and the clock and the network as at first.</summary>
+    public Player StartAfresh()
+    {
+        if (options.DataFolder is not null)
+            throw new PlaytestException("Only a temporary folder is ever emptied.");
+        (Now, online) = (options.Now, null);
+        return Restart(() =>
+        {
+            Directory.Delete(Folder, recursive: true);
+            Directory.CreateDirectory(Folder);
+        });
+    }
+
     public void Dispose()
     {
         Runtime.End();

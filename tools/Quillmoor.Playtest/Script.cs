@@ -73,6 +73,8 @@ public sealed class Script(Player player, TextWriter output)
             ["ads"] => () => player.CloseAds(),
             ["video"] => () => player.WatchVideo(),
             ["restart"] => () => player.Restart(),
+            ["afresh"] => () => player.StartAfresh(),
+            ["play", .. var file] => () => Run(File.ReadAllLines(Join(file))),
             ["dump"] => () => output.Write(player.Dump()),
             ["shot", .. var file] => () => player.Shot(Join(file)),
             ["frames"] => () => output.WriteLine(player.Frames()),
