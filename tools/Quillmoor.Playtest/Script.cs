@@ -5,6 +5,8 @@ namespace Quillmoor.Playtest;
 /// <summary>Plays a text of commands, one to a line. Points are in the pixels of a screenshot.</summary>
 public sealed class Script(Player player, TextWriter output)
 {
+    readonly Sights sights = new();
+
     Monkey Monkey => field ??= new Monkey(player, player.Seed);
 
     /// <exception cref="PlaytestException">A line did not hold; the message names it.</exception>
@@ -69,6 +71,7 @@ public sealed class Script(Player player, TextWriter output)
             ["pref", var key, .. var value] => () => SetPref(key, Join(value)),
             ["config", var key, .. var value] => () => player.Config(key, Join(value)),
             ["network", ("on" or "off") and var state] => () => player.Network(state == "on"),
+            ["country", var code] => () => Platform.Phone.Country = new KnownCountry(code),
             ["clock", var hours] => () => player.Now = player.Now.AddHours(Number(hours)),
             ["ads"] => () => player.CloseAds(),
             ["video"] => () => player.WatchVideo(),
@@ -76,12 +79,25 @@ public sealed class Script(Player player, TextWriter output)
             ["afresh"] => () => player.StartAfresh(),
             ["play", .. var file] => () => Run(File.ReadAllLines(Join(file))),
             ["dump"] => () => output.Write(player.Dump()),
-            ["shot", .. var file] => () => player.Shot(Join(file)),
+            ["shot", .. var file] => () => Shoot(Join(file)),
+            ["toured"] => ExpectNothingMissed,
             ["frames"] => () => output.WriteLine(player.Frames()),
             ["monkey", var steps] => () => Monkey.Play((int)Amount(steps)),
             _ => throw new PlaytestException("No such command."),
         };
         command();
+    }
+
+    void Shoot(string file)
+    {
+        player.Shot(file);
+        sights.Look(player.Seed);
+    }
+
+    void ExpectNothingMissed()
+    {
+        if (sights.Missed.Any())
+            throw new PlaytestException($"No shot shows {string.Join(", ", sights.Missed)}.");
     }
 
     Vector2 Point(string x, string y) => player.Viewport.ToScreen(new Vector2(Number(x), Number(y)));

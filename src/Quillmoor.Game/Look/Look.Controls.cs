@@ -27,6 +27,9 @@ public static partial class Look
     public static Button RoundButton(string glyph, Action? onClick = null, float size = Target) =>
         new Button(onClick).AsCard(Box.Round).Sized(size).Named(glyph).With(Glyph(glyph, size * 0.52f));
 
+    public static Button PiggyButton(Action onClick) =>
+        new Button(onClick).AsCard(Box.Round).Sized(Target).Named("piggy").With(Icon("piggy", 76));
+
     /// <summary>Buttons side by side, equally wide.</summary>
     public static Row Buttons(params IEnumerable<Widget> buttons) => Row(buttons.Select(button => button.Flexible()));
 
@@ -54,7 +57,7 @@ public static partial class Look
     /// <param name="content">Stretched over the room under the heading.</param>
     /// <param name="corner">Something for the top right, such as a counter.</param>
     public static Box Page(string title, Action onBack, Widget content, Widget? corner = null) => new Box(Paper).Fill().With(
-        content.Inset(top: HeaderHeight, bottom: AdStripHeight),
+        new AboveAdStrip().With(content.Inset(top: HeaderHeight)),
         new Widget().DockTop(HeaderHeight, sides: Margin).With(
             Title(title).Sized(520, HeaderHeight),
             RoundButton("back", onBack).At(Anchor.Left),

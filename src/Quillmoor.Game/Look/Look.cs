@@ -117,6 +117,9 @@ public static partial class Look
     /// <summary>One line of a page that explains the rules.</summary>
     public static Row Tip(string icon, string text) => Row(Icon(icon), Body(text, TextAlign.Left).Flexible());
 
+    /// <summary>The lettering of every <see cref="Ribbon"/>.</summary>
+    public static Label Headline(string text = "") => OverArt(text, TitleSize);
+
     /// <summary>A headline on a ribbon.</summary>
     public static Image Ribbon(Label headline, float width = 800)
     {

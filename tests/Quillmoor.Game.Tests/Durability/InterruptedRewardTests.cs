@@ -39,7 +39,7 @@ public sealed class InterruptedRewardTests : IDisposable
     public void TheHalfWayGift()
     {
         Phone.Settings.Ads[AdFormat.Interstitial] = AdSupply.Fill;
-        player.Config(FirebaseConfig.DELAY_SHOW_GIFT_INGAME, 0).Tap("#10008-1").Paint(50).Until("Half way there!").Wait(1);
+        player.Config(FirebaseConfig.DELAY_SHOW_GIFT_INGAME, 0).Tap("#10008-1").Paint(50).Until("Halfway there!").Wait(1);
         CrashTwice();
         Assert.Equal(HalfWayGems, GameData.Gem);
     }

@@ -15,7 +15,7 @@ public sealed class CalendarTests
 
         player.Tap("Daily").Expect(date).Expect(header);
         Assert.Equal(player.Now.Month, Scenes.FindAll<TextDaily>().Count());
-        player.Tap("Play").Board();
+        player.Tap("Paint").Board();
         Assert.Equal((player.Now.Month, player.Now.Day), (GameData.picChoice!.monthId, GameData.picChoice.day));
     }
 

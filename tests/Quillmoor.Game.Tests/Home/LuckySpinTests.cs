@@ -22,7 +22,7 @@ public sealed class LuckySpinTests
             var slot = Assert.Single(Wheel.FindAll<ItemSpin>(), slot => slot.Highlight.ActiveSelf);
             Assert.Equal((prize.item, prize.amount), (slot.ItemName, slot.Amount));
             Assert.True(Vector2.Distance(slot.ToWorld(new Vector2(0, 300)) - slot.Position, new Vector2(0, 300)) < 1);
-            player.Tap("Collect");
+            player.Tap("Claim");
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class LuckySpinTests
         Wheel.RoteAds();
         Assert.Equal((true, 10), (Wheel.ActiveSelf, GameData.ItemBomb));
 
-        player.Until("+3").Wait(10).Tap("Collect").Tap("#close");
+        player.Until("+3").Wait(10).Tap("Claim").Tap("#close");
         Assert.Equal("13", HomeController.instance!.txtBomb.Label.Text);
         Assert.True(BoxController.Instance.IsEmptyStackBox());
     }
@@ -50,10 +50,10 @@ public sealed class LuckySpinTests
     {
         using var player = new Player(new() { Now = new DateTime(2026, 12, 31, 20, 0, 0) }).Home().Tap("Spin");
         Rig(Bombs);
-        player.Tap("Free spin").Until("+3").Tap("Collect").Expect("23:59:5");
+        player.Tap("Free spin").Until("+3").Tap("Claim").Expect("23:59:5");
         player.Tap("Spin again").LeaveVideo();
         Assert.False(Wheel.IsSpinning);
-        player.Tap("Spin again").WatchVideo().Until("+3").Tap("Collect");
+        player.Tap("Spin again").WatchVideo().Until("+3").Tap("Claim");
         Assert.Equal(16, GameData.ItemBomb);
 
         player.Now = new DateTime(2027, 1, 1, 19, 59, 0);

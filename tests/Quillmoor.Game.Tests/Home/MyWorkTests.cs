@@ -25,7 +25,7 @@ public sealed class MyWorkTests
     [Fact]
     public void LastYearsCalendarPicturesStayAfterNewYear()
     {
-        using var player = HomePlay.Undisturbed("2026-12-31 23:00").Tap("Daily").Tap("Play").Paint(2).BackHome();
+        using var player = HomePlay.Undisturbed("2026-12-31 23:00").Tap("Daily").Tap("Paint").Paint(2).BackHome();
         player.Relaunch(player.Now.AddHours(2)).Tap("My work").Expect("DEC").Tap("#10011-366").Board();
         Assert.Equal((12, 31), (GameData.picChoice!.monthId, GameData.picChoice.day));
     }

@@ -9,7 +9,7 @@ public sealed class ReportTests
     [Fact]
     public void EachBoosterCountsForItsOwnGoals()
     {
-        using var player = HomePlay.Undisturbed().Tap("#10008-1").Paint(1).BackHome().Tap("Daily").Tap("Play");
+        using var player = HomePlay.Undisturbed().Tap("#10008-1").Paint(1).BackHome().Tap("Daily").Tap("Paint");
         var board = player.Paint(1).Board().numberColoring;
         foreach (string booster in (string[])["#wand", "#bomb"])
         {

@@ -39,7 +39,7 @@ public sealed class BannerTests : AdTest
     [Fact]
     public void In_rectangle_mode_popups_get_the_rectangle_and_it_goes_even_after_remove_ads()
     {
-        var player = Start(() => Phone.Country = new Country("RU"));
+        var player = Start(() => Phone.Country = new KnownCountry("RU"));
         Ads.ShowMRec();
         Assert.Equal(AdFormat.Banner, player.Banner);
 
@@ -84,13 +84,6 @@ public sealed class BannerTests : AdTest
         Scenes.Spawn(new NativeAdsManager()).OnInitAdmobDone();
         player.Until("Bare headline", 2);
         Assert.Empty(view.FindAll<Image>());
-    }
-
-    sealed class Country(string code) : ICountryLookup
-    {
-        public bool IsAvailable => true;
-
-        public Task<string?> Find() => Task.FromResult<string?>(code);
     }
 
     sealed class BarePresenter : IAdPresenter

@@ -23,7 +23,7 @@ public sealed class Circumstances(int seed)
     {
         foreach (var format in Enum.GetValues<AdFormat>())
             Phone.Settings.Ads[format] = Ads;
-        Phone.Country = new KnownCountry();
+        Phone.Country = new KnownCountry("NZ");
         if (Chance())
             Phone.Cameras = new StillCameras();
         if (isFolderMade)
@@ -89,12 +89,6 @@ public sealed class Circumstances(int seed)
     {
         foreach (var picture in pictures)
             picture.Completed = true;
-    }
-
-    sealed class KnownCountry : ICountryLookup
-    {
-        public bool IsAvailable => true;
-        public Task<string?> Find() => Task.FromResult<string?>("NZ");
     }
 
     sealed class StillCameras : ICameras, ICameraFeed

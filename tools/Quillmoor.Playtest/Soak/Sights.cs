@@ -30,6 +30,9 @@ public sealed class Sights
 
     readonly Dictionary<Type, HashSet<int>> seedsThatSaw = [];
 
+    /// <summary>The screens and popups within a player's reach that never showed.</summary>
+    public IEnumerable<string> Missed => Screens.Except(seedsThatSaw.Keys).Except(OutOfReach).Select(type => type.Name).Order();
+
     /// <summary>The name of the nearest screen or popup around an object.</summary>
     public static string ScreenOf(SceneObject item) =>
         Screens.Contains(item.GetType()) || item.Parent is null ? item.GetType().Name : ScreenOf(item.Parent);
@@ -46,8 +49,7 @@ public sealed class Sights
     public override string ToString()
     {
         var reached = seedsThatSaw.OrderBy(sight => sight.Value.Count).Select(sight => $"{sight.Key.Name} {sight.Value.Count}");
-        var missed = Screens.Except(seedsThatSaw.Keys).Except(OutOfReach).Select(type => type.Name).Order();
         return $"reached, by so many seeds: {string.Join(", ", reached)}\n"
-            + $"missed: {string.Join(", ", missed.DefaultIfEmpty("none"))}";
+            + $"missed: {string.Join(", ", Missed.DefaultIfEmpty("none"))}";
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class AlbumController
     static readonly Color colorSelect = Look.Apricot, colorUnSelect = Look.Sand;
 
     readonly Column panel =
-        new Column { Spacing = 12, Padding = new Padding(Look.Margin, 28, Look.Margin, Look.AdStripHeight + 16) }
+        new Column { Spacing = 12, Padding = new Padding(Look.Margin, 28, Look.Margin, AboveAdStrip.Foot + 16) }
         .AsCard(Look.DialogRadius).Hidden();
 
     readonly Grid contentFrame = List(4, 208), contentBg = List(4, 208), contentSticker = List(6, 135);

@@ -5,8 +5,8 @@ public abstract class MadePicturesPage : Widget
 {
     const float TitleHeight = 128;
 
-    /// <summary>Keeps the last row clear of the story panel, which floats over the list.</summary>
-    const float BottomRoom = 150;
+    /// <summary>Keeps the last row clear of the story panel, which stands in front of the list.</summary>
+    const float BottomRoom = HelpStory.Rise + Look.Gap;
 
     readonly Grid contentPic = new(3) { Spacing = Look.Gap };
     readonly Widget advice, empty;

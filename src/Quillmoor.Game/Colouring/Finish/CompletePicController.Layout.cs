@@ -40,7 +40,7 @@ public sealed partial class CompletePicController
         mount = new PictureMount(new Vector2(texGray.Width, texGray.Height));
         album = new AlbumController(picture.Id, mount);
         suggestions = new SuggestPic(picture);
-        ribbon = Look.Ribbon(Look.OverArt(picture.DrawPic ? "Your masterpiece!" : "Well done!", Look.TitleSize), width: 760);
+        ribbon = Look.Ribbon(Look.Headline(picture.DrawPic ? "Your masterpiece!" : "Well done!"), width: 760);
         btnDecorate = Action("frame", "Decorate", album.Open);
         btnClaim = Look.MainButton("Claim", () => ClaimGift(1)).Named("claim").Hidden();
         btnClaimx2 = Look.VideoButton("Claim x2", ClaimGiftx2).Hidden();
@@ -62,9 +62,8 @@ public sealed partial class CompletePicController
             OverPicture(savePicture),
             ribbon.CenteredAt(Anchor.Top, y: -132),
             Look.RoundButton("back", Leave).At(Anchor.TopLeft, Look.Margin, -32),
-            new Button(ShowPigGem).AsCard(Box.Round).Named("piggy").Sized(Look.Target).At(Anchor.TopRight, -Look.Margin, -32)
-                .With(Look.Icon("piggy", 76)),
-            controls.Inset(top: MountBottom + 56, bottom: Look.AdStripHeight + 16).With(
+            Look.PiggyButton(ShowPigGem).At(Anchor.TopRight, -Look.Margin, -32),
+            controls.Inset(top: MountBottom + 56, bottom: AboveAdStrip.Foot + 16).With(
                 Inset(Look.Buttons(
                     Action("sparkle", "Replay", PlayBtn),
                     btnDecorate,

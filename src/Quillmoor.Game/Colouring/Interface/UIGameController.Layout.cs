@@ -3,7 +3,6 @@ namespace Quillmoor.Game.Colouring;
 public sealed partial class UIGameController
 {
     const float PaletteHeight = 172, BoosterBarHeight = 168, TrayCorner = 48;
-    const float TrayHeight = Look.AdStripHeight + PaletteHeight + BoosterBarHeight;
 
     public readonly Button btnBack, btnFinishPic, btnSaveDraw;
 
@@ -29,7 +28,7 @@ public sealed partial class UIGameController
 
     /// <summary>Takes the place of the progress bar where there is none.</summary>
     readonly Label txtTitle = Look.Heading();
-    readonly Label txtCongra = Look.Strong(size: Look.TitleSize, color: Look.White);
+    readonly Label txtCongra = Look.Headline();
     readonly Image gift50 = Look.Icon("gift", 68), gift100 = Look.Icon("star_empty", 68);
     readonly Image imgBtnZoom = Look.Glyph("zoom_in", 56), iconAdsBlink = Look.Icon("video", 52);
 
@@ -65,6 +64,8 @@ public sealed partial class UIGameController
         (hint.Alpha, internetConnect.ActiveSelf, posChoice.Radius) = (0, false, Box.Round);
         this.Fill();
     }
+
+    static float TrayHeight => AboveAdStrip.Foot + PaletteHeight + BoosterBarHeight;
 
     public Widget unlimtedPen => btnPen.unlimited;
     public Widget unlimtedFind => btnFind.unlimited;

@@ -61,7 +61,7 @@ public sealed class PopupReciveGiftInGame : BaseBox<PopupReciveGiftInGame>
             CloseInter();
     }
 
-    protected override SceneObject Layout() => Look.Dialog("Half way there!",
+    protected override SceneObject Layout() => Look.Dialog("Halfway there!",
         btnClaim,
         timeLeft,
         Look.Note($"or {UIGameController.PlainGiftGems} gems after a short ad")).Hero("gift");

@@ -32,7 +32,7 @@ public sealed partial class OpenChestBox
             .With(Look.Rays(1060, Look.Gold.WithAlpha(0.4f)), Look.Twinkle(6).Sized(900))
             .With(chestBody.Select(chest => chest.Sized(ChestSize)))
             .With(posStartItem, confetti),
-        Look.Ribbon(Look.Title("A gift for you!")).CenteredAt(Anchor.Top, y: -250),
+        Look.Ribbon(Look.Headline("A gift for you!")).CenteredAt(Anchor.Top, y: -250),
         parentReward.CenteredAt(Anchor.Center, y: 350),
         tabToOpenBtn,
         tabToClaimBtn,

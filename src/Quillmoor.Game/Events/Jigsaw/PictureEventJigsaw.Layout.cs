@@ -5,7 +5,7 @@ public sealed partial class PictureEventJigsaw
     const float Rim = 22;
 
     readonly Image imgBg = new();
-    readonly Label txtName = Look.Title(), txtProgress = Look.Heading(), txtHint = Look.Body();
+    readonly Label txtName = Look.Headline(), txtProgress = Look.Heading(), txtHint = Look.Body();
     readonly Meter progress = new(Look.Lilac.Lighter(0.75f), Look.Green);
     readonly Box frame = new();
     readonly Grid cells = new(PicturePice.Side) { CellSize = new Vector2(ElementPicEventJigsaw.Side) };

@@ -23,7 +23,7 @@ public sealed partial class PopupEventJigsaw
             new Widget().With(
                 horizontalScrollSnap.Inset(bottom: StepsHeight),
                 Look.Row(btnPrevious, contentStep.With(selectNote), btnNext).DockBottom(StepsHeight, gap: 16)),
-            new Button(ShowPig).Named("piggy").Sized(112).With(Look.Icon("piggy", 112)));
+            Look.PiggyButton(ShowPig));
         page.Add(new Image("events/jigsaw/backdrop").Fill()).SendToBack();
         return page.With(panelTut.With(Tutorial()));
     }

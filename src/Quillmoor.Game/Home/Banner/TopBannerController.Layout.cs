@@ -21,7 +21,7 @@ public sealed partial class TopBannerController
         (btnRemoveAds.Started, btnRemoveAds.Completed, btnRemoveAds.Failed) = (StartBuy, BuyRemoveAds, BuyFail);
         horizontalScroll.PageChanged += _ => SetStep();
 
-        AddPage("Picture of the day", txtDay, Look.MainButton("Paint", PaintRandomPic)).With(FramedPicture());
+        AddPage("Featured picture", txtDay, Look.MainButton("Paint", PaintRandomPic)).With(FramedPicture());
         AddPage("Draw your own", Line("Pixel art from a blank canvas"), Look.MainButton("Draw", DrawPic));
         AddPage("Paint a photo", Line("Turn any photo into numbers"), Look.MainButton("Import", CreateCamera));
         AddPage("Jigsaw event", Line("Paint it piece by piece"), Look.MainButton("Join", ShowEvent));

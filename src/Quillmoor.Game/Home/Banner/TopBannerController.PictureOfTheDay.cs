@@ -8,7 +8,7 @@ public sealed partial class TopBannerController
     void InitTopBannerPicDaily()
     {
         var now = Clock.Now;
-        txtDay.Text = $"{now:d MMMM}";
+        txtDay.Text = $"{now:MMMM d}";
         int index = GameData.CountDailyPicture;
         if (TimeManager.IsPassTheDay(GameData.GetDateTimeTopBanner(), now))
         {

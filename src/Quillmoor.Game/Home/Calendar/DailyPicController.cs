@@ -40,7 +40,7 @@ public sealed class DailyPicController : Widget
                 Look.Body("Today's picture", TextAlign.Left),
                 txtDateNow,
                 new Widget().Height(Look.Gap),
-                Look.MainButton("Play", today.SelectPic).WithIcon(Look.Glyph("brush", 52, Look.White)).Width(320))))).Fill();
+                Look.MainButton("Paint", today.SelectPic).WithIcon(Look.Glyph("brush", 52, Look.White)).Width(320))))).Fill();
 
     void InitCurrentMonth(CategoryInfo month, List<PictureInformation> pictures, int day)
     {

@@ -3,8 +3,8 @@ namespace Quillmoor.Game.Home;
 /// <summary>A screen-wide list of pictures, of which only the rows in view exist.</summary>
 public class ScrollController : Widget
 {
-    /// <summary>Keeps the last row clear of the story panel, which floats over the lists.</summary>
-    public const float BottomRoom = 230;
+    /// <summary>Keeps the last row clear of the story panel, which stands in front of the lists.</summary>
+    public const float BottomRoom = HelpStory.Rise + Look.Gap;
 
     IReadOnlyList<PictureInformation> data = [];
 

@@ -5,6 +5,7 @@ namespace Quillmoor.Game.Home;
 public sealed class NotiClaimQuestDaily : BaseBox<NotiClaimQuestDaily>
 {
     const float ShownSeconds = 5.5f, SlideSeconds = 0.4f;
+    const float ShownY = -12, HiddenY = 180;
 
     /// <summary>Above any likely pile of popups: finishing a picture opens some at the very moment of the banner.</summary>
     const int Order = 1000;
@@ -37,9 +38,9 @@ public sealed class NotiClaimQuestDaily : BaseBox<NotiClaimQuestDaily>
         selfClose?.Stop();
         selfClose = After(ShownSeconds, Close);
         anim.KillTweens();
-        anim.AnchoredPosition = anim.AnchoredPosition with { X = Screen.Width };
-        anim.TweenAnchoredX(0, SlideSeconds).SetEase(Ease.OutBack).Unscaled();
-        anim.TweenAnchoredX(Screen.Width, SlideSeconds).SetEase(Ease.InBack).SetDelay(ShownSeconds - SlideSeconds);
+        anim.AnchoredPosition = new Vector2(0, HiddenY);
+        anim.TweenAnchoredY(ShownY, SlideSeconds).SetEase(Ease.OutBack).Unscaled();
+        anim.TweenAnchoredY(HiddenY, SlideSeconds).SetEase(Ease.InBack).SetDelay(ShownSeconds - SlideSeconds);
     }
 
     public void ClickNoti()
@@ -51,9 +52,10 @@ public sealed class NotiClaimQuestDaily : BaseBox<NotiClaimQuestDaily>
     protected override SceneObject Layout()
     {
         (anim.Clicked, anim.OutlineColor, anim.OutlineWidth) = (ClickNoti, Look.Green, 6);
-        return anim.AsCard(44).At(Anchor.Top, 0, -Look.HeaderHeight - Look.Gap).Sized(860, 156).With(
+        // In the header, between its corner buttons: there it hides a title, and never the picture or a dialog.
+        return anim.AsCard(44).At(Anchor.Top, 0, HiddenY).Sized(780, 136).With(
             new Row { Spacing = Look.Gap, Padding = (28, 0) }.Fill().With(
-                Look.Icon("gift", 112),
+                Look.Icon("gift", 96),
                 new Column().Flexible().With(Look.Strong("Quest complete!", Look.CaptionSize, align: TextAlign.Left), txtQuest),
                 Look.Pill(Look.Green, Look.Strong("Claim", color: Look.White)).Height(76)));
     }

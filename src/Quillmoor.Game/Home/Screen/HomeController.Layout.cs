@@ -6,9 +6,6 @@ public sealed partial class HomeController
     const float ShortcutsHeight = 150;
     const float TabBarHeight = 156;
 
-    /// <summary>From the bottom of the screen to the tab panels.</summary>
-    public const float PanelBottom = Look.AdStripHeight + TabBarHeight;
-
     /// <summary>All that the home draws. The farm map hides it without the home counting as left.</summary>
     public readonly Widget canvasMain = new Widget().Fill();
 
@@ -69,8 +66,11 @@ public sealed partial class HomeController
     protected override SceneObject Layout() => canvasMain.With(
         new Gradient(Look.Apricot.Lighter(0.55f), Look.Paper).DockTop(CountersHeight + ShortcutsHeight),
         new OnOffUIEvent("events/christmas/home").DockTop(CountersHeight + ShortcutsHeight),
-        new Widget { Name = "Panels" }.Inset(top: CountersHeight + ShortcutsHeight, bottom: PanelBottom)
-            .With(tabButtons.Select(button => button.Panel).Append(areaPanel).Select(panel => panel.Fill().Hidden())),
+        new AboveAdStrip().With(
+            new Widget { Name = "Panels" }.Inset(top: CountersHeight + ShortcutsHeight, bottom: TabBarHeight)
+                .With(tabButtons.Select(button => button.Panel).Append(areaPanel).Select(panel => panel.Fill().Hidden())),
+            helpStory.At(Anchor.BottomLeft, 0, TabBarHeight),
+            TabBar()),
         new Row { Spacing = 12 }.DockTop(CountersHeight, gap: 6, sides: Look.Gap).With(
             txtStar.Flexible(),
             txtBomb.Flexible(),
@@ -85,8 +85,6 @@ public sealed partial class HomeController
             btnAlbum,
             btnNoAds,
             new Shortcut("shop", "Shop", OpenShop)),
-        TabBar(),
-        helpStory.At(Anchor.BottomLeft, 0, PanelBottom + 140),
         panelMyWork.myProfile,
         panelViewArea,
         dailyQuests,
@@ -102,5 +100,5 @@ public sealed partial class HomeController
         Color = Look.White,
         Shadow = Look.SoftShadow with { Drop = 0 },
         Padding = new Padding(12, 0, 12, Look.AdStripHeight),
-    }.DockBottom(PanelBottom).With(tabButtons);
+    }.DockBottom(TabBarHeight + Look.AdStripHeight, gap: -Look.AdStripHeight).With(tabButtons);
 }

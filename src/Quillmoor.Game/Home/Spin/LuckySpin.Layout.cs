@@ -21,7 +21,7 @@ public sealed partial class LuckySpin
             new Image("effects/rays") { Color = Look.Gold.WithAlpha(0.5f) }.CenteredAt(Anchor.Top, y: -860).Sized(1700),
             Look.Twinkle(rate: 5).Inset(bottom: 600),
             wheel.CenteredAt(Anchor.Top, y: -860),
-            Look.Ribbon(Look.OverArt("Lucky Spin", 76)).At(Anchor.Top, y: -120),
+            Look.Ribbon(Look.Headline("Lucky Spin")).At(Anchor.Top, y: -120),
             new Row { Spacing = 70 }.DockBottom(Look.ButtonHeight, gap: 270).With(
                 btnFree.With(hand.CenteredAt(Anchor.Right, -60)),
                 btnAds),

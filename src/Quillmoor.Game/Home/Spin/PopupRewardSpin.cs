@@ -30,7 +30,7 @@ public sealed class PopupRewardSpin : BaseBox<PopupRewardSpin>
         return Look.Dialog(title,
             Look.Prize(icon),
             txtAmount,
-            Look.Buttons(Look.MainButton("Collect", Close), btnSpin)).With(confetti);
+            Look.Buttons(Look.MainButton("Claim", Close), btnSpin)).With(confetti);
     }
 
     void Fill(RewardDatabase.Reward won)

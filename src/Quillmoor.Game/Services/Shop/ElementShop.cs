@@ -34,7 +34,7 @@ public sealed class ElementShop(string title, int gemBuy, params IReadOnlyList<P
     {
         var button = Look.GemButton($"{gemBuy}", Buy).Named("buy" + title);
         if (packs is [var only])
-            return ShopLook.Tile(Look.Lilac, ShopLook.IconOf(only.item, 128), $"{title} ×{only.number}", button).Fill();
+            return ShopLook.Tile(Look.Lilac, ShopLook.IconOf(only.item, 128), $"{title} x{only.number}", button).Fill();
         return new Row { Padding = 14, Spacing = 8 }.AsCard().Fill()
             .With(packs.Select(pack => ShopLook.Amount(pack.item, pack.number, Look.Target).Flexible()))
             .With(button.Compact(BundleButtonWidth));

@@ -37,7 +37,7 @@ static class ShopLook
 
     /// <summary>An icon over an amount.</summary>
     public static Column Amount(Item item, int amount, float size) =>
-        new Column().With(IconOf(item, size), Look.Strong($"×{amount}", Look.SmallSize + 4));
+        new Column().With(IconOf(item, size), Look.Strong($"x{amount}", Look.SmallSize + 4));
 
     /// <summary>A prize in turning light, for the top of an offer.</summary>
     public static Box Showcase(Color tint, Widget prize) =>

@@ -11,7 +11,7 @@ public partial class PopupRewardBase
     protected override SceneObject Layout()
     {
         mainPanel = new Column { Spacing = 64 }.CenteredAt(Anchor.Center, y: Look.AdStripHeight / 2).Width(Screen.Width).With(
-            Look.Ribbon(Look.Title("Your rewards")),
+            Look.Ribbon(Look.Headline("Your rewards")),
             contentPool,
             claimBtn.Width(520));
         return new Box(Look.Dim.WithAlpha(0.86f)).Fill().With(

@@ -3,7 +3,13 @@ namespace Quillmoor.Game.Story;
 /// <summary>The story's button on the home screen's left edge: the chapter in play, and the pieces saved for it.</summary>
 public sealed class HelpStory : Widget
 {
+    /// <summary>How far it stands up from the tab bar, to which it is docked so as to hide little of the lists.</summary>
+    public const float Rise = 104;
+
     const float SlidIn = 10, SlidOut = -340;
+
+    /// <summary>So much of the card is tucked beyond the screen's edge and behind the tab bar.</summary>
+    const float Tuck = 60;
 
     public readonly Label txtJigsaw = Look.Strong();
 
@@ -14,7 +20,7 @@ public sealed class HelpStory : Widget
     public readonly Widget iconHelp = new Box(Look.Rose, Box.Round) { OutlineColor = Look.White, OutlineWidth = 5 }
         .With(Look.Strong("!", color: Look.White)).Hidden();
 
-    public readonly Meter fillProgress = new(Look.Sand, Look.Lilac) { RingWidth = 12 };
+    public readonly Meter fillProgress = new(Look.Sand, Look.Lilac) { RingWidth = 9 };
 
     readonly Button btn = new(OpenStory) { Name = "helpStory" };
     readonly Image icon = new();
@@ -58,10 +64,9 @@ public sealed class HelpStory : Widget
         btn.TweenAnchoredX(show ? SlidIn : SlidOut, 1).SetEase(show ? Ease.OutBack : Ease.InBack);
     }
 
-    protected override SceneObject Layout() => btn.AsCard(Box.Round).At(Anchor.Left, SlidIn).Sized(164).With(
-        fillProgress.Fill(6),
-        icon.Fill(22),
-        new Row { Padding = new Padding(12, 2, 18, 2), Spacing = 4 }.AsCard(Box.Round).CenteredAt(Anchor.Bottom)
-            .With(posIconJig, txtJigsaw),
-        iconHelp.CenteredAt(Anchor.TopRight, -22, -22).Sized(56));
+    protected override SceneObject Layout() => btn.At(Anchor.BottomLeft, SlidIn).Sized(226, Rise).With(
+        new Box().AsCard(48).Inset(left: -Tuck, bottom: -Tuck),
+        new Widget().At(Anchor.Left, 4, -2).Sized(92).With(fillProgress.Fill(), icon.Fill(12)),
+        new Row { Spacing = 4 }.Inset(left: 100, right: 14, top: 4).With(posIconJig, txtJigsaw.Flexible()),
+        iconHelp.CenteredAt(Anchor.TopRight, -14, -8).Sized(48));
 }

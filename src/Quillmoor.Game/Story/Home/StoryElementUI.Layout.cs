@@ -11,7 +11,7 @@ public sealed partial class StoryElementUI
     readonly Label chapterText = Look.Strong(size: Look.SmallSize);
     readonly Label titleText = Look.Heading(align: TextAlign.Left);
     readonly Label depObj = Look.Note(align: TextAlign.Left);
-    readonly Row bgBannerImage = Look.Pill(Look.Apricot);
+    readonly Row bgBannerImage = Look.Pill(Look.White);
     readonly Box blackImage = new(Look.Dim.WithAlpha(0.45f));
     readonly Box passImage = Look.Tick(110, rim: 7);
     readonly Box help = new(Look.Green, Box.Round) { OutlineColor = Look.White, OutlineWidth = 8 };

@@ -21,7 +21,7 @@ public sealed partial class StoryElementUI : Widget
         (chapterText.Text, titleText.Text) = ($"Chapter {idStory}", element.title);
         chapterImage.Sprite = isDone ? element.demoDone : element.demo.Grey;
         (depObj.Text, depObj.Color) = isLocked ? (DefaultDep, Look.Muted) : (element.content, Look.Plum);
-        bgBannerImage.Color = isLocked ? Look.Sand : Look.Apricot;
+        bgBannerImage.Color = isLocked ? Look.Sand : Look.White;
         (btnSelectStoryLevel.Name, btnSelectStoryLevel.Interactable) = ($"chapter{idStory}", !isLocked);
         btnSelectStoryLevel.Clicked = OnClickSelectLevel;
         blackImage.SetActive(isLocked);

@@ -25,7 +25,7 @@ public sealed partial class StoryGameScene
     readonly Particles correctVFX = Look.Sparks(Look.Festive, size: 56, speed: 1000, lifetime: 1.1f);
 
     readonly Particles confetti = Look.Confetti();
-    readonly Label weldoneImage = Look.OverArt("Well done!", Look.TitleSize);
+    readonly Label weldoneImage = Look.Headline("Well done!");
     readonly Widget winUI = new Widget().Fill().Hidden();
     readonly Image circleEndImg = new();
     readonly Label txtWon = Look.Title();

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Events;
 public sealed class RecivePumpkin(RecivePumpkinController panel) : Widget
 {
     const float BellSize = 320, BellY = 180;
-    const float LaunchInterval = 0.3f, FlightSeconds = 0.7f, FlightHeight = 400;
+    const float LaunchInterval = 0.3f, FlightSeconds = 0.7f, FlightHeight = -200;
 
     readonly Image anim = Bell();
     readonly Label txtNumber = Look.OverArt(size: 110);

@@ -41,5 +41,6 @@ public sealed class RecivePumpkinController : BaseBox<RecivePumpkinController>
     protected override SceneObject Layout() => new Widget().Fill().With(
         BG.With(Snow.Falling(rate: 14).Fill()),
         recivePumpkin.Fill(),
-        leftBotPumpkin.At(Anchor.Bottom, y: Look.AdStripHeight + 230));
+        // Over the finish screen's ribbon, where it covers no control while it lingers.
+        leftBotPumpkin.At(Anchor.Top, y: -32));
 }

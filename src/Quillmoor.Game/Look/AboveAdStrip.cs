@@ -1,0 +1,12 @@
+namespace Quillmoor.Game;
+
+/// <summary>Its parent's room down to the banner. It takes the banner's strip too, from the moment ads are removed.</summary>
+public sealed class AboveAdStrip : Widget
+{
+    public AboveAdStrip() => this.Inset(bottom: Foot);
+
+    /// <summary>What is kept free at the foot of the screen.</summary>
+    public static float Foot => AdmobAds.IsAdFree ? 0 : Look.AdStripHeight;
+
+    protected override void OnUpdate() => this.Inset(bottom: Foot);
+}
