@@ -1,6 +1,6 @@
 namespace Quillmoor.Baker;
 
-/// <summary>Draws docs/pictures.png, the sheet of favourite pictures that the README shows.</summary>
+/// <summary>Draws docs/pictures.png, the sheet of favourite pictures that the README links to.</summary>
 sealed class ShowcaseStep : IBakeStep
 {
     static readonly string[] Favourites =

@@ -10,7 +10,7 @@ public sealed class TutorialPanel : Widget
         ("zoom", "Zoom in to see the numbers", "Tap the picture, turn the wheel or pinch. Drag quickly to move around."),
         ("tap", "Match the numbers", "Pick a color below, then tap the shaded cells that carry its number."),
         ("brush", "Hold, then drag to brush", "Press for a moment before you move, and sweep over many cells at once."),
-        ("boosters", "Boosters lend a hand", "The wand fills a whole number, the bomb a whole patch. The lens finds a cell."),
+        ("boosters", "Boosters lend a hand", "The wand fills a whole number, the bomb a whole patch. The finder shows a cell."),
     ];
 
     readonly PageView horizontalScroll = new();

@@ -35,7 +35,7 @@ public sealed partial class PanelShopController
             Look.Buttons(
                 new ElementShop("Wand", gemBuy: 25, new PackShop(Item.Star, 3)),
                 new ElementShop("Bomb", gemBuy: 20, new PackShop(Item.Bomb, 5)),
-                new ElementShop("Find", gemBuy: 20, new PackShop(Item.Find, 5)),
+                new ElementShop("Finder", gemBuy: 20, new PackShop(Item.Find, 5)),
                 new ElementShop("Pen", gemBuy: 20, new PackShop(Item.Pen, 5))),
             Look.Buttons(
                 new ElementShop("WandsAndBombs", gemBuy: 140, new(Item.Star, 10), new(Item.Bomb, 20)),

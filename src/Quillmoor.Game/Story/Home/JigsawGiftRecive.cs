@@ -49,7 +49,10 @@ public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
     }
 
     protected override SceneObject Layout() => new Widget().With(
-        anim.With(new Image("effects/glow") { Color = Look.White }.Sized(760), Look.Rays(680)),
+        anim.With(
+            new Image("effects/glow") { Color = Look.White }.Sized(760),
+            Look.Rays(680),
+            Look.Pill(Look.Plum, Look.Strong("For your story", Look.HeadingSize, Look.White)).CenteredAt(Anchor.Center, y: 200)),
         posJigsaw,
         txtNumber.CenteredAt(Anchor.Center, y: -190));
 

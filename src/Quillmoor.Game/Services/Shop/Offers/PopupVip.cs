@@ -19,7 +19,7 @@ public sealed class PopupVip : BaseBox<PopupVip>
         btnBuy.Completed = () => btnBuy.Interactable = false;
         return Look.Dialog("Quillmoor VIP",
             ShopLook.Showcase(Look.Lilac, Look.Icon("crown", 300).Pulsing(1.05f)),
-            ShopLook.Benefit("wand", "Endless boosters", "Wand, bomb, find and pen"),
+            ShopLook.Benefit("wand", "Endless boosters", "Wand, bomb, finder and pen"),
             ShopLook.Benefit("gallery", "Every picture open", "No videos to unlock them"),
             ShopLook.Benefit("no_ads", "No ad breaks", "Nothing between you and a picture"),
             ShopLook.Benefit("frame", "No watermark", "On the pictures that you save"),
