@@ -5,8 +5,8 @@ public sealed class AboveAdStrip : Widget
 {
     public AboveAdStrip() => this.Inset(bottom: Foot);
 
-    /// <summary>What is kept free at the foot of the screen.</summary>
-    public static float Foot => AdmobAds.IsAdFree ? 0 : Look.AdStripHeight;
+    /// <summary>What is kept free at the foot of the screen. A VIP keeps the strip: the collapsible banner still shows.</summary>
+    public static float Foot => UseProfile.IsRemoveAds ? 12 : Look.AdStripHeight;
 
     protected override void OnUpdate() => this.Inset(bottom: Foot);
 }

@@ -24,6 +24,18 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
+    public void The_tabs_take_the_strip_only_when_no_banner_can_come_back()
+    {
+        using var player = new Player().Home();
+        float Foot() => player.Step(2).Controls().Min(control => control.Rect.Min.Y);
+
+        UseProfile.IsVip = true;
+        Assert.True(Foot() >= Look.AdStripHeight);
+        GameController.Instance.admobAds.RemoveAds();
+        Assert.True(Foot() < Look.AdStripHeight);
+    }
+
+    [Fact]
     public void A_collapsible_banner_that_failed_is_retried_after_fifteen_seconds()
     {
         var player = Start(() => Supply(AdFormat.CollapsibleBanner, AdSupply.NoFill));

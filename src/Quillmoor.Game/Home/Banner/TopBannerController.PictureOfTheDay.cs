@@ -8,7 +8,7 @@ public sealed partial class TopBannerController
     void InitTopBannerPicDaily()
     {
         var now = Clock.Now;
-        txtDay.Text = $"{now:MMMM d}";
+        txtDay.Text = $"{now:d MMMM}";
         int index = GameData.CountDailyPicture;
         if (TimeManager.IsPassTheDay(GameData.GetDateTimeTopBanner(), now))
         {

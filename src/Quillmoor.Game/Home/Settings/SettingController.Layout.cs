@@ -15,7 +15,7 @@ public sealed partial class SettingController
         (offNoads.Started, offNoads.Completed, btnPrivacy.Clicked) = (Click, OnNoAds, OptionPrivacy);
         return Look.Page("Settings", () => SetActive(false), Look.Scroll(
             SettingRows.Group(
-                Offer("crown", "Quillmoor VIP", "Endless boosters, no ads",
+                Offer("crown", "Quillmoor VIP", "Endless boosters and more",
                     Look.AccentButton("View", ShowPopupVip).Compact(210)),
                 Offer("no_ads", "Remove ads", "No banners, no ad breaks", offNoads.Compact(210), onNoAds)),
             SettingRows.Switches(music, sound, vibration),
