@@ -31,7 +31,7 @@ public sealed class BannerTests : AdTest
 
         UseProfile.IsVip = true;
         Assert.True(Foot() >= Look.AdStripHeight);
-        GameController.Instance.admobAds.RemoveAds();
+        Hub.admobAds.RemoveAds();
         Assert.True(Foot() < Look.AdStripHeight);
     }
 
