@@ -74,6 +74,14 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void ATweenMayCompleteItselfFromItsOwnUpdate()
+    {
+        item.TweenRotation(100, 1).OnUpdate(() => item.KillTweens(complete: true)).OnComplete(() => count++);
+        run.Step(2);
+        Assert.Equal((100, 1), (item.Rotation, count));
+    }
+
+    [Fact]
     public void ASequencePlaysItsPartsInTurnOnEveryLoop()
     {
         var seen = new List<float>();

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Frozen;
 using System.Reflection;
+using System.Runtime.Loader;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -20,6 +21,22 @@ public sealed class ArchitectureTests
     public void NoStaticCanCarryStateIntoTheNextRun() => Assert.Empty(Layers.SelectMany(StaticState.FieldsOf)
         .Where(field => field.IsInitOnly ? !IsImmutable(field.FieldType) : field.DeclaringType!.ContainsGenericParameters)
         .Select(field => $"{field.DeclaringType!.Name}.{field.Name}"));
+
+    // Putting a field back to the object it started with does not empty that object.
+    [Fact]
+    public void NoSettableStaticStartsAsAMutableObject()
+    {
+        // In this process's own copies, other tests may have made lazy values already.
+        var untouched = new AssemblyLoadContext("untouched");
+        var copies = Layers.ToDictionary(layer => layer, layer => untouched.LoadFromAssemblyPath(layer.Location));
+        Assert.Empty(
+            from layer in Layers
+            from field in StaticState.FieldsOf(layer)
+            where !field.IsInitOnly && !field.DeclaringType!.ContainsGenericParameters
+            let first = copies[layer].ManifestModule.ResolveField(field.MetadataToken)!.GetValue(null)
+            where first is not null && !IsImmutable(field.FieldType)
+            select $"{field.DeclaringType!.Name}.{field.Name}");
+    }
 
     static bool IsImmutable(Type type) =>
         type.IsValueType || type == typeof(string) || type == typeof(Regex) || type == typeof(JsonSerializerOptions)

@@ -37,7 +37,10 @@ public class Skeleton : Widget
         var last = Current(track);
         while (last?.Next is not null)
             last = last.Next;
-        return last is null || last.IsComplete ? SetAnimation(track, name, loop) : last.Next = NewEntry(name, loop);
+        if (last is null || last.IsComplete)
+            return SetAnimation(track, name, loop);
+        last.Next = NewEntry(name, loop);
+        return last.Next;
     }
 
     public void ClearTrack(int track)
@@ -76,7 +79,10 @@ public class Skeleton : Widget
     TrackEntry Advance(TrackEntry entry, float seconds)
     {
         float duration = entry.Clip.Duration;
-        if (entry.IsComplete || (entry.Time += seconds) + Time.Tolerance < duration)
+        if (entry.IsComplete)
+            return entry;
+        entry.Time += seconds;
+        if (entry.Time + Time.Tolerance < duration)
             return entry;
         ended.Add(entry);
         float overrun = Math.Max(0, entry.Time - duration);

@@ -69,7 +69,12 @@ sealed class Voice(AudioClip clip, float level, float delaySeconds) : IDisposabl
 
     bool NextBlock(ClipDecoder decoder)
     {
-        bool found = blocks!.MoveNext() || Loop && (blocks = decoder.Open(clip)).MoveNext();
+        bool found = blocks!.MoveNext();
+        if (!found && Loop)
+        {
+            blocks = decoder.Open(clip);
+            found = blocks.MoveNext();
+        }
         if (found)
             (block, indexInBlock) = (blocks.Current, 0);
         return found;

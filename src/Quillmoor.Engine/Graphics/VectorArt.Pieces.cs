@@ -18,9 +18,14 @@ sealed partial class VectorArt
 
     Dictionary<Rect, VectorArt> Pieces => field ??= [];
 
-    public VectorArt Piece(Rect area) => part?.Whole.Piece(area.Offset(part.Area.Min))
-        ?? Pieces.GetValueOrDefault(area)
-        ?? (Pieces[area] = new VectorArt(document, isGrey, new Part(this, area)));
+    public VectorArt Piece(Rect area)
+    {
+        if (part is not null)
+            return part.Whole.Piece(area.Offset(part.Area.Min));
+        if (!Pieces.TryGetValue(area, out var piece))
+            Pieces[area] = piece = new VectorArt(document, isGrey, new Part(this, area));
+        return piece;
+    }
 
     public void OnRasterArrived() => arrivals++;
 

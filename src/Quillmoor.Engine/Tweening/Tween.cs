@@ -13,7 +13,7 @@ public abstract class Tween : IOperation
     float delay;
     int loops = 1;
     int currentLoop;
-    bool yoyo, unscaled;
+    bool yoyo, unscaled, isJumpingToEnd;
 
     private protected Tween(SceneObject target, float duration)
     {
@@ -53,17 +53,28 @@ public abstract class Tween : IOperation
     /// <summary>Stops where it is, or with <paramref name="complete"/> jumps to its end and reports completion.</summary>
     public void Kill(bool complete = false)
     {
-        if (complete && !IsDone && loops != Forever)
-            Seek(TotalDuration);
-        IsDone = true;
+        // The jump calls the update handler, which may be what asked for it.
+        if (isJumpingToEnd)
+            return;
+        try
+        {
+            isJumpingToEnd = complete && loops != Forever;
+            if (isJumpingToEnd)
+                Seek(TotalDuration);
+        }
+        finally
+        {
+            (IsDone, isJumpingToEnd) = (true, false);
+        }
     }
 
     internal void Advance()
     {
         try
         {
-            if (!IsDone && !IsNested)
-                Seek(elapsed += unscaled ? Time.RealDelta : Time.Delta);
+            elapsed += unscaled ? Time.RealDelta : Time.Delta;
+            if (!IsNested)
+                Seek(elapsed);
         }
         catch (Exception exception)
         {

@@ -4,9 +4,7 @@ public sealed class DrawingTests : IDisposable
 {
     const string First = "1000-10000";
 
-    readonly Player player =
-        new Player(new PlayerOptions { Prepare = () => Phone.Settings.Ads[AdFormat.Interstitial] = AdSupply.NoFill })
-        .SkipDailyOffers().Home().Tap("Create").Tap("Draw pixels");
+    readonly Player player = HomePlay.Undisturbed().Tap("Create").Tap("Draw pixels");
 
     public void Dispose() => player.Dispose();
 

@@ -4,7 +4,7 @@ public sealed class FinishScreenTests : IDisposable
 {
     const string Strawberry = "10008-1";
 
-    readonly Player player = new Player(new PlayerOptions { Prepare = Quiet }).SkipDailyOffers().Home();
+    readonly Player player = HomePlay.Undisturbed();
 
     static CompletePicController Finish => UIGameController.instance!.panelComplete;
 
@@ -150,8 +150,6 @@ public sealed class FinishScreenTests : IDisposable
         player.Tap("Areas").Tap("#area1").Tap("Save to gallery").WatchVideo().Until("Saved!");
         Assert.Equal((960, 1280), (Saved("1.png").Width, Saved("1.png").Height));
     }
-
-    static void Quiet() => Phone.Settings.Ads[AdFormat.Interstitial] = AdSupply.NoFill;
 
     Texture Saved(string name) => ImageFile.Read(Path.Combine(player.GalleryFolder, SavePicture.Album, name)).Texture!;
 

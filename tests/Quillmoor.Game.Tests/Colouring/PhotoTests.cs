@@ -4,9 +4,7 @@ public sealed class PhotoTests : IDisposable
 {
     static readonly Color32 Red = Color.Red, Green = Color.Green, Blue = new(0, 0, 255);
 
-    readonly Player player =
-        new Player(new PlayerOptions { Prepare = () => Phone.Settings.Ads[AdFormat.Interstitial] = AdSupply.NoFill })
-        .SkipDailyOffers().Home().Tap("Create");
+    readonly Player player = HomePlay.Undisturbed().Tap("Create");
 
     static PanelCreateManager Panel => PanelCreateManager.instance!;
     static Color32[] Cropped => [.. Panel.frameTexture!.Pixels.ToArray().Distinct()];

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Home;
-
 namespace Quillmoor.Game.Tests.Durability;
 
 /// <summary>The game dies between a deed and its reward, and then once more: the reward comes exactly once.</summary>

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Tests.Home;
-
 namespace Quillmoor.Game.Tests.Durability;
 
 /// <summary>A data folder with every kind of file in it, made once by playing. Each test gets a copy.</summary>

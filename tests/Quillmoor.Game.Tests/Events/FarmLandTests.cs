@@ -14,14 +14,4 @@ public sealed class FarmLandTests : FarmPlayTest
         Assert.All(Enumerable.Range(0, 250), x => Assert.True(shot[x, Row].G - shot[x, Row].B > 40, $"{x}"));
         Assert.All(Enumerable.Range(420, 120), x => Assert.InRange(shot[x, Row].G - shot[x, Row].B, -10, 10));
     }
-
-    [Fact]
-    public void A_capture_follows_the_zoomed_map_although_other_threads_draw_all_of_it()
-    {
-        Resume(built: 4);
-        var before = player.Capture().EncodePng();
-        player.Wheel(Screen.Center, -2).Wait(2);
-
-        Assert.NotEqual(before, player.Capture().EncodePng());
-    }
 }

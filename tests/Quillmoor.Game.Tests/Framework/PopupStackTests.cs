@@ -18,6 +18,17 @@ public sealed class PopupStackTests : IDisposable
         Assert.False(player.CanTap("second"));
         player.Tap("third").Tap("second");
         Assert.Equal([true, true, false, true, false], boxes.Select(box => box.ActiveSelf));
+
+        boxes[4].Show();
+        Assert.Equal(60, boxes[4].Sorting?.Order);
+    }
+
+    [Fact]
+    public void APopupThatATimerClosesBeneathAnotherLeavesThatOneOnTheStack()
+    {
+        var (offer, welcome) = (Open("offer"), Open("welcome"));
+        offer.CloseIfOpen();
+        Assert.Equal([welcome], BoxController.Instance.Stack);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class GameServerTests : IDisposable
         server.Send("""42["msgAsync"]""");
         server.Send("""42["msgAsync",{""");
         server.Push("""{"Name":"ON_USER_LOGIN","Body":{"FirstLoginToDay":true}}""");
-        player.UntilInRealTime(() => pushes.Count > 0, "the push", 10);
+        player.UntilInRealTime(() => pushes.Count > 0, "the push");
         Assert.True(Assert.Single(pushes).FirstLoginToDay);
     }
 

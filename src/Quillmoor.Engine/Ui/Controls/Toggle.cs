@@ -3,23 +3,23 @@ namespace Quillmoor.Engine;
 /// <summary>A button that each click turns on or off.</summary>
 public class Toggle : Button
 {
+    bool isOn;
+
     public Toggle() => Clicked = () => IsOn = !IsOn;
 
     public event Action<bool>? Changed;
 
     public bool IsOn
     {
-        get => State;
+        get => isOn;
         set
         {
-            if (value == State)
+            if (value == isOn)
                 return;
-            State = value;
+            isOn = value;
             Changed?.Invoke(value);
         }
     }
 
-    bool State { get; set; }
-
-    public void SetWithoutNotify(bool isOn) => State = isOn;
+    public void SetWithoutNotify(bool value) => isOn = value;
 }

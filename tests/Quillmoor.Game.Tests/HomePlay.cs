@@ -1,6 +1,6 @@
-namespace Quillmoor.Game.Tests.Home;
+namespace Quillmoor.Game.Tests;
 
-/// <summary>Steps that the tests of the home's tabs share.</summary>
+/// <summary>Steps that tests which start from the home screen share.</summary>
 static class HomePlay
 {
     /// <summary>A player at home whom neither interstitials nor the day's offers interrupt.</summary>
