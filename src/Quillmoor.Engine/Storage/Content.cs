@@ -20,6 +20,7 @@ public static class Content
     public static string PathOf(string path) => Path.Combine(Root, path);
     public static bool Exists(string path) => File.Exists(PathOf(path));
     public static string ReadText(string path) => File.ReadAllText(PathOf(path));
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(PathOf(path));
     public static Stream Open(string path) => File.OpenRead(PathOf(path));
 
     /// <summary>Reads fields and properties whatever their case, and enumerations by name.</summary>

@@ -21,6 +21,10 @@ public static partial class Look
     public static readonly Color Rose = Color.Hex(0xF26D80);
     public static readonly Color Lilac = Color.Hex(0xA48BE0);
     public static readonly Color Gold = Color.Hex(0xFFD05B);
+    /// <summary>The top and the bottom of the sky behind a prize.</summary>
+    public static readonly Color Night = Color.Hex(0x3A2E6B), Dusk = Color.Hex(0x8A5CB0);
+    /// <summary>On the board, the cells that carry the selected number.</summary>
+    public static readonly Color Highlight = Color.Hex(0x968CB4);
     public static readonly Color Dim = Color.Hex(0x2A2038, 0.66f);
 
     public static readonly IReadOnlyList<Color> Festive = [Apricot, Green, Sky, Rose, Lilac, Gold];
@@ -84,7 +88,9 @@ public static partial class Look
     /// <summary>Dresses any box, row, column or button as a white card.</summary>
     public static T AsCard<T>(this T box, float radius = CardRadius) where T : Box
     {
-        (box.Color, box.Radius, box.Shadow) = (White, radius, SoftShadow);
+        box.Color = White;
+        box.Radius = radius;
+        box.Shadow = SoftShadow;
         return box;
     }
 
@@ -131,6 +137,13 @@ public static partial class Look
     }
 
     public static Meter Bar(Color? fill = null) => new Meter(Sand, fill ?? Green).Height(28);
+
+    /// <summary>Sets a bar and the "3/9" beside it.</summary>
+    public static void ShowCount(this Meter bar, Label tally, int done, int total)
+    {
+        bar.Value = (float)done / total;
+        tally.Text = $"{done}/{total}";
+    }
 
     public static ScrollView Scroll(params IEnumerable<SceneObject> children) =>
         new(new Column { Spacing = Gap, Padding = (Margin, Gap) }.With(children));

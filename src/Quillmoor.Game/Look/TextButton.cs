@@ -9,7 +9,9 @@ public class TextButton : Button
 
     public TextButton(string caption, Color fill, Color ink, Action? onClick) : base(onClick)
     {
-        (Color, Radius, Lip) = (fill, 40, fill.A > 0 ? LipHeight : 0);
+        Color = fill;
+        Radius = 40;
+        Lip = fill.A > 0 ? LipHeight : 0;
         Label = Look.Strong(caption, Look.CaptionSize, ink);
         Label.Wrap = false;
         content.Padding = new Padding(32, 0, 32, Lip);
@@ -30,7 +32,9 @@ public class TextButton : Button
     /// <summary>The smaller size that rows of a list use.</summary>
     public TextButton Compact(float width = 0)
     {
-        (Radius, Label.FontSize, content.Padding) = (32, Look.SmallSize + 2, content.Padding with { Left = 22, Right = 22 });
+        Radius = 32;
+        Label.FontSize = Look.SmallSize + 2;
+        content.Padding = content.Padding with { Left = 22, Right = 22 };
         return this.Sized(width, Look.Target);
     }
 

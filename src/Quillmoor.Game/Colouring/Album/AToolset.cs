@@ -45,8 +45,13 @@ public sealed class AToolset(Widget stampContainer, Widget aStamp, Widget aToolS
     public Vector2 GetVectorFromStampToMouse() => Input.PointerPosition - stampContainer.Position;
     public Vector2 HalfVec2(float side) => new(zoomScale * side / 2);
 
-    public void OnClickStampEditTool(float angle) =>
-        (clickDifference, toolAngle, usingTool) = (GetVectorFromStampToMouse(), angle, true);
+    public void OnClickStampEditTool(float angle)
+    {
+        clickDifference = GetVectorFromStampToMouse();
+        toolAngle = angle;
+        usingTool = true;
+    }
+
     public void OnReleaseStampEditTool() => usingTool = false;
 
     public void AddStampContainerPosition(Vector2 pointer) => SetStampContainerPosition(stillPlacingTheStampFromStampSelectionBar

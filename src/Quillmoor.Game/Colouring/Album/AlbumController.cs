@@ -103,16 +103,14 @@ public sealed partial class AlbumController(string pictureId, PictureMount mount
     void ShowStored()
     {
         var historyAlbum = new HistoryAlbum(pictureId);
-        IdBgSelected = historyAlbum.BgSteps is [var background, ..] ? background.id : 0;
-        IDFramedSelected = historyAlbum.FrameSteps is [var frame, ..] ? frame.id : 0;
+        IdBgSelected = historyAlbum.BackgroundId;
+        IDFramedSelected = historyAlbum.FrameId;
     }
 
     void Choose(out int choice, int key)
     {
         choice = key;
-        mount.Decorate(
-            IdBgSelected > 0 ? Hub.bgDatas.bgs.GetValueOrDefault(IdBgSelected)?.sprite : null,
-            IDFramedSelected > 0 ? Hub.frameDatas.frames.GetValueOrDefault(IDFramedSelected)?.sprite : null);
+        mount.Decorate(Hub.bgDatas.SpriteOf(IdBgSelected), Hub.frameDatas.SpriteOf(IDFramedSelected));
         foreach (var cell in FindAll<AlbumElement>(includeInactive: true))
             cell.ShowSelection();
     }

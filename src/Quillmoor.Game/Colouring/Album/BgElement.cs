@@ -4,8 +4,13 @@ public sealed class BgElement : AlbumElement
 {
     readonly AlbumController album;
 
-    public BgElement(AlbumController album, BackGround entry) : base(entry) =>
-        (this.album, ID, Name, Clicked) = (album, int.Parse(entry.ID), "background" + entry.ID, SelectItem);
+    public BgElement(AlbumController album, BackGround entry) : base(entry)
+    {
+        this.album = album;
+        ID = int.Parse(entry.ID);
+        Name = "background" + entry.ID;
+        Clicked = SelectItem;
+    }
 
     public int ID { get; }
 

@@ -4,8 +4,13 @@ public sealed class FrameElement : AlbumElement
 {
     readonly AlbumController album;
 
-    public FrameElement(AlbumController album, Frame entry) : base(entry) =>
-        (this.album, ID, Name, Clicked) = (album, int.Parse(entry.ID), "frame" + entry.ID, SelectItem);
+    public FrameElement(AlbumController album, Frame entry) : base(entry)
+    {
+        this.album = album;
+        ID = int.Parse(entry.ID);
+        Name = "frame" + entry.ID;
+        Clicked = SelectItem;
+    }
 
     public int ID { get; }
 

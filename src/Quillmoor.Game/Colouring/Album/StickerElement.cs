@@ -6,8 +6,14 @@ public sealed class StickerElement : AlbumElement
     readonly Sticker entry;
     readonly int index;
 
-    public StickerElement(AlbumController album, Sticker entry, int index) : base(entry) =>
-        (this.album, this.entry, this.index, Name, Clicked) = (album, entry, index, entry.ID, AddSticker);
+    public StickerElement(AlbumController album, Sticker entry, int index) : base(entry)
+    {
+        this.album = album;
+        this.entry = entry;
+        this.index = index;
+        Name = entry.ID;
+        Clicked = AddSticker;
+    }
 
     protected override bool IsSelected => album.LastSticker == index + 1;
 

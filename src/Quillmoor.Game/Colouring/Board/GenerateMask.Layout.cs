@@ -15,7 +15,7 @@ public sealed partial class GenerateMask
 
     const float ShineWidth = 0.12f;
 
-    static readonly Color32 HighlightColor = Color.Hex(0x968CB4);
+    static readonly Color32 HighlightColor = Look.Highlight;
 
     public readonly BlinkControl meshBlink;
 
@@ -94,7 +94,8 @@ public sealed partial class GenerateMask
         float grey = picture.DrawPic ? 1 : float.Lerp(strongest, Math.Min(faded, strongest), reveal);
         float highlight = Math.Min(zoom * 5, 0.66f);
         float inkShare = reveal * float.Lerp(0.3f, 1, Ramp(cellOnScreen, 12, 30));
-        byte ink = (byte)(picture.DrawPic ? 200 : 230 * inkShare), blankInk = (byte)(picture.DrawPic ? ink : ink / 3);
+        byte ink = (byte)(picture.DrawPic ? 200 : 230 * inkShare);
+        byte blankInk = (byte)(picture.DrawPic ? ink : ink / 3);
 
         ReadOnlySpan<Color32> paint = textMask.Pixels, under = working.Pixels;
         double now = Time.RealNow;
@@ -106,7 +107,9 @@ public sealed partial class GenerateMask
                 float age = (float)(now - paintedAt[i]);
                 if (paint[i].A > 0 && age >= 0)
                 {
-                    float flash = age < SettleSeconds ? 0.6f * (1 - age / SettleSeconds) : shine > 0 ? ShineAt(x, y) : 0;
+                    float flash = age < SettleSeconds ? 0.6f * (1 - age / SettleSeconds)
+                        : shine > 0 ? ShineAt(x, y)
+                        : 0;
                     cells[i] = new BlockCell(flash > 0 ? Mix(paint[i], Color32.White, flash) : paint[i]);
                     continue;
                 }

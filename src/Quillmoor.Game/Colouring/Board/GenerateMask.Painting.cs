@@ -111,7 +111,9 @@ public sealed partial class GenerateMask
     {
         if (!IsUnpainted(x, y))
             return false;
-        int number = screen.tempSelectNumber = colorsNumber[x, y], left = --numTileUnPainted[number];
+        int number = colorsNumber[x, y];
+        int left = --numTileUnPainted[number];
+        screen.tempSelectNumber = number;
         totalUnpaint--;
         screen.totalPixelPainting++;
         modify = true;

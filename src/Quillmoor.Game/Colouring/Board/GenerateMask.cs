@@ -131,8 +131,10 @@ public sealed partial class GenerateMask : Widget
             pixelPerNumber[number] = [];
         foreach (var cell in cells)
         {
-            if (numbers.TryGetValue(target[cell.x, cell.y], out colorsNumber[cell.x, cell.y]))
-                pixelPerNumber[colorsNumber[cell.x, cell.y]].Add(cell);
+            if (!numbers.TryGetValue(target[cell.x, cell.y], out int number))
+                continue;
+            colorsNumber[cell.x, cell.y] = number;
+            pixelPerNumber[number].Add(cell);
         }
     }
 

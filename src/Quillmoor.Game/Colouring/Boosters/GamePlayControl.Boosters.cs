@@ -70,10 +70,13 @@ public sealed partial class GamePlayControl
     {
         var end = GameData.GetDateTimeLastFreeItem(item);
         bool isFree = Clock.Now < end;
-        (item == Item.FreePen ? ref freeItemPen : ref freeItemFind) = isFree;
-        (item == Item.FreePen ? ui.unlimtedPen : ui.unlimtedFind).SetActive(isFree);
+        if (item == Item.FreePen)
+            ui.unlimtedPen.ActiveSelf = freeItemPen = isFree;
+        else
+            ui.unlimtedFind.ActiveSelf = freeItemFind = isFree;
         ui.SetTextItem();
-        for (int remaining = GameData.GetTotalTimeItem(item); Clock.Now < end;)
+        int remaining = GameData.GetTotalTimeItem(item);
+        while (Clock.Now < end)
         {
             yield return Wait.Seconds(1);
             // A clock that was set back makes the end come later than the count, and a debt would shorten the next prize.
@@ -98,11 +101,16 @@ public sealed partial class GamePlayControl
             After(4, () => ui.handBomb2.SetActive(false));
     }
 
-    void Arm(Booster? booster) => ui.ShowArmed(armed = booster);
+    void Arm(Booster? booster)
+    {
+        armed = booster;
+        ui.ShowArmed(booster);
+    }
 
     void SetEraser(bool on)
     {
-        ui.choiceEraser.SetActive(useEraser = on);
+        useEraser = on;
+        ui.choiceEraser.SetActive(on);
         ui.posChoice.SetActive(!on);
     }
 

@@ -68,6 +68,7 @@ public sealed partial class GamePlayControl
     {
         if (totalPen < PenCells && !freeItemPen)
             Booster.Pen.Consume();
-        ui.SetFillItemPen(totalPen = PenCells);
+        totalPen = PenCells;
+        ui.SetFillItemPen(totalPen);
     }
 }

@@ -91,11 +91,16 @@ public sealed partial class GamePlayControl
     IEnumerable<Tile> Flood(Tile start, int number)
     {
         var unvisited = numberColoring.pixelPerNumber[number].Where(cell => cell != start).ToHashSet();
-        for (var queue = new Queue<Tile>([start]); queue.TryDequeue(out var cell);)
+        var queue = new Queue<Tile>([start]);
+        while (queue.TryDequeue(out var cell))
         {
             yield return cell;
-            foreach (var neighbour in dx.Zip(dy, (right, up) => new Tile(cell.x + right, cell.y + up)).Where(unvisited.Remove))
-                queue.Enqueue(neighbour);
+            foreach (var (right, up) in dx.Zip(dy))
+            {
+                var neighbour = new Tile(cell.x + right, cell.y + up);
+                if (unvisited.Remove(neighbour))
+                    queue.Enqueue(neighbour);
+            }
         }
     }
 }

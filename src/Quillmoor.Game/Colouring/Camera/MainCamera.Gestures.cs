@@ -50,7 +50,8 @@ public sealed partial class MainCamera
             // With a wand or a bomb on, a held drag neither paints nor pans.
             (CurrentTapState, holdCam) = (TapState.Drag, holdCam || !setsOffAtOnce);
         }
-        var (from, to) = (lastDragPoint, lastDragPoint = pointer.Position);
+        var (from, to) = (lastDragPoint, pointer.Position);
+        lastDragPoint = to;
         if (holdCam || !TakesInput)
             return;
         if (CurrentTapState is TapState.Drag or TapState.Multitouch)
@@ -94,7 +95,9 @@ public sealed partial class MainCamera
 
     void Press()
     {
-        (CurrentTapState, holdCam, timer) = (TapState.Down, false, Time.Now);
+        CurrentTapState = TapState.Down;
+        holdCam = false;
+        timer = Time.Now;
         screen.ui.FinishHandTutorial();
     }
 
@@ -129,8 +132,10 @@ public sealed partial class MainCamera
         for (int step = 0; step <= steps && TakesInput; step++)
         {
             var point = Vector2.Lerp(from, to, (float)step / steps);
-            if (last != (last = screen.numberColoring.CellAt(point)))
+            var cell = screen.numberColoring.CellAt(point);
+            if (cell != last)
                 screen.numberColoring.TryClickPixel(point);
+            last = cell;
         }
     }
 }

@@ -12,8 +12,12 @@ public abstract class MadePicturesPage : Widget
     readonly Widget advice, empty;
     readonly string title;
 
-    protected MadePicturesPage(string title, string advice, Widget empty) =>
-        (this.title, this.advice, this.empty) = (title, Look.Note(advice), empty);
+    protected MadePicturesPage(string title, string advice, Widget empty)
+    {
+        this.title = title;
+        this.advice = Look.Note(advice);
+        this.empty = empty;
+    }
 
     /// <summary>The first cells of the list.</summary>
     protected abstract IReadOnlyList<Button> Starters { get; }

@@ -41,7 +41,7 @@ public sealed partial class CompletePicController
         album = new AlbumController(picture.Id, mount);
         suggestions = new SuggestPic(picture);
         ribbon = Look.Ribbon(Look.Headline(picture.DrawPic ? "Your masterpiece!" : "Well done!"), width: 760);
-        btnDecorate = Action("frame", "Decorate", album.Open);
+        btnDecorate = Tool("frame", "Decorate", album.Open);
         btnClaim = Look.MainButton("Claim", () => ClaimGift(1)).Named("claim").Hidden();
         btnClaimx2 = Look.VideoButton("Claim x2", ClaimGiftx2).Hidden();
         this.Fill().Hidden();
@@ -64,14 +64,14 @@ public sealed partial class CompletePicController
             Look.RoundButton("back", Leave).At(Anchor.TopLeft, Look.Margin, -32),
             Look.PiggyButton(ShowPigGem).At(Anchor.TopRight, -Look.Margin, -32),
             controls.Inset(top: MountBottom + 56, bottom: AboveAdStrip.Foot + 16).With(
-                Inset(Look.Buttons(
-                    Action("sparkle", "Replay", PlayBtn),
+                Indented(Look.Buttons(
+                    Tool("sparkle", "Replay", PlayBtn),
                     btnDecorate,
-                    Action("gallery", "Save", savePicture.SaveToGallery))),
-                Inset(progressGroup.Height(Look.Target).With(txtProgress, fillProgress.Flexible(), imgGift)),
+                    Tool("gallery", "Save", savePicture.SaveToGallery))),
+                Indented(progressGroup.Height(Look.Target).With(txtProgress, fillProgress.Flexible(), imgGift)),
                 txtGift,
                 suggestions,
-                Inset(Look.Buttons(btnHome, btnClaim, btnClaimx2, btnContinue))),
+                Indented(Look.Buttons(btnHome, btnClaim, btnClaimx2, btnContinue))),
             album.Inset(top: MountBottom + 40),
             showItem.At(Anchor.Top, y: CountersHidden).With(txtStar, txtBomb),
             OverPicture(sparks),
@@ -81,9 +81,9 @@ public sealed partial class CompletePicController
     static T OverPicture<T>(T widget) where T : Widget =>
         widget.CenteredAt(Anchor.Top, y: -MountTop - MountSide / 2).Sized(MountSide);
 
-    static Widget Inset(Widget row) => row.Width(Screen.Width - 4 * Look.Margin);
+    static Widget Indented(Widget row) => row.Width(Screen.Width - 4 * Look.Margin);
 
-    static TextButton Action(string icon, string caption, Action onClick) =>
+    static TextButton Tool(string icon, string caption, Action onClick) =>
         new TextButton(caption, Look.White, Look.Plum, onClick) { Shadow = Look.SoftShadow }
             .WithIcon(Look.Icon(icon, 64)).Compact();
 

@@ -75,9 +75,14 @@ public sealed partial class SavePicture(bool isAreas = false) : Widget
     void Save()
     {
         int area = GameData.IdAreaChoice;
-        var (image, name, quest) = isAreas
-            ? (ComposePlate(Sprite.Load(AreaLayout.Of(area).Plate), HasLogo), $"{area}", TypeQuest.SaveArea)
-            : (ComposePicture(Finished(GameData.picChoice!), HasLogo), GameData.picChoice!.Id, TypeQuest.SavePic);
+        if (isAreas)
+            Save(ComposePlate(Sprite.Load(AreaLayout.Of(area).Plate), HasLogo), $"{area}", TypeQuest.SaveArea);
+        else if (GameData.picChoice is { } picture)
+            Save(ComposePicture(Finished(picture), HasLogo), picture.Id, TypeQuest.SavePic);
+    }
+
+    void Save(Texture image, string name, TypeQuest quest)
+    {
         rawImage.Sprite = image;
         saveSuccess.SetActive(false);
         loadSave.SetActive(true);

@@ -5,8 +5,11 @@ public static class ColoringTexture
 {
     public static int MaxColorCount { get; private set; } = 64;
 
-    public static bool CheckToNeedConverColor(Texture texture, int maxColorCount) =>
-        texture.Pixels.ToArray().Distinct().Count() >= (MaxColorCount = maxColorCount);
+    public static bool CheckToNeedConverColor(Texture texture, int maxColorCount)
+    {
+        MaxColorCount = maxColorCount;
+        return texture.Pixels.ToArray().Distinct().Count() >= maxColorCount;
+    }
 
     public static bool CompareColor(Color32 first, Color32 second) => first.EqualsColor32(second);
     public static bool isNeedConvertColor(Texture texture) => true;

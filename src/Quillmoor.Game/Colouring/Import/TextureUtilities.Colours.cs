@@ -23,7 +23,9 @@ public static partial class TextureUtilities
 
     public static void XYZToLAB(float x, float y, float z, out float l, out float a, out float b)
     {
-        (x, y, z) = (XYZToLABHelper(x / 95.047f), XYZToLABHelper(y / 100), XYZToLABHelper(z / 108.883f));
+        x = XYZToLABHelper(x / 95.047f);
+        y = XYZToLABHelper(y / 100);
+        z = XYZToLABHelper(z / 108.883f);
         (l, a, b) = (116 * y - 16, 500 * (x - y), 200 * (y - z));
     }
 

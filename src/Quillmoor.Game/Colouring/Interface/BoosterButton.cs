@@ -14,7 +14,10 @@ public sealed class BoosterButton : Button
 
     public BoosterButton(Booster booster, Action onClick) : base(onClick)
     {
-        (Booster, Name, Color, Radius) = (booster, booster.Name, Look.Paper, Look.CardRadius);
+        Booster = booster;
+        Name = booster.Name;
+        Color = Look.Paper;
+        Radius = Look.CardRadius;
         countFrame = Tag(Look.Plum, txtTotal);
         buyGemItem = Tag(Look.Sky, Look.Icon("gem", 36), Look.Strong($"{booster.Price}", 32, Look.White));
         showAdsItem = Tag(Look.Apricot, Look.Glyph("video", 38));

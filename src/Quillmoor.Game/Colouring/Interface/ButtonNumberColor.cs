@@ -24,7 +24,9 @@ public sealed class ButtonNumberColor : Button
 
     public void Init(int number, Color color)
     {
-        (this.number, Name, txtNumber.Text) = (number, $"colour{number}", $"{number}");
+        this.number = number;
+        Name = $"colour{number}";
+        txtNumber.Text = $"{number}";
         txtNumber.Color = tick.Color = color.Luminance < 0.5f ? Color.White : Color.Black;
         imgBtn.Color = color;
         // A pale ring would vanish on its track.

@@ -61,7 +61,9 @@ public sealed partial class UIGameController
         internetConnect = Notice(
             Look.Glyph("wifi_off", 44, Look.White),
             Look.Strong("Go online to get gifts", color: Look.White));
-        (hint.Alpha, internetConnect.ActiveSelf, posChoice.Radius) = (0, false, Box.Round);
+        hint.Alpha = 0;
+        internetConnect.ActiveSelf = false;
+        posChoice.Radius = Box.Round;
         this.Fill();
     }
 

@@ -69,13 +69,19 @@ public sealed partial class UIGameController : Widget
         });
     }
 
-    public void ShowBlink(bool on, bool isUnlocked) =>
-        (onBlink.ActiveSelf, offBlink.ActiveSelf, iconAdsBlink.ActiveSelf) = (on, !on, !isUnlocked);
+    public void ShowBlink(bool on, bool isUnlocked)
+    {
+        onBlink.ActiveSelf = on;
+        offBlink.ActiveSelf = !on;
+        iconAdsBlink.ActiveSelf = !isUnlocked;
+    }
 
     /// <summary>The last cell is painted: no booster can be bought or spent on it any more.</summary>
     public void PutToolsAway()
     {
-        (tools.IgnoresPointer, btnBack.Interactable, btnFinishPic.ActiveSelf) = (true, false, false);
+        tools.IgnoresPointer = true;
+        btnBack.Interactable = false;
+        btnFinishPic.ActiveSelf = false;
         ShowArmed(null);
         tray.TweenAnchoredY(tray.AnchoredPosition.Y - TrayHeight, 0.45f).SetEase(Ease.InBack).SetDelay(0.3f);
     }
@@ -86,8 +92,9 @@ public sealed partial class UIGameController : Widget
         const float Clear = 0.04f, Gone = 0.1f, ZoomedIn = 0.3f;
         btnFinishPic.Alpha = Math.Clamp((Gone - zoom) / (Gone - Clear), 0, 1);
         btnFinishPic.IgnoresPointer = zoom >= Gone;
-        if (zoom > ZoomedIn != screen.mainCamera.isZoom)
-            SetUIZoom(zoom > ZoomedIn);
+        bool isZoom = zoom > ZoomedIn;
+        if (isZoom != screen.mainCamera.isZoom)
+            SetUIZoom(isZoom);
     }
 
     public void ShowFinishScreen()

@@ -30,7 +30,13 @@ public sealed partial class PictureInformation
         ColorsLeft = [.. Colors.Select((_, index) => Progress.Sum(row => row.AsSpan().Count(index)))];
     }
 
-    public void ClearProgress() => (Progress, ColorsLeft, ReloadGrayscale) = (null, null, true);
+    public void ClearProgress()
+    {
+        Progress = null;
+        ColorsLeft = null;
+        ReloadGrayscale = true;
+    }
+
     public bool IsColorComplete(int index) => ColorsLeft?[index] == 0;
     public bool IsLevelComplete() => ColorsLeft?.All(left => left == 0) == true;
     public void SetUnlocked() => unlocked = true;

@@ -17,7 +17,7 @@ public sealed class PopupBackHome : BaseBox<PopupBackHome>
 
     public void Back()
     {
-        Close();
+        CloseIfOpen();
         UIGameController.instance?.BackHome();
     }
 

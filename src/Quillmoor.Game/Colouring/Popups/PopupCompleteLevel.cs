@@ -95,5 +95,9 @@ public sealed class PopupCompleteLevel : BaseBox<PopupCompleteLevel>
         btnClaim,
         new Widget().Height(Look.Target).With(btnNoThank)).With(confetti.CenteredAt(Anchor.Center, y: 300));
 
-    void SetBusy(bool busy) => btnClaim.Interactable = btnNoThank.Interactable = !(claimClick = busy);
+    void SetBusy(bool busy)
+    {
+        claimClick = busy;
+        btnClaim.Interactable = btnNoThank.Interactable = !busy;
+    }
 }

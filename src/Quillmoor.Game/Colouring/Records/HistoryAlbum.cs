@@ -21,6 +21,12 @@ public sealed class HistoryAlbum(string id)
     public IReadOnlyList<BgProperty> BgSteps => backgrounds.All;
     public IReadOnlyList<FrameProperty> FrameSteps => frames.All;
 
+    /// <summary>The number of the stored background; 0 for none.</summary>
+    public int BackgroundId => BgSteps is [var background, ..] ? background.id : 0;
+
+    /// <summary>The number of the stored frame; 0 for none.</summary>
+    public int FrameId => FrameSteps is [var frame, ..] ? frame.id : 0;
+
     public static void RemoveBg(string pictureId) => RecordFile.Delete(GameData.HistoryBGForId(pictureId));
     public static void RemoveFrame(string pictureId) => RecordFile.Delete(GameData.HistoryFrameForId(pictureId));
 

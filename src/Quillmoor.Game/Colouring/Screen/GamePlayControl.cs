@@ -136,7 +136,9 @@ public sealed partial class GamePlayControl : Canvas
     protected override void OnPause(bool paused)
     {
         // An ad may have stopped time already, and must find it stopped still.
-        (Time.Scale, timeScaleBeforePause) = paused ? (0f, Time.Scale) : (timeScaleBeforePause, 1f);
+        float resumeScale = timeScaleBeforePause;
+        timeScaleBeforePause = paused ? Time.Scale : 1;
+        Time.Scale = paused ? 0 : resumeScale;
         bool isOfferDue = GameData.CountPicCompleteShowIAP >= PicturesBeforeOffer;
         if (paused && isOfferDue && ++isPause >= PausesBeforeOfferReset && !UseProfile.IsRemoveAds)
             GameData.CountPicCompleteShowIAP = 0;

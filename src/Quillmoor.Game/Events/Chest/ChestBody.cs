@@ -19,7 +19,10 @@ public sealed class ChestBody : Skeleton
     public ChestBody(TypeChest chest)
     {
         (lid, openLid) = (Part("lid"), Part("open"));
-        (lid.Pivot, openLid.Pivot, openLid.Alpha, whole.Pivot) = (Hinge, Hinge, 0, new Vector2(0.5f, 0.07f));
+        lid.Pivot = Hinge;
+        openLid.Pivot = Hinge;
+        openLid.Alpha = 0;
+        whole.Pivot = new Vector2(0.5f, 0.07f);
         this.With(glow.Fill(), whole.With(openLid, loot, lid, Part("body"))).WithClips(Appear(), Fidget(), Open(), Gleam());
 
         Image Part(string part) => new Image($"events/chests/{(int)chest + 1}-{part}").Fill();

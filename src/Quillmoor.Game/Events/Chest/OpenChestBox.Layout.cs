@@ -6,7 +6,7 @@ public sealed partial class OpenChestBox
     const int RewardsInARow = 4;
 
     readonly ChestBody[] chestBody = [.. Enum.GetValues<TypeChest>().Select(chest => new ChestBody(chest))];
-    readonly Gradient backdrop = new(Color.Hex(0x241A3D), Color.Hex(0x5A3F8C));
+    readonly Gradient backdrop = new(Look.Night.Darker(0.4f), Look.Dusk.Darker(0.3f));
     readonly Widget posStartItem = new();
     readonly Widget parentReward = new();
     readonly TapPrompt tabToOpenBtn, tabToClaimBtn;

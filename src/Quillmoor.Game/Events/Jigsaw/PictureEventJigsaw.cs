@@ -11,7 +11,8 @@ public sealed partial class PictureEventJigsaw : Widget
         pice = picture;
         var pieces = picture.oncePices;
         int count = pieces.Count(piece => piece.IsPainted);
-        bool done = picture.Completed = count == pieces.Count;
+        bool done = count == pieces.Count;
+        picture.Completed = done;
         if (pieces.Any(piece => piece.IsPainted || piece.IsCurrent))
             picture.Unlock = true;
 
@@ -19,8 +20,8 @@ public sealed partial class PictureEventJigsaw : Widget
         objLock.SetActive(!picture.Unlock);
         foreach (var (cell, piece) in eventJigsaws.Zip(pieces))
             cell.InitPicture(piece);
-        (txtName.Text, txtProgress.Text) = (picture.name, $"{count}/{pieces.Count}");
-        progress.Value = (float)count / pieces.Count;
+        txtName.Text = picture.name;
+        progress.ShowCount(txtProgress, count, pieces.Count);
         txtHint.Text = done ? "Every piece is in its place. Well done!" : picture.Unlock ? "Tap the gray piece to paint it" : "";
 
         // With its last piece the picture loses its seams.

@@ -27,8 +27,7 @@ public sealed class PopupSuggestEvent : BaseBox<PopupSuggestEvent>
         bool isOpen = DataPictureJigsaw.IsOpen;
         (txtContent.Text, txtBtn.Caption) = isOpen ? (strSuggest, "GO") : (strCondition, "OK");
         lockObj.SetActive(!isOpen);
-        progress.Value = (float)GameData.CountPicComplete / DataPictureJigsaw.PicturesToEnter;
-        txtCount.Text = $"{GameData.CountPicComplete}/{DataPictureJigsaw.PicturesToEnter}";
+        progress.ShowCount(txtCount, GameData.CountPicComplete, DataPictureJigsaw.PicturesToEnter);
     }
 
     protected override SceneObject Layout() => Look.Dialog("Jigsaw",

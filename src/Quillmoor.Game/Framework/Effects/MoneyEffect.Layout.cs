@@ -36,7 +36,8 @@ public sealed partial class MoneyEffect
     {
         var (shade, glyph) = Mood(color);
         (textContent.Text, textContent.Color) = (message, shade.Lighter(0.8f));
-        (badge.Color, badgeGlyph.Sprite) = (glyph == "info" ? Look.Sky : shade, Sprite.Load($"glyphs/{glyph}"));
+        badge.Color = glyph == "info" ? Look.Sky : shade;
+        badgeGlyph.Sprite = Sprite.Load($"glyphs/{glyph}");
         iconItem.SetActive(false);
         addValueTxt.SetActive(false);
         pill.SetActive(true);

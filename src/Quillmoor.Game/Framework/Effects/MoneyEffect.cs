@@ -87,7 +87,9 @@ public sealed partial class MoneyEffect(MoneyEffect.TypeMoveEffect type) : Widge
     void Begin(SceneObject? follow, float headroom = 0)
     {
         this.KillTweens();
-        (Alpha, childObj.Scale, childObj.AnchoredPosition) = (1, Vector2.One, default);
+        Alpha = 1;
+        childObj.Scale = Vector2.One;
+        childObj.AnchoredPosition = default;
         if (headroom > 0)
         {
             var reach = childObj.Size / 2 + new Vector2(ScreenMargin);

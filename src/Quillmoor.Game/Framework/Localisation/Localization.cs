@@ -52,7 +52,7 @@ public static class Localization
     public static byte[] ReadTable(string name)
     {
         bool shipped = DataFolder.IsPlainName(name) && Content.Exists(PathOf(name));
-        return File.ReadAllBytes(Content.PathOf(PathOf(shipped ? name : DefaultTable)));
+        return Content.ReadBytes(PathOf(shipped ? name : DefaultTable));
 
         static string PathOf(string table) => $"localisation/{table}.csv";
     }

@@ -40,8 +40,7 @@ public sealed partial class AreasElement
         (bg.Sprite, txtTitle.Text) = (isComplete ? plate : plate.Grey, AreaLayout.Of(ID).Title);
         (complete.ActiveSelf, progress.ActiveSelf) = (isComplete, !isComplete);
 
-        int done = GameData.GetCurrentPicInAreas(ID);
-        (fillProgress.Value, txtProgress.Text) = ((float)done / pictures.Count, $"{done}/{pictures.Count}");
+        fillProgress.ShowCount(txtProgress, GameData.GetCurrentPicInAreas(ID), pictures.Count);
 
         // Counting the cells means parsing every picture, which an untouched area is spared.
         percent.SetActive(!isComplete && PaintedCells > 0);

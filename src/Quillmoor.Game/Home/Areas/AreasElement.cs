@@ -20,7 +20,9 @@ public sealed partial class AreasElement : Button
 
     public void InitAreas(CategoryInfo category, int IdCateAreas)
     {
-        (categoryInfo, IdCateArea, ID) = (category, IdCateAreas, category.AreaId);
+        categoryInfo = category;
+        IdCateArea = IdCateAreas;
+        ID = category.AreaId;
         Name = $"area{ID}";
         Refresh();
     }

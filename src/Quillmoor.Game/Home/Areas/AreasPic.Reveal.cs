@@ -21,7 +21,8 @@ public sealed partial class AreasPic
     {
         for (float value = 0; value <= number;)
         {
-            set(value += RampStep);
+            value += RampStep;
+            set(value);
             yield return Wait.FixedStep;
         }
     }

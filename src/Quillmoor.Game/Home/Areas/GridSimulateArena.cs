@@ -8,7 +8,9 @@ public sealed class GridSimulateArena : Grid
     public GridSimulateArena() : base(UIScrollView.NumberCellOfRow)
     {
         rowCellViews = [.. Enumerable.Range(0, Columns).Select(_ => new AreasElement())];
-        (Spacing, Padding, CellSize) = (Look.Gap, (Look.Margin, 0), new Vector2(0, CardHeight));
+        Spacing = Look.Gap;
+        Padding = (Look.Margin, 0);
+        CellSize = new Vector2(0, CardHeight);
         this.With(rowCellViews);
     }
 

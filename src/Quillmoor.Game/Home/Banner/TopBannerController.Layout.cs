@@ -18,7 +18,9 @@ public sealed partial class TopBannerController
 
     protected override SceneObject Layout()
     {
-        (btnRemoveAds.Started, btnRemoveAds.Completed, btnRemoveAds.Failed) = (StartBuy, BuyRemoveAds, BuyFail);
+        btnRemoveAds.Started = StartBuy;
+        btnRemoveAds.Completed = BuyRemoveAds;
+        btnRemoveAds.Failed = BuyFail;
         horizontalScroll.PageChanged += _ => SetStep();
 
         AddPage("Featured picture", txtDay, Look.MainButton("Paint", PaintRandomPic)).With(FramedPicture());

@@ -13,7 +13,9 @@ public sealed class TextDaily : Button
     public TextDaily(CategoryInfo month, int totalDay, MonthlyElement block)
     {
         (this.month, this.totalDay, this.block) = (month, totalDay, block);
-        (Name, Clicked, Give) = (month.displayName, ClickBtn, 0.015f);
+        Name = month.displayName;
+        Clicked = ClickBtn;
+        Give = 0.015f;
         this.AsCard().Height(104);
     }
 

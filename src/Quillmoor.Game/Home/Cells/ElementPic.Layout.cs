@@ -66,11 +66,8 @@ public sealed partial class ElementPic
     void ShowDecoration(PictureInformation picture)
     {
         var album = picture.Completed && Hub.isAlbum ? new HistoryAlbum(picture.Id) : null;
-        // Key 0 is "none": its art is only for the album's own list.
-        imgBg.Sprite = album?.BgSteps is [{ id: > 0 } bg, ..] ? Hub.bgDatas.bgs.GetValueOrDefault(bg.id)?.sprite : null;
-        imgFrame.Sprite = album?.FrameSteps is [{ id: > 0 } frame, ..]
-            ? Hub.frameDatas.frames.GetValueOrDefault(frame.id)?.sprite
-            : null;
+        imgBg.Sprite = Hub.bgDatas.SpriteOf(album?.BackgroundId ?? 0);
+        imgFrame.Sprite = Hub.frameDatas.SpriteOf(album?.FrameId ?? 0);
         float share = imgFrame.Sprite is null ? PlainShare : FramedShare;
         (pic.AnchorMin, pic.AnchorMax) = (new Vector2((1 - share) / 2), new Vector2((1 + share) / 2));
     }

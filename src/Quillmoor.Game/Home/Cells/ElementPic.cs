@@ -30,7 +30,9 @@ public sealed partial class ElementPic : Button
     public void InitPic(PictureInformation? picture)
     {
         this.picture = picture ??= defaultText is null ? null : new PictureInformation(defaultText);
-        (Name, Interactable, DisabledAlpha) = (picture?.Id, picture is not null, 0);
+        Name = picture?.Id;
+        Interactable = picture is not null;
+        DisabledAlpha = 0;
         texPic = picture is { IsWellFormed: true } ? TextureController.GenerateThumbnail(picture) : null;
         pic.Sprite = texPic is null ? null : (Sprite)texPic;
         if (picture is null)
@@ -81,7 +83,9 @@ public sealed partial class ElementPic : Button
     {
         wasLongPressed = true;
         var popup = PopupContinueDrawPic.Setup(id);
-        (popup.imgPic.Sprite, popup.OnClickDelete, popup.OnClickContinue) = (pic.Sprite, Destroy, SelectPic);
+        popup.imgPic.Sprite = pic.Sprite;
+        popup.OnClickDelete = Destroy;
+        popup.OnClickContinue = SelectPic;
         popup.Show();
     }
 }

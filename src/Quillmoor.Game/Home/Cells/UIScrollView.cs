@@ -15,7 +15,9 @@ public static class UIScrollView
     /// <summary>Gives a plain grid the cells of the lists.</summary>
     public static Grid SetCellSize(this Grid gridLayout)
     {
-        (gridLayout.Columns, gridLayout.Spacing, gridLayout.CellSize) = (NumberCellOfRow, Look.Gap, default);
+        gridLayout.Columns = NumberCellOfRow;
+        gridLayout.Spacing = Look.Gap;
+        gridLayout.CellSize = default;
         return gridLayout;
     }
 }

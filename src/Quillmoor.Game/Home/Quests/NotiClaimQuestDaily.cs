@@ -51,7 +51,9 @@ public sealed class NotiClaimQuestDaily : BaseBox<NotiClaimQuestDaily>
 
     protected override SceneObject Layout()
     {
-        (anim.Clicked, anim.OutlineColor, anim.OutlineWidth) = (ClickNoti, Look.Green, 6);
+        anim.Clicked = ClickNoti;
+        anim.OutlineColor = Look.Green;
+        anim.OutlineWidth = 6;
         // In the header, between its corner buttons: there it hides a title, and never the picture or a dialog.
         return anim.AsCard(44).At(Anchor.Top, 0, HiddenY).Sized(780, 136).With(
             new Row { Spacing = Look.Gap, Padding = (28, 0) }.Fill().With(

@@ -12,7 +12,9 @@ public sealed partial class SettingController
         music.Changed += SetupMusic;
         sound.Changed += SetupSound;
         vibration.Changed += SetupVibrate;
-        (offNoads.Started, offNoads.Completed, btnPrivacy.Clicked) = (Click, OnNoAds, OptionPrivacy);
+        offNoads.Started = Click;
+        offNoads.Completed = OnNoAds;
+        btnPrivacy.Clicked = OptionPrivacy;
         return Look.Page("Settings", () => SetActive(false), Look.Scroll(
             SettingRows.Group(
                 Offer("crown", "Quillmoor VIP", "Endless boosters and more",

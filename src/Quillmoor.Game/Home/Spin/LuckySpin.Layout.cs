@@ -2,8 +2,6 @@ namespace Quillmoor.Game.Home;
 
 public sealed partial class LuckySpin
 {
-    static readonly Color NightTop = Color.Hex(0x3A2E6B), NightBottom = Color.Hex(0x8A5CB0);
-
     readonly PrizeWheel wheel;
     readonly TextButton btnFree = Look.MainButton("Free spin").Width(420);
     readonly TextButton btnAds = Look.VideoButton("Spin again").Width(420);
@@ -14,10 +12,12 @@ public sealed partial class LuckySpin
 
     protected override SceneObject Layout()
     {
-        (btnFree.Clicked, btnAds.Clicked, closeBtn.Clicked) = (RotaFree, RoteAds, Close);
+        btnFree.Clicked = RotaFree;
+        btnAds.Clicked = RoteAds;
+        closeBtn.Clicked = Close;
         btnAds.TweenScale(1.2f, 0.3f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
-        return new Box(NightTop).Fill().With(
-            new Gradient(NightTop, NightBottom).Fill(),
+        return new Box(Look.Night).Fill().With(
+            new Gradient(Look.Night, Look.Dusk).Fill(),
             new Image("effects/rays") { Color = Look.Gold.WithAlpha(0.5f) }.CenteredAt(Anchor.Top, y: -860).Sized(1700),
             Look.Twinkle(rate: 5).Inset(bottom: 600),
             wheel.CenteredAt(Anchor.Top, y: -860),

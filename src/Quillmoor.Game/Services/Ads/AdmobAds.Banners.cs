@@ -131,7 +131,9 @@ public sealed partial class AdmobAds
         _bannerViewCollap.LoadFailed += _ =>
         {
             Log.Error("load admob banner collap fail=====");
-            (isLoadedCollap, isReloadBannerCollap, timerReloadBannerCollap) = (false, true, 0);
+            isLoadedCollap = false;
+            isReloadBannerCollap = true;
+            timerReloadBannerCollap = 0;
             timeReloadBannerCollap = RemoteConfigController.GetFloatConfig(FirebaseConfig.RELOAD_BANNER_COLLAPSE_TIME, 15);
             ShowBanner();
         };

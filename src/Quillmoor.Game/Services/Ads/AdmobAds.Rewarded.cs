@@ -47,7 +47,9 @@ public sealed partial class AdmobAds
             return false;
         }
 
-        (_actionRewardVideo, _actionNotLoadedVideo, _actionClose) = (actionReward, actionNotLoadedVideo, actionClose);
+        _actionRewardVideo = actionReward;
+        _actionNotLoadedVideo = actionNotLoadedVideo;
+        _actionClose = actionClose;
         Analytics.LogWatchVideo(actionType, isHasVideo: true, isHasInternet: true, level);
         if (hasVideo)
         {

@@ -32,9 +32,9 @@ public static class RevenueReport
             foreach (var name in (ReadOnlySpan<string>)["ad_impression", "sub_revenue", "ad_revenue_sdk"])
                 Phone.Analytics.LogEvent(name, parameters);
         }
-        catch (Exception)
+        catch (Exception error)
         {
-            // A lost report must not disturb the game.
+            Log.Warning($"A banner's revenue report was dropped: {error.Message}");
         }
     }
 }

@@ -16,8 +16,11 @@ public sealed partial class PanelShopController
         new Label { FontSize = Look.HeadingSize, Bold = true, Color = Look.Rose, OutlineColor = Look.White, OutlineWidth = 6 }
             .CenteredAt(Anchor.Bottom).Sized(200, 60);
 
-    static void Sink(Label label, float share) =>
-        (label.AnchoredPosition, label.Alpha) = (new Vector2(24, -16 - 50 * share), Math.Min(1, 8 * (1 - share)));
+    static void Sink(Label label, float share)
+    {
+        label.AnchoredPosition = new Vector2(24, -16 - 50 * share);
+        label.Alpha = Math.Min(1, 8 * (1 - share));
+    }
 
     protected override SceneObject Layout()
     {

@@ -30,7 +30,10 @@ public partial class PopupRewardBase : BaseBox<PopupRewardBase>
         Present(reward.Count);
         foreach (var (type, amount, icon, rewardAnim) in reward)
             GetRewardElement().Init(icon ?? GetIcon(type), amount, rewardAnim ?? GetAnim(type));
-        (_actionClaim, isClickedClaim, isClosing, OnCloseBox) = (actionClaim, false, false, ClaimOnClosing);
+        _actionClaim = actionClaim;
+        isClickedClaim = false;
+        isClosing = false;
+        OnCloseBox = ClaimOnClosing;
         Hub.musicManager.PlayOneShot(Sounds.Reward);
         return this;
     }

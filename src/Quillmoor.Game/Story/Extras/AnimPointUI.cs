@@ -36,6 +36,9 @@ public sealed class AnimPointUI : Widget
         Look.Pill(Look.White, iconPointLevel, txtCurrentPointLevel),
         Look.Pill(Look.White, icon, txtPoint));
 
-    void ShowPoints(int total) =>
-        (txtPoint.Text, txtCurrentPointLevel.Text) = ($"{total}", $"{Math.Max(0, DataLevelSave.PointLevel)}");
+    void ShowPoints(int total)
+    {
+        txtPoint.Text = $"{total}";
+        txtCurrentPointLevel.Text = $"{Math.Max(0, DataLevelSave.PointLevel)}";
+    }
 }

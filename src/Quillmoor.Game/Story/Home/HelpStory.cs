@@ -45,7 +45,9 @@ public sealed class HelpStory : Widget
     public void InitHelp(StoryElement story, int inFlight = 0)
     {
         int count = Math.Max(0, DataChapterSave.TotalJigsaw - inFlight);
-        (icon.Sprite, txtJigsaw.Text, totaljig) = (story.icon, $"{count}", story.jigsawNeed);
+        icon.Sprite = story.icon;
+        txtJigsaw.Text = $"{count}";
+        totaljig = story.jigsawNeed;
         fillProgress.Value = (float)count / totaljig;
     }
 

@@ -72,9 +72,16 @@ public sealed class JigsawGiftRecive(HelpStory panel, Label txtBrush) : Widget
             txtBrush.Swell(1.2f, 0.1f);
             panel.UpdateFillProgress(pieces);
             ShowCount(isLast ? DataChapterSave.TotalJigsaw : shown + 1);
-            (isLast ? this : (SceneObject)piece).Destroy();
+            if (isLast)
+                Destroy();
+            else
+                piece.Destroy();
         });
     }
 
-    void ShowCount(int count) => panel.txtJigsaw.Text = txtBrush.Text = $"{shown = count}";
+    void ShowCount(int count)
+    {
+        shown = count;
+        panel.txtJigsaw.Text = txtBrush.Text = $"{count}";
+    }
 }

@@ -5,7 +5,12 @@ public sealed partial class StoryElementUI : Widget
 {
     const string DefaultDep = "Complete the previous level to unlock level";
 
-    public StoryElementUI(StoryElement storyElement) => this.Height(CardHeight).InitStory(this.storyElement = storyElement);
+    public StoryElementUI(StoryElement storyElement)
+    {
+        this.storyElement = storyElement;
+        this.Height(CardHeight);
+        InitStory(storyElement);
+    }
 
     public StoryElement storyElement { get; private set; }
     public int idStory => storyElement.showID;
@@ -29,8 +34,7 @@ public sealed partial class StoryElementUI : Widget
         help.SetActive(isOpen);
         progressGroup.SetActive(isOpen);
 
-        int done = DataChapterSave.TotalPicesDone(idStory);
-        (processText.Text, process.Value) = ($"{done}/{element.pieceCount}", (float)done / element.pieceCount);
+        process.ShowCount(processText, DataChapterSave.TotalPicesDone(idStory), element.pieceCount);
     }
 
     public void OnClickSelectLevel()
@@ -38,7 +42,8 @@ public sealed partial class StoryElementUI : Widget
         Hub.musicManager.PlayClickSound();
         Hub.admobAds.ShowInterstitialClick("select_story", () =>
         {
-            (UseProfile.CurrentChapter, UseProfile.CurrentNewGamePlayLevel) = (idStory - 1, Hub.storyIndex[idStory - 1]);
+            UseProfile.CurrentChapter = idStory - 1;
+            UseProfile.CurrentNewGamePlayLevel = Hub.storyIndex[idStory - 1];
             Hub.LoadScene(SceneName.STORY_GAMEPLAY);
         });
     }

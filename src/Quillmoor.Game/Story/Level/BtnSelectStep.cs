@@ -15,12 +15,18 @@ public sealed partial class BtnSelectStep : BasePooling
 
     public void SettingStepBtn(TargetInform inform)
     {
-        (id, icon.Sprite, chooseBtn.Name) = (inform.id, inform.icon, $"step{inform.id}");
+        id = inform.id;
+        icon.Sprite = inform.icon;
+        chooseBtn.Name = $"step{inform.id}";
         SetStepData(inform.isPlayMiniGame, inform.jigsawNumber);
     }
 
-    public void SetStepData(bool haveToPlay, int jigsawNumber) =>
-        (playerHasToPlay, jigsawNeed, jigsawText.Text) = (haveToPlay, jigsawNumber, $"{jigsawNumber}");
+    public void SetStepData(bool haveToPlay, int jigsawNumber)
+    {
+        playerHasToPlay = haveToPlay;
+        jigsawNeed = jigsawNumber;
+        jigsawText.Text = $"{jigsawNumber}";
+    }
 
     public void ClearPrice()
     {

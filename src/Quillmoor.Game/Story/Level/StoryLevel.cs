@@ -52,7 +52,8 @@ public sealed class StoryLevel : Widget
     WayInform GetWayInform(Target target)
     {
         var inform = target.TargetInform;
-        var button = (BtnSelectStep)PoolingManager.Instance!.GetObject(NamePrefabPool.StoryLevelButton, this)!;
+        var button = PoolingManager.Instance?.GetObject(NamePrefabPool.StoryLevelButton, this) as BtnSelectStep
+            ?? throw new InvalidOperationException("The scene has no pool of step buttons.");
         button.CenteredAt(Anchor.TopLeft, target.Step.Button[0], -target.Step.Button[1]).Sized(BtnSelectStep.Side);
         button.SettingStepBtn(inform);
         // The very first chapter begins with one choice only.

@@ -35,9 +35,11 @@ public static partial class DataChapterSave
     public static void MarkDone(int chapter, int step)
     {
         // Between commas an item is matched whole: "1_1" is also the end of "11_1".
-        string items = "," + GetSaveChapter(chapter), done = $",{step}_{Done},";
-        items = items.Replace($",{step}_{Paid},", done);
-        SetSaveChapter(chapter, (items.Contains(done) ? items : items + done[1..])[1..]);
+        string done = $"{step}_{Done},";
+        string items = $",{GetSaveChapter(chapter)}".Replace($",{step}_{Paid},", $",{done}");
+        if (!items.Contains($",{done}"))
+            items += done;
+        SetSaveChapter(chapter, items[1..]);
     }
 
     /// <summary>Brings the open level to where the chapter was left.</summary>

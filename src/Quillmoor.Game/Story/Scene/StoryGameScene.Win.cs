@@ -95,7 +95,10 @@ public sealed partial class StoryGameScene
     /// <summary>A button works only once it can be seen.</summary>
     static void FadeIn(Button button, Action onClick)
     {
-        (button.ActiveSelf, button.Alpha, button.IgnoresPointer, button.Clicked) = (true, 0, true, onClick);
+        button.ActiveSelf = true;
+        button.Alpha = 0;
+        button.IgnoresPointer = true;
+        button.Clicked = onClick;
         button.TweenAlpha(1, ButtonFade).SetDelay(ButtonDelay).OnComplete(() => button.IgnoresPointer = false);
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class StoryGameScene(GamePlayStoryCtrl story) : BaseScene
         Hub.musicManager.PlayClickSound();
         DataChapterSave.Replay(story.Chapter);
         story.textureController?.ResetPictures();
-        (UseProfile.CurrentChapter, UseProfile.CurrentNewGamePlayLevel) = (story.Chapter - 1, story.Chapter);
+        UseProfile.CurrentChapter = story.Chapter - 1;
+        UseProfile.CurrentNewGamePlayLevel = story.Chapter;
         Hub.admobAds.ShowInterstitialClick("replay", () => Scenes.Load(SceneName.STORY_GAMEPLAY));
     }
 

@@ -10,7 +10,7 @@ public sealed class StoryProgressController : Widget
 
     public void Init(int totalPieces)
     {
-        (fillBarImage.Value, progressText.Text) = (0, $"0/{totalPieces}");
+        fillBarImage.ShowCount(progressText, 0, totalPieces);
         SetActive(true);
     }
 

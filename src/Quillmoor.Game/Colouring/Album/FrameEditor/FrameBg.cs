@@ -16,7 +16,9 @@ public sealed class FrameBg(Image goAnhGocNhungSauThanhAnhNen) : SceneObject
     public void MainFunction()
     {
         imageAnhGoc.Sprite = Background.Sprite;
-        (Background.Name, Background.Sprite, Background.Color) = ("BG", null, Color.White.WithAlpha(0));
+        Background.Name = "BG";
+        Background.Sprite = null;
+        Background.Color = Color.White.WithAlpha(0);
         Background.With(imageAnhGoc, goKhung);
     }
 

@@ -8,8 +8,13 @@ public sealed class StickerButton : Button
     readonly ToggleHandler handler;
     readonly Widget page, MainWindow;
 
-    public StickerButton(ToggleHandler handler, Widget page, Widget mainWindow) =>
-        (this.handler, this.page, MainWindow, Clicked) = (handler, page, mainWindow, OnClick);
+    public StickerButton(ToggleHandler handler, Widget page, Widget mainWindow)
+    {
+        this.handler = handler;
+        this.page = page;
+        MainWindow = mainWindow;
+        Clicked = OnClick;
+    }
 
     public void OnClick()
     {

@@ -31,10 +31,10 @@ public sealed partial class PanelCreateManager
                 Log.Info("Couldn't load texture from " + path);
                 Toast.Notice(objection, isFailure: true);
             }
-            else if (this.Alive() is not null)
+            else if (!IsDestroyed && read.Texture is { } photo)
             {
                 galleryAction?.Invoke();
-                LoadImage(read.Texture!);
+                LoadImage(photo);
             }
         });
     }

@@ -64,7 +64,11 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
 
     protected override void OnHide()
     {
-        (imageTexture, frameTexture, colorTexture, image.Sprite, preview.Sprite) = (null, null, null, null, null);
+        imageTexture = null;
+        frameTexture = null;
+        colorTexture = null;
+        image.Sprite = null;
+        preview.Sprite = null;
         base.OnHide();
     }
 

@@ -19,7 +19,11 @@ public sealed class LeftBotPumpkin(Widget backdrop) : Widget
     public int Count
     {
         get;
-        set => txtJigsaw.Text = $"{field = value}";
+        set
+        {
+            field = value;
+            txtJigsaw.Text = $"{value}";
+        }
     }
 
     /// <summary>Where on the screen the bells land.</summary>

@@ -34,7 +34,9 @@ public sealed class RecivePumpkin(RecivePumpkinController panel) : Widget
 
     IEnumerator<Wait> Init()
     {
-        (txtNumber.ActiveSelf, posJigsaw.ActiveSelf, button.ActiveSelf) = (true, true, false);
+        txtNumber.ActiveSelf = true;
+        posJigsaw.ActiveSelf = true;
+        button.ActiveSelf = false;
         (txtNumber.Text, anim.Scale) = ("", new Vector2(1.5f));
         yield return Wait.Seconds(0.5);
         txtNumber.Text = $"x{GameData.currentPumpkin}";

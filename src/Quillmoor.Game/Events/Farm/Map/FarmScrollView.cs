@@ -15,7 +15,12 @@ public sealed class FarmScrollView : Widget, IDragHandler, IWheelHandler
     bool isDragging;
     Tween? scroll;
 
-    public FarmScrollView(Widget map) => (this.map, TakesPointer, ClipsChildren) = (Add(map), true, true);
+    public FarmScrollView(Widget map)
+    {
+        this.map = Add(map);
+        TakesPointer = true;
+        ClipsChildren = true;
+    }
 
     /// <summary>Whether the player can move the map sideways. A scripted scroll always can.</summary>
     public bool Horizontal { get; set; } = true;

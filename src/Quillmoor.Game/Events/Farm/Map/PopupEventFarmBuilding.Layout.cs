@@ -87,8 +87,7 @@ public sealed partial class PopupEventFarmBuilding
         Look.Row(lockFill.Flexible(), lockCount),
         Look.MainButton("Let's paint", Leave));
 
-    void ShowLockProgress(int finished) =>
-        (lockFill.Value, lockCount.Text) = ((float)finished / PicturesToUnlock, $"{finished}/{PicturesToUnlock}");
+    void ShowLockProgress(int finished) => lockFill.ShowCount(lockCount, finished, PicturesToUnlock);
 
     void Leave()
     {

@@ -86,9 +86,9 @@ public sealed partial class PopupEventFarmBuilding
     void InitFillAmount()
     {
         var (zoneID, built) = progressData;
-        int total = zones[zoneID - 1].Count;
-        GameData.FarmTreasureFillAmount = progressFill.Value = (float)built / total;
-        (zoneTitle.Text, zoneCount.Text) = (FarmPlan.Zones[zoneID - 1].Title, $"{built}/{total}");
+        zoneTitle.Text = FarmPlan.Zones[zoneID - 1].Title;
+        progressFill.ShowCount(zoneCount, built, zones[zoneID - 1].Count);
+        GameData.FarmTreasureFillAmount = progressFill.Value;
     }
 
     /// <summary>Leads the view to the current item, by way of the one just built if there is such.</summary>

@@ -41,7 +41,7 @@ public sealed partial class PopupEventFarmBuilding : BaseBox<PopupEventFarmBuild
     public void OnClose()
     {
         Log.Info("PopupEventFarmBuilding Close");
-        if (!RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_EVENT_NOEL, false))
+        if (!NoelController.IsSwitchedOn)
             Hub.musicManager.PlayBGMusic();
         GameData.isInViewEventFarm = false;
         AreaController.instance?.UpdateBannerTreasureFillImg();
@@ -105,7 +105,9 @@ public sealed partial class PopupEventFarmBuilding : BaseBox<PopupEventFarmBuild
     {
         SetZoomedIn(AreTutorialsDone);
         scrollRect.Zoom = isZoomIn ? ZoomedIn : FirstZoom;
-        (scrollRect.Horizontal, zoomButton.ActiveSelf, zoomButton.Interactable) = (true, true, true);
+        scrollRect.Horizontal = true;
+        zoomButton.ActiveSelf = true;
+        zoomButton.Interactable = true;
         locateButtonIsClickedLastTime = false;
         float start = (StartOffset + Screen.Width / 2) / scrollRect.Zoom - FarmLand.Extent.X / 2;
         if (GameData.EventFarmTutorial_2_Done)

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Events;
 
-/// <summary>An invitation to the farm. Nothing opens it yet.</summary>
+/// <summary>An invitation to the farm. No screen opens it.</summary>
 [Template(PathPrefabs.POPUP_SUGGEST_FARM_EVENT)]
 public sealed class PopupSuggestFarmEvent : BaseBox<PopupSuggestFarmEvent>
 {

@@ -64,7 +64,10 @@ public abstract partial class FarmDialogue : Widget
     /// <summary>Forgets the dialogue.</summary>
     public void RemoveAction()
     {
-        (currentDialogueDataList, onDialogueEnd, currentIndex, isBusy) = ([], null, 0, false);
+        currentDialogueDataList = [];
+        onDialogueEnd = null;
+        currentIndex = 0;
+        isBusy = false;
         Hush();
         dialogueBoxRect.Scale = new Vector2(1, 0);
     }

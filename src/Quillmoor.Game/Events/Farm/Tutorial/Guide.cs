@@ -30,20 +30,26 @@ public sealed class Guide : Widget
     /// <summary>A circle round a button, or a rounded square round one that is square itself.</summary>
     public void SetGuideMask(Button button, Action? buttonAction, bool isShowHand, float scaleMultiplier = 1)
     {
-        (margin, scale, isCircle) = (ButtonMargin, scaleMultiplier, button.Radius == Box.Round);
+        margin = ButtonMargin;
+        scale = scaleMultiplier;
+        isCircle = button.Radius == Box.Round;
         Aim(button, buttonAction, isShowHand);
     }
 
     public void SetGuideMask(Widget image, Action? buttonAction, bool isShowHand, bool isMaskShapeSquare)
     {
-        (margin, scale, isCircle) = (ImageMargin, 1, !isMaskShapeSquare);
+        margin = ImageMargin;
+        scale = 1;
+        isCircle = !isMaskShapeSquare;
         Aim(image, buttonAction, isShowHand);
     }
 
     /// <summary>Makes the spotlight an iris that closes in on the target from beyond the screen. No script uses it.</summary>
     public void Setup()
     {
-        (diameter, current, yVelocity) = (Target?.ScreenRect.Size.Length() ?? 0, 2 * Size.Length(), 0);
+        diameter = Target?.ScreenRect.Size.Length() ?? 0;
+        current = 2 * Size.Length();
+        yVelocity = 0;
         guideButton.Radius = Box.Round;
     }
 
@@ -80,7 +86,9 @@ public sealed class Guide : Widget
 
     void Aim(Widget target, Action? action, bool isShowHand)
     {
-        (Target, guideButton.Clicked, guideButton.Radius) = (target, action, isCircle ? Box.Round : SquareRadius);
+        Target = target;
+        guideButton.Clicked = action;
+        guideButton.Radius = isCircle ? Box.Round : SquareRadius;
         diameter = 0;
         ToggleGuideMask(true);
         Follow();

@@ -47,6 +47,9 @@ public sealed class ToggleChanger : Toggle
     void Jump()
     {
         var (on, target) = Goal;
-        (bgOnImage.Alpha, bgOffImage.Alpha, handleOn.Alpha, handle.AnchoredPosition) = (on, 1 - on, on, target);
+        bgOnImage.Alpha = on;
+        bgOffImage.Alpha = 1 - on;
+        handleOn.Alpha = on;
+        handle.AnchoredPosition = target;
     }
 }

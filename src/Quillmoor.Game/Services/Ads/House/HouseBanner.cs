@@ -10,7 +10,10 @@ public sealed class HouseBanner : Button
     internal HouseBanner(AdFormat format, Func<Promo> nextPromo, Action clicked) : base(clicked)
     {
         (Format, this.nextPromo) = (format, nextPromo);
-        (Name, Give, ClipsChildren, Sorting) = ("adBanner", 0, true, new Sorting(SortingLayer.System, -1));
+        Name = "adBanner";
+        Give = 0;
+        ClipsChildren = true;
+        Sorting = new Sorting(SortingLayer.System, -1);
         this.DockBottom(Look.AdStripHeight);
         Clicked += Turn;
         Turn();

@@ -44,7 +44,9 @@ public abstract class NativeAdView(string unitId, float pollSeconds) : Column
 
     protected virtual void OnLoaded(INativeAd ad, NativeAdContent content)
     {
-        (Ad_Title.Text, Ad_Description.Text, Ad_Calltoactiontext.Text) = (content.Headline, content.Body, content.CallToAction);
+        Ad_Title.Text = content.Headline;
+        Ad_Description.Text = content.Body;
+        Ad_Calltoactiontext.Text = content.CallToAction;
         ShowTexture(Ad_Icon, content.Icon);
         ShowTexture(Ad_Choices, content.AdChoices);
         nativeUI.Clicked = ad.RecordClick;

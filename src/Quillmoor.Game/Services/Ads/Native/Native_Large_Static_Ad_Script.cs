@@ -19,7 +19,9 @@ public sealed class Native_Large_Static_Ad_Script() : NativeAdView("Quillmoor-Na
     {
         Log.Info("Native ad loaded.");
         base.OnLoaded(ad, content);
-        (Ad_Advertiser.Text, Ad_Store.Text, Ad_Price.Text) = (content.Advertiser, content.Store, content.Price);
+        Ad_Advertiser.Text = content.Advertiser;
+        Ad_Store.Text = content.Store;
+        Ad_Price.Text = content.Price;
         ShowTexture(Ad_Image, content.Images.FirstOrDefault());
         // On the game's timer and not in a routine, which would die with the first hiding.
         this.TweenDelay(RefreshSeconds).OnComplete(RequestNativeAd);

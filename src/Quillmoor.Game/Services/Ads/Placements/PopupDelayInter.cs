@@ -18,7 +18,9 @@ public sealed class PopupDelayInter : BaseBox<PopupDelayInter>
     {
         // A caller's next step hangs on the break, so no scene load may take it away.
         KeepAcrossScenes();
-        (this.actionShowAds, timer, progress.Value) = (actionShowAds, 0, 0);
+        this.actionShowAds = actionShowAds;
+        timer = 0;
+        progress.Value = 0;
         Show();
     }
 

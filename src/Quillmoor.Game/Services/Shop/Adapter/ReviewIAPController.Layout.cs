@@ -14,7 +14,9 @@ public sealed partial class ReviewIAPController
 
     protected override SceneObject Layout()
     {
-        (reviewBtn.Clicked, preBtn.Clicked, nextBtn.Clicked) = (Show, PreviouHandle, NextHandle);
+        reviewBtn.Clicked = Show;
+        preBtn.Clicked = PreviouHandle;
+        nextBtn.Clicked = NextHandle;
         return content.With(Look.Dialog("Packs",
             new Widget().Height(380).With(reviewElement, preBtn.At(Anchor.Left), nextBtn.At(Anchor.Right)),
             buyBtn).Closable(Hide));

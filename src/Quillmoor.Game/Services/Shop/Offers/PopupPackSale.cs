@@ -37,7 +37,9 @@ public sealed class PopupPackSale : BaseBox<PopupPackSale>
 
     protected override SceneObject Layout()
     {
-        (btnBuy.Started, btnBuy.Completed, btnBuy.Failed) = (ClickBuy, BuyIAP, ClickBuyFail);
+        btnBuy.Started = ClickBuy;
+        btnBuy.Completed = BuyIAP;
+        btnBuy.Failed = ClickBuyFail;
         return Look.Dialog("Booster pack",
             ShopLook.Showcase(Look.Apricot, Look.Icon("pack", 320).Pulsing(1.05f)),
             Look.Body("A whole basket of help for the big pictures."),

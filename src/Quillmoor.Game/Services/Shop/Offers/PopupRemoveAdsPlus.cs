@@ -28,7 +28,9 @@ public sealed class PopupRemoveAdsPlus : BaseBox<PopupRemoveAdsPlus>
 
     protected override SceneObject Layout()
     {
-        (btnBuy.Started, btnBuy.Completed, btnBuy.Failed) = (StartBuy, BuySuccess, BuyCancel);
+        btnBuy.Started = StartBuy;
+        btnBuy.Completed = BuySuccess;
+        btnBuy.Failed = BuyCancel;
         return Look.Dialog("Remove ads",
             ShopLook.Showcase(Look.Sky,
                 Look.Row(Look.Icon("no_ads", 260), Look.Glyph("plus", 72), Look.Icon("gems_medium", 260))),
