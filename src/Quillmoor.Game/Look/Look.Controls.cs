@@ -17,7 +17,7 @@ public static partial class Look
 
     /// <summary>Pays with gems; the caption is the price.</summary>
     public static TextButton GemButton(string caption, Action? onClick = null) =>
-        new TextButton(caption, Sky, White, onClick).WithIcon(Icon("gem", 60));
+        new TextButton(caption, Sky.Lighter(0.6f), Plum, onClick).WithIcon(Icon("gem", 60));
 
     /// <summary>Only text, for "No thanks".</summary>
     public static TextButton LinkButton(string caption, Action? onClick = null, Color? color = null) =>
