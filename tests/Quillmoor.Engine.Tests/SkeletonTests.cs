@@ -14,7 +14,7 @@ public sealed class SkeletonTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void A_clip_moves_from_the_rest_pose_holds_its_end_and_is_undone_by_clearing()
+    public void AClipMovesFromTheRestPoseHoldsItsEndAndIsUndoneByClearing()
     {
         Play("reach", loop: false);
         run.Wait(0.5);
@@ -28,7 +28,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_reports_each_time_round_and_gives_way_to_its_queue_at_the_end_of_one()
+    public void ALoopReportsEachTimeRoundAndGivesWayToItsQueueAtTheEndOfOne()
     {
         Play("wave", loop: true);
         run.Wait(2.5);
@@ -41,7 +41,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void The_higher_track_wins_where_two_move_the_same_thing()
+    public void TheHigherTrackWinsWhereTwoMoveTheSameThing()
     {
         skeleton.SetAnimation(1000, "wave", loop: false);
         skeleton.SetAnimation(0, "reach", loop: false);
@@ -50,7 +50,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_replaced_clip_never_reports_and_a_callback_may_start_the_next()
+    public void AReplacedClipNeverReportsAndACallbackMayStartTheNext()
     {
         Play("wave", loop: false);
         skeleton.SetAnimation(0, "reach", loop: false).OnComplete(() =>

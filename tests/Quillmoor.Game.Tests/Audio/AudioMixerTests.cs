@@ -10,7 +10,7 @@ public sealed class AudioMixerTests : IDisposable
     public void Dispose() => listener.Dispose();
 
     [Fact]
-    public void Volume_pitch_and_delay_shape_what_is_heard()
+    public void VolumePitchAndDelayShapeWhatIsHeard()
     {
         source.Play();
         var plain = listener.Hear(2);
@@ -24,7 +24,7 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void One_shots_add_up_without_clipping_while_a_play_replaces_the_last()
+    public void OneShotsAddUpWithoutClippingWhileAPlayReplacesTheLast()
     {
         source.Play();
         float single = Peak(listener.Hear(2));
@@ -40,7 +40,7 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void Pausing_keeps_the_place_and_hiding_silences_both_without_a_click()
+    public void PausingKeepsThePlaceAndHidingSilencesBothWithoutAClick()
     {
         source.Play();
         var heard = listener.Hear(0.1).ToList();
@@ -59,7 +59,7 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void A_source_keeps_time_without_a_sound_device()
+    public void ASourceKeepsTimeWithoutASoundDevice()
     {
         AudioMixer.Output = null;
         source.Play(delay: 1);
@@ -76,7 +76,7 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_clip_is_reported_and_the_others_play_on()
+    public void AMissingClipIsReportedAndTheOthersPlayOn()
     {
         source.Play();
         source.PlayOneShot(AudioClip.Load("effects/no-such-clip"));

@@ -18,7 +18,7 @@ public sealed class MusicManagerTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_sound_switch_silences_every_kind_of_sound()
+    public void TheSoundSwitchSilencesEveryKindOfSound()
     {
         void PlayEveryKind()
         {
@@ -43,7 +43,7 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     [Fact]
-    public void Music_that_is_switched_off_runs_at_no_volume_until_it_is_switched_on()
+    public void MusicThatIsSwitchedOffRunsAtNoVolumeUntilItIsSwitchedOn()
     {
         Assert.Equal(0.15f, music.musicSource.Volume);
         Profile.OnMusic = false;
@@ -57,7 +57,7 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     [Fact]
-    public void Asking_for_the_current_music_does_not_restart_it()
+    public void AskingForTheCurrentMusicDoesNotRestartIt()
     {
         music.PlayMusic(music.SadGamePlayMusic);
         music.PlayMusic(music.SadGamePlayMusic);
@@ -69,7 +69,7 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_piano_drops_hurried_notes_starts_over_and_outlasts_a_clock_set_back()
+    public void ThePianoDropsHurriedNotesStartsOverAndOutlastsAClockSetBack()
     {
         var scale = music.pianoDatas[0].clips;
         for (int i = 0; i <= scale.Count; i++)
@@ -83,7 +83,7 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     [Fact]
-    public void Components_sound_when_shown_clicked_or_toggled()
+    public void ComponentsSoundWhenShownClickedOrToggled()
     {
         var toggle = new Toggle().With(new PlaySoundOnClick(Sounds.ChestOpen));
         var button = new Button().With(new PlaySoundOnClick(Sounds.Click), new PlayOnAwake(Sounds.Reward));

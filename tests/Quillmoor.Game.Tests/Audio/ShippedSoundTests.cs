@@ -12,7 +12,7 @@ public sealed class ShippedSoundTests : IDisposable
     public void Dispose() => listener.Dispose();
 
     [Fact]
-    public void The_clips_that_the_game_names_are_the_clips_that_ship()
+    public void TheClipsThatTheGameNamesAreTheClipsThatShip()
     {
         var manager = new MusicManager();
         var named = typeof(MusicManager).GetFields().Select(field => field.GetValue(manager))
@@ -24,7 +24,7 @@ public sealed class ShippedSoundTests : IDisposable
     }
 
     [Fact]
-    public void Effects_are_audible_leave_headroom_and_die_away() => Assert.All(ClipsIn("audio/effects"), name =>
+    public void EffectsAreAudibleLeaveHeadroomAndDieAway() => Assert.All(ClipsIn("audio/effects"), name =>
     {
         source.Play(AudioClip.Load(name));
         var frames = listener.Hear(source.Clip!.Length);
@@ -35,7 +35,7 @@ public sealed class ShippedSoundTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Music))]
-    public void Music_is_evenly_loud_and_loops_without_a_click(string name)
+    public void MusicIsEvenlyLoudAndLoopsWithoutAClick(string name)
     {
         source.Loop = true;
         source.Play(AudioClip.Load(name));

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Tests;
 public sealed partial class CatalogueTests
 {
     [Fact]
-    public void Every_resource_that_a_catalogue_names_is_shipped()
+    public void EveryResourceThatACatalogueNamesIsShipped()
     {
         Assert.All(Content.List("catalogues", "*.json"), path => Content.ReadJson<object>(path));
         var art = AreaLayout.All.SelectMany(area => new[] { area.Scene, area.Plate }).Append(AreaLayout.Seams);
@@ -20,11 +20,11 @@ public sealed partial class CatalogueTests
     [InlineData("pictures/areas")]
     [InlineData("pictures/farm")]
     [InlineData("pictures/jigsaw")]
-    public void No_baked_picture_is_left_out_of_the_catalogues(string folder) =>
+    public void NoBakedPictureIsLeftOutOfTheCatalogues(string folder) =>
         Assert.Empty(Content.List(folder).Except(NamedResources()));
 
     [Fact]
-    public void Each_discover_category_holds_the_pictures_of_its_own_area_number()
+    public void EachDiscoverCategoryHoldsThePicturesOfItsOwnAreaNumber()
     {
         var categories = LoadDataPic.Load(Catalogue.Discover).CategoryInfos;
 
@@ -33,7 +33,7 @@ public sealed partial class CatalogueTests
     }
 
     [Fact]
-    public void The_calendar_has_a_picture_for_every_day_of_a_leap_year_in_order()
+    public void TheCalendarHasAPictureForEveryDayOfALeapYearInOrder()
     {
         var months = LoadDataPic.Load(Catalogue.Daily).categoryInfos;
 
@@ -45,7 +45,7 @@ public sealed partial class CatalogueTests
     }
 
     [Fact]
-    public void Every_area_has_a_slot_inside_its_scene_for_each_picture()
+    public void EveryAreaHasASlotInsideItsSceneForEachPicture()
     {
         var pages = LoadDataCate.Load(Catalogue.Areas).cateItems;
 
@@ -63,7 +63,7 @@ public sealed partial class CatalogueTests
     }
 
     [Fact]
-    public void Of_two_categories_with_one_name_only_the_first_is_seen()
+    public void OfTwoCategoriesWithOneNameOnlyTheFirstIsSeen()
     {
         var catalogue = LoadDataPic.Parse("""
             [{ "displayName": "Pets", "id": 1, "pictureFiles": [] },
@@ -75,7 +75,7 @@ public sealed partial class CatalogueTests
     }
 
     [Fact]
-    public void Building_a_list_again_leaves_the_old_pictures_alone()
+    public void BuildingAListAgainLeavesTheOldPicturesAlone()
     {
         var january = LoadDataPic.Load(Catalogue.Daily).CategoryInfos["January"];
         var onTheBoard = january.BuildPictures(picture => picture.monthId = 1)[0];

@@ -7,7 +7,7 @@ public sealed class ShippedPictureTests
         [.. Content.List("pictures").Select(path => (path, new PictureInformation(new TextAsset(path))))];
 
     [Fact]
-    public void Every_picture_can_be_painted_to_the_end()
+    public void EveryPictureCanBePaintedToTheEnd()
     {
         Assert.NotEmpty(Shipped);
         Assert.Empty(from file in Shipped
@@ -17,14 +17,14 @@ public sealed class ShippedPictureTests
     }
 
     [Fact]
-    public void Every_picture_is_filed_under_an_id_of_its_own()
+    public void EveryPictureIsFiledUnderAnIdOfItsOwn()
     {
         Assert.All(Shipped, file => Assert.EndsWith($"/{file.Picture.Id}.csv", file.Path));
         Assert.Empty(Repeats(picture => picture.Id));
     }
 
     [Fact]
-    public void No_picture_is_a_copy_or_a_recolour_of_another() => Assert.Empty(Repeats(Pattern));
+    public void NoPictureIsACopyOrARecolourOfAnother() => Assert.Empty(Repeats(Pattern));
 
     static string? FaultOf(PictureInformation picture) => picture switch
     {

@@ -17,7 +17,7 @@ public sealed class HarnessTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void Every_picture_is_finished_on_the_board(int count)
+    public void EveryPictureIsFinishedOnTheBoard(int count)
     {
         var harness = Over([.. Enumerable.Range(1, count).Select(n => Picture($"10008-{n}"))]);
         Assert.True(harness.TestPictures(() => false), $"{output}");
@@ -25,7 +25,7 @@ public sealed class HarnessTests : IDisposable
     }
 
     [Fact]
-    public void A_malformed_picture_or_an_interruption_fails_the_run()
+    public void AMalformedPictureOrAnInterruptionFailsTheRun()
     {
         Assert.False(Over(Picture("10008-1"), "nonsense", Picture("10008-2")).TestPictures(() => false));
         Assert.False(Over(Picture("10008-1")).TestPictures(() => true));
@@ -33,7 +33,7 @@ public sealed class HarnessTests : IDisposable
     }
 
     [Fact]
-    public void The_export_holds_each_picture_in_its_colours()
+    public void TheExportHoldsEachPictureInItsColours()
     {
         string text = Picture("10008-1");
         Assert.True(Over(text).ExportPictures(Folder), $"{output}");
@@ -43,7 +43,7 @@ public sealed class HarnessTests : IDisposable
     }
 
     [Fact]
-    public void An_id_cannot_lead_the_export_out_of_its_folder()
+    public void AnIdCannotLeadTheExportOutOfItsFolder()
     {
         Assert.False(Over(Picture("../10008-1")).ExportPictures(Folder));
         Assert.Empty(scratch.GetFiles("*.png", SearchOption.AllDirectories));

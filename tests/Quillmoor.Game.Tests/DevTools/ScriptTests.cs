@@ -8,7 +8,7 @@ public sealed class ScriptTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Every_command_plays()
+    public void EveryCommandPlays()
     {
         string shot = Path.Combine(player.Folder, "shots", "a board.png");
         Play($"""
@@ -50,7 +50,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("clock 1e20")]
     [InlineData("shot")]
     [InlineData("cells")]
-    public void A_line_that_does_not_hold_is_named(string line) =>
+    public void ALineThatDoesNotHoldIsNamed(string line) =>
         Assert.StartsWith($"line 2 ({line}): ", Assert.Throws<PlaytestException>(() => Play($"wait 0.1\n{line}")).Message);
 
     void Play(string script) => new Script(player, output).Run(script.Split('\n'));

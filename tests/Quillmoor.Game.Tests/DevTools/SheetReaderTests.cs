@@ -12,23 +12,23 @@ public sealed class SheetReaderTests : BareEngineTest
     [InlineData("a,b\nx,\"1,5\n6\"", "a=x;b=1,5\n6")]
     [InlineData("a,b\n\"say \"\"hi\"\"\",\"\"", "a=say \"hi\";b=")]
     [InlineData("a,a\n1,2,surplus", "a=1")]
-    public void The_quoting_parser(string text, string rows) => Assert.Equal(rows, Describe(CSVOnlineReader.ReadNew(text)));
+    public void TheQuotingParser(string text, string rows) => Assert.Equal(rows, Describe(CSVOnlineReader.ReadNew(text)));
 
     [Theory]
     [InlineData("\"a\",b\r\n\"1\",2,3\r\n,skipped\r\n4", "a=\"1\";b=2|a=4")]
     [InlineData("a,a\n1,2", "a=2")]
     [InlineData(null, "")]
-    public void The_simple_parser(string? text, string rows) => Assert.Equal(rows, Describe(CSVOnlineReader.Read(text)));
+    public void TheSimpleParser(string? text, string rows) => Assert.Equal(rows, Describe(CSVOnlineReader.Read(text)));
 
     [Fact]
-    public void A_bad_cell_spoils_only_its_own_field()
+    public void ABadCellSpoilsOnlyItsOwnField()
     {
         var row = CSVOnlineReader.Create<Row>(new() { ["count"] = "many", ["share"] = "0.5", ["name"] = "owl", ["other"] = "" });
         Assert.Equal((-1, 0.5f, "owl"), (row.count, row.share, row.name));
     }
 
     [Fact]
-    public async Task Levels_are_read_from_the_service_with_the_id_escaped()
+    public async Task LevelsAreReadFromTheServiceWithTheIdEscaped()
     {
         using var server = Listen();
         var request = Answer(server, "200 OK", "Boom,CageLevel,Sleep Level,Egg Level,LockStandLevel\n1,2,3,4,5\n6,x,8,9,10");
@@ -41,7 +41,7 @@ public sealed class SheetReaderTests : BareEngineTest
     }
 
     [Fact]
-    public void A_refused_or_hanging_download_gives_an_empty_table()
+    public void ARefusedOrHangingDownloadGivesAnEmptyTable()
     {
         using var server = Listen();
         _ = Answer(server, "404 Not Found", "this,page\nis,missing");

@@ -8,13 +8,13 @@ public sealed class SoakTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_negative_count_is_caught() => AssertCaught("The count of Gem is -1", () => GameData.Gem = -1);
+    public void ANegativeCountIsCaught() => AssertCaught("The count of Gem is -1", () => GameData.Gem = -1);
 
     [Fact]
-    public void Stopped_time_is_caught() => AssertCaught("Game time runs at 0", () => Time.Scale = 0);
+    public void StoppedTimeIsCaught() => AssertCaught("Game time runs at 0", () => Time.Scale = 0);
 
     [Fact]
-    public void A_popup_closed_out_of_turn_is_caught() => AssertCaught("holds [PopupVip] while [PopupClaimVip]", () =>
+    public void APopupClosedOutOfTurnIsCaught() => AssertCaught("holds [PopupVip] while [PopupClaimVip]", () =>
     {
         PopupVip.Setup().Show();
         PopupClaimVip.Setup().Show();
@@ -22,7 +22,7 @@ public sealed class SoakTests : IDisposable
     });
 
     [Fact]
-    public void The_way_home_is_found_from_a_board_but_not_from_a_dead_end()
+    public void TheWayHomeIsFoundFromABoardButNotFromADeadEnd()
     {
         var monkey = new Monkey(player, seed: 1);
         player.Tap("#10008-1").Board();

@@ -14,7 +14,7 @@ public sealed class ChristmasTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void With_the_switch_on_each_chest_opens_after_the_picture_that_earns_it_and_every_replay_follows()
+    public void WithTheSwitchOnEachChestOpensAfterThePictureThatEarnsItAndEveryReplayFollows()
     {
         Start(isOn: true);
         foreach (var (chest, threshold) in GameData.totalBell.Index())
@@ -40,7 +40,7 @@ public sealed class ChristmasTests : IDisposable
     }
 
     [Fact]
-    public void With_the_switch_off_bells_still_accrue_and_the_chests_wait_behind_the_home_button()
+    public void WithTheSwitchOffBellsStillAccrueAndTheChestsWaitBehindTheHomeButton()
     {
         Start(isOn: false);
         FinishPicture(bellsBefore: 77);
@@ -69,7 +69,7 @@ public sealed class ChristmasTests : IDisposable
     [InlineData(18, "#collectBells")]
     [InlineData(18, "#bellBar")]
     [InlineData(51, "#collectBells")]
-    public void An_impatient_player_gets_one_flight_one_popup_and_one_hand_back(int bellsBefore, string target)
+    public void AnImpatientPlayerGetsOneFlightOnePopupAndOneHandBack(int bellsBefore, string target)
     {
         Start(isOn: true);
         FinishPicture(bellsBefore);
@@ -104,7 +104,7 @@ public sealed class ChristmasTests : IDisposable
     [InlineData("03/15/2026 13:30:00", "End in: 01:29:")]
     [InlineData("03/01/2026", null)]
     [InlineData("soon", null)]
-    public void The_end_date_is_read_month_first_and_only_drives_the_countdown(string end, string? countdown)
+    public void TheEndDateIsReadMonthFirstAndOnlyDrivesTheCountdown(string end, string? countdown)
     {
         Start(isOn: false).Config(FirebaseConfig.TIME_END_EVENT_NOEL, end);
         GameData.TotalBell = 3;
@@ -125,7 +125,7 @@ public sealed class ChristmasTests : IDisposable
     }
 
     [Fact]
-    public void Showing_the_popup_again_cancels_the_earlier_bar_so_that_only_one_chest_opens()
+    public void ShowingThePopupAgainCancelsTheEarlierBarSoThatOnlyOneChestOpens()
     {
         Start(isOn: false);
         GameData.TotalBell = 51;
@@ -140,7 +140,7 @@ public sealed class ChristmasTests : IDisposable
     }
 
     [Fact]
-    public void A_chest_closes_even_when_empty_and_credits_only_what_is_counted()
+    public void AChestClosesEvenWhenEmptyAndCreditsOnlyWhatIsCounted()
     {
         Start(isOn: false);
         foreach (var rewards in (ListGift[])[new(), new(new(Item.FreePen, 15), new(Item.Gem, 7))])
@@ -153,7 +153,7 @@ public sealed class ChristmasTests : IDisposable
     }
 
     [Fact]
-    public void The_plain_chest_closes_at_the_second_tap()
+    public void ThePlainChestClosesAtTheSecondTap()
     {
         Start(isOn: false);
         PopupOpenChest.Setup(new ListGift()).Show();
@@ -162,7 +162,7 @@ public sealed class ChristmasTests : IDisposable
     }
 
     [Fact]
-    public void The_Halloween_twin_shares_the_count_but_has_its_own_thresholds()
+    public void TheHalloweenTwinSharesTheCountButHasItsOwnThresholds()
     {
         Start(isOn: false);
         var badge = new Widget();
@@ -182,7 +182,7 @@ public sealed class ChristmasTests : IDisposable
     [Theory]
     [InlineData("03-25-2026", "Time left: 9days")]
     [InlineData("08-01-2023", "Time left: 1days")]
-    public void The_notice_tells_the_days_left_and_leads_to_the_event(string date, string text)
+    public void TheNoticeTellsTheDaysLeftAndLeadsToTheEvent(string date, string text)
     {
         Start(isOn: false).Config(FirebaseConfig.TIME_EVENT, date);
         PopupNotiEvent.Setup().Show();
@@ -191,7 +191,7 @@ public sealed class ChristmasTests : IDisposable
     }
 
     [Fact]
-    public void The_home_button_can_count_down_to_the_announced_date_and_then_goes()
+    public void TheHomeButtonCanCountDownToTheAnnouncedDateAndThenGoes()
     {
         Start(isOn: false).Config(FirebaseConfig.TIME_EVENT, "03-25-2026");
         HomeController.instance!.TimeLeftEvent();

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Tests.Events;
 public sealed class FarmChestTests : FarmPlayTest
 {
     [Fact]
-    public void A_chest_is_paid_before_it_is_opened_and_never_again_even_after_a_crash()
+    public void AChestIsPaidBeforeItIsOpenedAndNeverAgainEvenAfterACrash()
     {
         Resume(built: 3);
         Assert.Equal((50, true, false), (GameData.Gem, GameData.EventFarmZone1Claimed, GameData.EventFarmRewardClaimable));
@@ -16,7 +16,7 @@ public sealed class FarmChestTests : FarmPlayTest
     }
 
     [Fact]
-    public void Doubling_takes_a_whole_video_and_works_once_for_each_chest()
+    public void DoublingTakesAWholeVideoAndWorksOnceForEachChest()
     {
         Resume(built: 3);
         OpenChest();
@@ -38,7 +38,7 @@ public sealed class FarmChestTests : FarmPlayTest
     [Theory]
     [InlineData(6, Item.FreePen, 15, "15 minutes")]
     [InlineData(12, Item.FreeFind, 60, "1 hour")]
-    public void A_timed_reward_lasts_as_long_as_it_says(int built, Item item, int minutes, string text)
+    public void ATimedRewardLastsAsLongAsItSays(int built, Item item, int minutes, string text)
     {
         Resume(built);
         OpenChest();

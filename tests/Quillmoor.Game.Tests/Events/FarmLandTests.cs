@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Tests.Events;
 public sealed class FarmLandTests : FarmPlayTest
 {
     [Fact]
-    public void The_land_is_in_colour_up_to_the_current_item_and_grey_beyond_it()
+    public void TheLandIsInColourUpToTheCurrentItemAndGreyBeyondIt()
     {
         Resume(built: 4);
         player.Tap("#zoom").Wait(1.2);

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Tests.Events;
 public sealed class FarmMapTests : FarmPlayTest
 {
     [Fact]
-    public void Every_item_has_a_picture_that_is_free_or_costs_one_video()
+    public void EveryItemHasAPictureThatIsFreeOrCostsOneVideo()
     {
         Assert.All(FarmPlan.Zones, (zone, index) => Assert.Equal(zone.Spots.Count, FarmPlan.PicturesOf(index + 1).Count));
         Assert.All(Pictures, picture =>
@@ -12,7 +12,7 @@ public sealed class FarmMapTests : FarmPlayTest
     }
 
     [Fact]
-    public void The_farm_is_locked_until_three_pictures_are_finished()
+    public void TheFarmIsLockedUntilThreePicturesAreFinished()
     {
         (GameData.CountPicComplete, GameData.Gem) = (2, 77);
         OpenFarm();
@@ -26,7 +26,7 @@ public sealed class FarmMapTests : FarmPlayTest
     }
 
     [Fact]
-    public void The_whole_farm_is_built_in_order_and_each_zone_pays_its_chest()
+    public void TheWholeFarmIsBuiltInOrderAndEachZonePaysItsChest()
     {
         Resume(built: 0);
         var chests = new List<int>();
@@ -57,7 +57,7 @@ public sealed class FarmMapTests : FarmPlayTest
     }
 
     [Fact]
-    public void An_unfinished_picture_starts_again_blank_and_the_home_still_works()
+    public void AnUnfinishedPictureStartsAgainBlankAndTheHomeStillWorks()
     {
         Resume(built: 1);
         Assert.Equal(1 / 3f, GameData.FarmTreasureFillAmount);
@@ -73,7 +73,7 @@ public sealed class FarmMapTests : FarmPlayTest
     }
 
     [Fact]
-    public void A_daily_gift_that_falls_due_during_a_picture_does_not_get_between_the_map_and_its_chest()
+    public void ADailyGiftThatFallsDueDuringAPictureDoesNotGetBetweenTheMapAndItsChest()
     {
         Resume(built: 2);
         OpenCurrentPicture();
@@ -86,7 +86,7 @@ public sealed class FarmMapTests : FarmPlayTest
     }
 
     [Fact]
-    public void A_video_left_early_opens_nothing_and_blocks_nothing()
+    public void AVideoLeftEarlyOpensNothingAndBlocksNothing()
     {
         GameData.EventFarmZone1Claimed = true;
         Resume(built: 5);
@@ -97,7 +97,7 @@ public sealed class FarmMapTests : FarmPlayTest
     }
 
     [Fact]
-    public void The_map_is_dragged_wheeled_and_zoomed_within_its_edges_and_locate_finds_the_item_again()
+    public void TheMapIsDraggedWheeledAndZoomedWithinItsEdgesAndLocateFindsTheItemAgain()
     {
         Resume(built: 7);
         var view = Map.scrollRect;
@@ -116,7 +116,7 @@ public sealed class FarmMapTests : FarmPlayTest
     }
 
     [Fact]
-    public void Leaving_in_the_middle_of_a_reveal_leaves_the_next_visit_playable()
+    public void LeavingInTheMiddleOfARevealLeavesTheNextVisitPlayable()
     {
         GameData.isBackFromEventFarmGameplay = true;
         Resume(built: 2);
@@ -131,7 +131,7 @@ public sealed class FarmMapTests : FarmPlayTest
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void The_invitation_leads_only_to_an_unlocked_farm(int finished, bool opens)
+    public void TheInvitationLeadsOnlyToAnUnlockedFarm(int finished, bool opens)
     {
         GameData.CountPicComplete = finished;
         PopupSuggestFarmEvent.Setup().Show();
@@ -142,7 +142,7 @@ public sealed class FarmMapTests : FarmPlayTest
     }
 
     [Fact]
-    public void The_cheat_skips_to_the_last_item()
+    public void TheCheatSkipsToTheLastItem()
     {
         Resume(built: 0);
         Map.CheatPictureHackToZone5();

@@ -11,7 +11,7 @@ public sealed class FarmTutorialTests : FarmPlayTest
     }
 
     [Fact]
-    public void Reva_leads_to_the_first_picture_and_says_goodbye_after_it()
+    public void RevaLeadsToTheFirstPictureAndSaysGoodbyeAfterIt()
     {
         FollowTheTour();
         Assert.True(GameData.EventFarmTutorial_1_Done);
@@ -28,7 +28,7 @@ public sealed class FarmTutorialTests : FarmPlayTest
     }
 
     [Fact]
-    public void Leaving_the_first_picture_unfinished_skips_the_goodbye_for_good()
+    public void LeavingTheFirstPictureUnfinishedSkipsTheGoodbyeForGood()
     {
         FollowTheTour();
         player.Tap("#back").Tap("Leave").CloseAds().Wait(2);
@@ -39,7 +39,7 @@ public sealed class FarmTutorialTests : FarmPlayTest
     }
 
     [Fact]
-    public void Impatient_taps_skip_no_line_and_the_dimmer_takes_those_beside_the_spotlight()
+    public void ImpatientTapsSkipNoLineAndTheDimmerTakesThoseBesideTheSpotlight()
     {
         player.Until(Welcome).Tap(Screen.Center).Tap(Screen.Center).Tap(Screen.Center).Wait(3).Expect("You can come back");
 
@@ -48,7 +48,7 @@ public sealed class FarmTutorialTests : FarmPlayTest
     }
 
     [Fact]
-    public void A_tour_left_half_way_starts_again()
+    public void ATourLeftHalfWayStartsAgain()
     {
         Answer(Welcome, "#dialogue");
         player.Until("You can come back").Tap("#spotlight");
@@ -59,7 +59,7 @@ public sealed class FarmTutorialTests : FarmPlayTest
     }
 
     [Fact]
-    public void A_dialogue_on_the_board_waits_for_its_own_event_and_an_empty_one_ends_at_once()
+    public void ADialogueOnTheBoardWaitsForItsOwnEventAndAnEmptyOneEndsAtOnce()
     {
         var dialogue = Scenes.Spawn(new EventFarmGameplayDialogueController());
         int ends = 0;
@@ -77,7 +77,7 @@ public sealed class FarmTutorialTests : FarmPlayTest
     }
 
     [Fact]
-    public void The_iris_closes_in_on_the_target()
+    public void TheIrisClosesInOnTheTarget()
     {
         Answer(Welcome, "#dialogue");
         player.Until("You can come back");

@@ -10,7 +10,7 @@ public sealed class JigsawTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_pieces_are_numbered_without_a_gap_and_none_is_for_VIPs_only()
+    public void ThePiecesAreNumberedWithoutAGapAndNoneIsForVIPsOnly()
     {
         var pictures = DataPictureJigsaw.Load().picturePices;
         var pieces = pictures.SelectMany(picture => picture.oncePices).ToList();
@@ -22,7 +22,7 @@ public sealed class JigsawTests : IDisposable
     }
 
     [Fact]
-    public void The_gate_stays_shut_until_five_pictures_are_finished()
+    public void TheGateStaysShutUntilFivePicturesAreFinished()
     {
         Join(picturesFinished: 4).Until("Finish 5 pictures").Tap("OK").Wait(1);
         Assert.Null(PopupEventJigsaw.instance);
@@ -33,7 +33,7 @@ public sealed class JigsawTests : IDisposable
     }
 
     [Fact]
-    public void A_whole_picture_is_painted_piece_by_piece_and_unlocks_the_next()
+    public void AWholePictureIsPaintedPieceByPieceAndUnlocksTheNext()
     {
         Join().Tap("Let's go");
         for (int piece = 0; piece < 9; piece++)
@@ -53,7 +53,7 @@ public sealed class JigsawTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_current_piece_opens_and_one_left_half_done_shows_how_far_it_is()
+    public void OnlyTheCurrentPieceOpensAndOneLeftHalfDoneShowsHowFarItIs()
     {
         DataPictureJigsaw.Current = 1;
         Join().Tap("Let's go").Tap("#piece0").Tap("#piece2").Wait(2);
@@ -67,7 +67,7 @@ public sealed class JigsawTests : IDisposable
     }
 
     [Fact]
-    public void A_daily_gift_that_opened_under_the_page_does_not_follow_the_player_to_the_next_piece()
+    public void ADailyGiftThatOpenedUnderThePageDoesNotFollowThePlayerToTheNextPiece()
     {
         Join().Tap("Let's go").Tap("#piece0").CloseAds().Paint(5);
         GameData.SetDateTimeReciveDailyGift(Clock.Now.AddDays(-1));
@@ -80,7 +80,7 @@ public sealed class JigsawTests : IDisposable
     }
 
     [Fact]
-    public void A_video_piece_opens_only_after_a_whole_video_and_asks_for_no_second_one()
+    public void AVideoPieceOpensOnlyAfterAWholeVideoAndAsksForNoSecondOne()
     {
         DataPictureJigsaw.Current = VideoPiece;
         Join().Tap("Let's go").Tap($"#piece{VideoPiece}").LeaveVideo().Wait(2);
@@ -93,7 +93,7 @@ public sealed class JigsawTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_video_to_show_the_piece_stays_shut()
+    public void WithoutAVideoToShowThePieceStaysShut()
     {
         DataFolder.Write("settings.json", """{ "ads": { "rewarded": "NoFill", "interstitial": "NoFill" } }""");
         player.Restart().Home();

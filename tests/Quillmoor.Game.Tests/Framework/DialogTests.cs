@@ -10,7 +10,7 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_second_message_replaces_the_first_and_an_answer_may_open_a_third()
+    public void ASecondMessageReplacesTheFirstAndAnAnswerMayOpenAThird()
     {
         ConfirmBox.Setup().AddMessageYes("One", "first", () => calls.Add("first"));
         ConfirmBox.Setup().AddMessageYesNo("Two", "second", null, stringNo: "Stay",
@@ -28,7 +28,7 @@ public sealed class DialogTests : IDisposable
     [InlineData(5, "Rate", true, false)]
     [InlineData(4, "Rate", false, true)]
     [InlineData(5, "#close", false, false)]
-    public void Any_answer_to_the_rate_dialog_ends_the_asking(int stars, string button, bool opensStore, bool thanks)
+    public void AnyAnswerToTheRateDialogEndsTheAsking(int stars, string button, bool opensStore, bool thanks)
     {
         Phone.Settings.StorePage = new Uri("https://store.example/quillmoor");
         Phone.Browser = page =>
@@ -48,7 +48,7 @@ public sealed class DialogTests : IDisposable
     [Theory]
     [InlineData("Yes", true)]
     [InlineData("No", false)]
-    public void The_tracking_answer_is_stored(string answer, bool accepted)
+    public void TheTrackingAnswerIsStored(string answer, bool accepted)
     {
         TrackingBox.Setup().Show(() => calls.Add("closed"));
         TrackingBox.Setup().Show();
@@ -58,7 +58,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void The_busy_overlay_blocks_the_screen_until_its_latest_time_out_in_real_time()
+    public void TheBusyOverlayBlocksTheScreenUntilItsLatestTimeOutInRealTime()
     {
         Time.Scale = 0;
         WaitingBox.Setup().ShowWaiting(true);
@@ -79,7 +79,7 @@ public sealed class DialogTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Rewards_are_claimed_once_however_the_popup_closes(bool byButton)
+    public void RewardsAreClaimedOnceHoweverThePopupCloses(bool byButton)
     {
         var popup = PopupRewardBase.Setup().Show([new(Item.Gem, 25)], () => calls.Add("claim"));
         popup.actionMoreClaim = () => calls.Add("more");
@@ -91,7 +91,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_claim_may_show_the_next_rewards_in_the_same_cells()
+    public void AClaimMayShowTheNextRewardsInTheSameCells()
     {
         var popup = PopupRewardBase.Setup();
         popup.Show([.. Enumerable.Range(1, 10).Select(amount => new GiftRewardShow(Item.Bomb, amount))],
@@ -108,7 +108,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void An_animation_replaces_the_icon_and_goes_back_to_its_pool()
+    public void AnAnimationReplacesTheIconAndGoesBackToItsPool()
     {
         Templates.Register("Tests/Sparkle", () => new Widget());
         var cell = PopupRewardBase.Setup().Show([new(Item.Gem, 1, rewardAnim: "Tests/Sparkle")]).Find<RewardElement>()!;

@@ -11,7 +11,7 @@ public sealed class EffectTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Toasts_overlap_run_to_their_end_while_game_time_is_stopped_and_are_reused()
+    public void ToastsOverlapRunToTheirEndWhileGameTimeIsStoppedAndAreReused()
     {
         Time.Scale = 0;
         Toast.Error("first", near: Scenes.Spawn(new Widget().At(Anchor.Top)));
@@ -25,7 +25,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_toast_fades_all_the_way_up_while_a_notice_waits_to_be_read()
+    public void AToastFadesAllTheWayUpWhileANoticeWaitsToBeRead()
     {
         Toast.Error("No Video Ads");
         Toast.Notice("Drop an image file on this window");
@@ -42,7 +42,7 @@ public sealed class EffectTests : IDisposable
     [InlineData(0, 0, 1)]
     [InlineData(1080, 1920, 1)]
     [InlineData(5000, 1900, 12)]
-    public void A_toast_stays_on_screen_and_lets_the_pointer_through(float x, float y, int sentences)
+    public void AToastStaysOnScreenAndLetsThePointerThrough(float x, float y, int sentences)
     {
         Effects.SpawnEffectText_FlyUp(new(x, y), string.Concat(Enumerable.Repeat("No Video Ads ", sentences)), Color.Red);
         var text = Effects.Find<Label>()!;
@@ -58,7 +58,7 @@ public sealed class EffectTests : IDisposable
     [InlineData("+1", true, "+1")]
     [InlineData("-3", false, "-3")]
     [InlineData("2hours", true, "2hours")]
-    public void Rising_amounts_carry_their_sign(string value, bool quick, string shown)
+    public void RisingAmountsCarryTheirSign(string value, bool quick, string shown)
     {
         Effects.SpawnEffect_FlyUp(Screen.Center, Item.Bomb, value, Color.Black, quick);
         player.Wait(0.5);
@@ -66,7 +66,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void Each_icon_of_a_burst_reaches_the_counter_and_reports_it()
+    public void EachIconOfABurstReachesTheCounterAndReportsIt()
     {
         var counter = new Vector2(900, 1800);
         int each = 0, first = 0;
@@ -83,7 +83,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_follows_an_object_until_it_is_destroyed()
+    public void AnEffectFollowsAnObjectUntilItIsDestroyed()
     {
         var leader = Scenes.Spawn(new SceneObject());
         Effects.SpawnEffect_FlyUp(Screen.Center, Item.Gem, "1", Color.White, objectFollow: leader);

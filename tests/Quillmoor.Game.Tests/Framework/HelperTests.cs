@@ -7,7 +7,7 @@ public sealed class HelperTests : BareEngineTest
     SceneObject Runner => field ??= Scenes.Spawn(new SceneObject());
 
     [Fact]
-    public void Only_the_real_time_delay_fires_while_game_time_is_stopped()
+    public void OnlyTheRealTimeDelayFiresWhileGameTimeIsStopped()
     {
         Time.Scale = 0;
         Runner.StartRoutine(Helper.StartAction(() => calls.Add("game"), 0.5f));
@@ -17,7 +17,7 @@ public sealed class HelperTests : BareEngineTest
     }
 
     [Fact]
-    public void Repeating_actions_wait_before_each_call_and_report_their_end()
+    public void RepeatingActionsWaitBeforeEachCallAndReportTheirEnd()
     {
         Runner.StartRoutine(Helper.StartThread(() => calls.Add("never"), 1, () => calls.Add("early")));
         Runner.StartRoutine(Helper.StartThread(() => calls.Add("tick"), () => calls.Count == 3, () => calls.Add("end"), 1));
@@ -28,7 +28,7 @@ public sealed class HelperTests : BareEngineTest
     }
 
     [Fact]
-    public void Turning_takes_the_short_way_round()
+    public void TurningTakesTheShortWayRound()
     {
         Runner.Rotation = 10;
         Runner.StartRoutine(Helper.DOLocalRotateQuaternion(300, 5, Runner, () => calls.Add("there")));
@@ -42,14 +42,14 @@ public sealed class HelperTests : BareEngineTest
     }
 
     [Fact]
-    public void Rows_of_a_heap_hold_every_item()
+    public void RowsOfAHeapHoldEveryItem()
     {
         for (int count = 0; count < 200; count++)
             Assert.All((int[])[0, 5, 8, 20], widest => Assert.Equal(count, Helper.SetPos(count, widest).Sum()));
     }
 
     [Fact]
-    public void Shuffles_keep_their_elements_and_draws_respect_exclusions()
+    public void ShufflesKeepTheirElementsAndDrawsRespectExclusions()
     {
         List<int> sorted = [.. Enumerable.Range(0, 30)], shuffled = [.. sorted];
         shuffled.Shuffle();

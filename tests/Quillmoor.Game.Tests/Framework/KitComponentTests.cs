@@ -11,7 +11,7 @@ public sealed class KitComponentTests : BareEngineTest
     });
 
     [Fact]
-    public void The_splash_goes_on_behind_the_dimmer_but_only_once_its_bar_is_full()
+    public void TheSplashGoesOnBehindTheDimmerButOnlyOnceItsBarIsFull()
     {
         var dimmer = new TransistionFX();
         List<string> announcedIn = [];
@@ -33,7 +33,7 @@ public sealed class KitComponentTests : BareEngineTest
     }
 
     [Fact]
-    public void A_scaling_button_sinks_then_recovers_with_a_click_while_game_time_is_stopped()
+    public void AScalingButtonSinksThenRecoversWithAClickWhileGameTimeIsStopped()
     {
         List<AudioClip> played = [];
         AudioSource.Played += (_, clip) => played.Add(clip);
@@ -52,7 +52,7 @@ public sealed class KitComponentTests : BareEngineTest
     }
 
     [Fact]
-    public void A_switch_jumps_before_it_has_started_and_slides_afterwards()
+    public void ASwitchJumpsBeforeItHasStartedAndSlidesAfterwards()
     {
         var toggle = Scenes.Spawn(new ToggleChanger
         {
@@ -75,7 +75,7 @@ public sealed class KitComponentTests : BareEngineTest
     [Theory]
     [InlineData(540, 1200, 1.6f, 5)]
     [InlineData(540, 720, 2, 10.667f)]
-    public void The_canvas_follows_the_tighter_side(float width, float height, float zoom, float cameraSize)
+    public void TheCanvasFollowsTheTighterSide(float width, float height, float zoom, float cameraSize)
     {
         var camera = Scenes.Spawn(new Camera());
         var canvas = Scenes.Spawn(new CanvasFollowDevice(new(width, height)) { protectHorizontal = true });
@@ -85,7 +85,7 @@ public sealed class KitComponentTests : BareEngineTest
     }
 
     [Fact]
-    public void Panels_keep_below_a_cut_out_and_cameras_match_a_width()
+    public void PanelsKeepBelowACutOutAndCamerasMatchAWidth()
     {
         Screen.SafeArea = Screen.Bounds with { Height = 1820 };
         Assert.Equal(Screen.SafeArea, Scenes.Spawn(new SafeAreaTop()).ScreenRect);

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Tests.Framework;
 public sealed class KitSaveTests : BareEngineTest
 {
     [Fact]
-    public void The_first_load_stores_the_callers_value_which_only_this_device_can_read()
+    public void TheFirstLoadStoresTheCallersValueWhichOnlyThisDeviceCanRead()
     {
         Assert.Equal(25, Load(fallback: 25));
         Restart();
@@ -21,7 +21,7 @@ public sealed class KitSaveTests : BareEngineTest
     }
 
     [Fact]
-    public void Deleting_all_saves_spares_other_files_and_folders()
+    public void DeletingAllSavesSparesOtherFilesAndFolders()
     {
         new SaveUtility<string>().SaveData(eData.Diamond, "many");
         DataFolder.Write("notes.txt", "");

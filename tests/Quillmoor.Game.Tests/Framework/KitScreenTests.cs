@@ -13,7 +13,7 @@ public sealed class KitScreenTests : BareEngineTest
         new(Popup, new(eUIType.Popup, () => new Page { uiType = eUIType.Popup }))))));
 
     [Fact]
-    public void A_popped_screen_is_reused_and_filled_again_unless_it_was_destroyed()
+    public void APoppedScreenIsReusedAndFilledAgainUnlessItWasDestroyed()
     {
         var first = canvas.Push(Popup, "one");
         canvas.Pop(Popup);
@@ -28,7 +28,7 @@ public sealed class KitScreenTests : BareEngineTest
     }
 
     [Fact]
-    public void Popups_cover_menus_and_within_a_layer_the_last_pushed_is_in_front()
+    public void PopupsCoverMenusAndWithinALayerTheLastPushedIsInFront()
     {
         var popup = canvas.Push(Popup, "popup");
         canvas.Push(Menu, "older");
@@ -40,7 +40,7 @@ public sealed class KitScreenTests : BareEngineTest
     }
 
     [Fact]
-    public void The_pool_always_makes_a_new_copy_and_records_every_hiding()
+    public void ThePoolAlwaysMakesANewCopyAndRecordsEveryHiding()
     {
         const NamePrefabPool Buttons = NamePrefabPool.StoryLevelButton;
         var pools = Scenes.Spawn(new PoolingManager(new([new(Buttons, new(() => new BasePooling { Rotation = 15 }))])));

@@ -8,7 +8,7 @@ public sealed class LocalisationTests : BareEngineTest
     [InlineData("fr_FR.UTF-8", null, "French")]
     [InlineData("pl_PL", null, "English")]
     [InlineData("fr_FR", "../Thai", "../Thai")]
-    public void The_first_start_chooses_the_language_and_a_missing_table_is_English(string locale, string? stored, string chosen)
+    public void TheFirstStartChoosesTheLanguageAndAMissingTableIsEnglish(string locale, string? stored, string chosen)
     {
         if (stored is not null)
             Prefs.SetString("Language", stored);
@@ -19,7 +19,7 @@ public sealed class LocalisationTests : BareEngineTest
     }
 
     [Fact]
-    public void Labels_shape_their_text_and_follow_the_language()
+    public void LabelsShapeTheirTextAndFollowTheLanguage()
     {
         Localization.LoadCSV([.. "KEY,English,French\npraise,GOOD JOB,\"oui, bravo\"\nlevel,Level\nblank,"u8]);
         Label[] labels =

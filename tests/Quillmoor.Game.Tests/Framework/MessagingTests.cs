@@ -9,7 +9,7 @@ public sealed class MessagingTests : BareEngineTest
     SceneObject Sender => field ??= Scenes.Persistent.Add(new SceneObject());
 
     [Fact]
-    public void Bus_calls_each_registration_and_treats_names_of_one_value_as_one_event()
+    public void BusCallsEachRegistrationAndTreatsNamesOfOneValueAsOneEvent()
     {
         Sender.RegisterListener(EventID.CHANGE_VALUE_ITEM_WAND, heard.Add);
         Sender.RegisterListener(EventID.CHANGE_VALUE_ITEM_WAND, heard.Add);
@@ -21,7 +21,7 @@ public sealed class MessagingTests : BareEngineTest
     }
 
     [Fact]
-    public void Bus_finishes_a_post_with_the_chain_it_began_with_and_drops_emptied_keys()
+    public void BusFinishesAPostWithTheChainItBeganWithAndDropsEmptiedKeys()
     {
         void RemoveBoth(object? _)
         {
@@ -39,7 +39,7 @@ public sealed class MessagingTests : BareEngineTest
     }
 
     [Fact]
-    public void Bus_turns_away_a_second_copy_and_ends_with_its_scene()
+    public void BusTurnsAwayASecondCopyAndEndsWithItsScene()
     {
         Sender.RegisterListener(EventID.COUNTRY, heard.Add);
         var second = Scenes.Spawn(new EventBus());
@@ -53,7 +53,7 @@ public sealed class MessagingTests : BareEngineTest
     }
 
     [Fact]
-    public void Router_delivers_once_to_handlers_of_the_exact_type()
+    public void RouterDeliversOnceToHandlersOfTheExactType()
     {
         ServiceFactory.Instance.RegisterSingleton<MessageRouter>();
         GameUtils.AddHandler<Exception>(heard.Add);
@@ -68,7 +68,7 @@ public sealed class MessagingTests : BareEngineTest
     }
 
     [Fact]
-    public void Router_logs_a_failing_handler_and_keeps_removals_for_the_next_whole_delivery()
+    public void RouterLogsAFailingHandlerAndKeepsRemovalsForTheNextWholeDelivery()
     {
         var router = new MessageRouter();
         void Once(string message)
@@ -86,7 +86,7 @@ public sealed class MessagingTests : BareEngineTest
     }
 
     [Fact]
-    public void Factory_shares_singletons_renews_transients_and_keeps_only_multi_scene_services_on_reset()
+    public void FactorySharesSingletonsRenewsTransientsAndKeepsOnlyMultiSceneServicesOnReset()
     {
         var factory = ServiceFactory.Instance;
         factory.RegisterSingleton<MessageRouter>();

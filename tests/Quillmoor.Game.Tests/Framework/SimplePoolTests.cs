@@ -7,7 +7,7 @@ public sealed class SimplePoolTests : BareEngineTest
     public SimplePoolTests() => Templates.Register(Piece, () => new DisableMe { isPool = true, time = 1 });
 
     [Fact]
-    public void An_object_taken_back_twice_is_handed_out_once()
+    public void AnObjectTakenBackTwiceIsHandedOutOnce()
     {
         var spawned = Enumerable.Range(0, 3).Select(_ => SimplePool.Spawn(Piece)).ToList();
         SimplePool.Despawn(spawned[1]);
@@ -19,7 +19,7 @@ public sealed class SimplePoolTests : BareEngineTest
     }
 
     [Fact]
-    public void Waiting_objects_that_went_with_their_scene_are_skipped()
+    public void WaitingObjectsThatWentWithTheirSceneAreSkipped()
     {
         SimplePool.Preload(Piece, 2);
         SimplePool.PoolPreLoad(Piece, 3);
@@ -29,7 +29,7 @@ public sealed class SimplePoolTests : BareEngineTest
     }
 
     [Fact]
-    public void A_passing_visual_returns_by_itself_and_a_stranger_is_destroyed()
+    public void APassingVisualReturnsByItselfAndAStrangerIsDestroyed()
     {
         SimplePool.Spawn(Piece);
         var stranger = Scenes.Spawn(new SceneObject());

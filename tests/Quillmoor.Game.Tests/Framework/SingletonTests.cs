@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Tests.Framework;
 public sealed class SingletonTests : BareEngineTest
 {
     [Fact]
-    public void Singleton_removes_a_second_copy_at_once_and_outlives_the_scene_but_not_the_run()
+    public void SingletonRemovesASecondCopyAtOnceAndOutlivesTheSceneButNotTheRun()
     {
         Lasting first = Scenes.Spawn(new Lasting()), second = Scenes.Spawn(new Lasting());
         Assert.Equal((true, false, true), (first.Woke, second.Woke, second.IsDestroyed));
@@ -18,7 +18,7 @@ public sealed class SingletonTests : BareEngineTest
     }
 
     [Fact]
-    public void Singleton_with_a_parent_goes_with_its_scene()
+    public void SingletonWithAParentGoesWithItsScene()
     {
         Scenes.Spawn(new SceneObject().With(new Lasting()));
         ChangeScene();
@@ -26,7 +26,7 @@ public sealed class SingletonTests : BareEngineTest
     }
 
     [Fact]
-    public void Component_found_before_it_wakes_is_initialised_once_and_a_second_copy_never()
+    public void ComponentFoundBeforeItWakesIsInitialisedOnceAndASecondCopyNever()
     {
         Component first = new(), second = new();
         Scenes.Spawn(new SceneObject().With(new EarlyReader(), first, second));
@@ -36,7 +36,7 @@ public sealed class SingletonTests : BareEngineTest
     }
 
     [Fact]
-    public void Only_the_searching_bases_find_a_hidden_copy_and_they_find_the_next_scenes_too()
+    public void OnlyTheSearchingBasesFindAHiddenCopyAndTheyFindTheNextScenesToo()
     {
         var component = Scenes.Spawn(new Component().Hidden());
         var manager = Scenes.Spawn(new Manager().Hidden());
@@ -53,7 +53,7 @@ public sealed class SingletonTests : BareEngineTest
     }
 
     [Fact]
-    public void The_first_keep_alive_object_survives_and_later_ones_go()
+    public void TheFirstKeepAliveObjectSurvivesAndLaterOnesGo()
     {
         var first = Scenes.Spawn(new DontDestroy());
         ChangeScene();

@@ -8,13 +8,13 @@ public sealed class TimeManagerTests
     [InlineData(3600, "1:00:00", "1:00:00", "01:00:00", "1h:00m:00s", "60:00")]
     [InlineData(3725, "1:02:05", "1:02:05", "01:02:05", "1h:02m:05s", "01:02:05")]
     [InlineData(90061, "1 Day 1 Hour", "1 Day 1 Hour", "1 Days", "25h:01m:01s", "25:01:01")]
-    public void Countdown_texts(long seconds, string first, string second, string third, string lettered, string forEvents) =>
+    public void CountdownTexts(long seconds, string first, string second, string third, string lettered, string forEvents) =>
         Assert.Equal((first, second, third, lettered, forEvents), (
             TimeManager.ShowTime(seconds), TimeManager.ShowTime2(seconds), TimeManager.ShowTime3(seconds),
             TimeManager.ToDateTimeString(seconds), Helper.getFormattedTimeFromSeconds(seconds)));
 
     [Fact]
-    public void Differences_drop_fractions_and_days_turn_at_midnight()
+    public void DifferencesDropFractionsAndDaysTurnAtMidnight()
     {
         var late = new DateTime(2025, 3, 5, 23, 59, 0);
         Assert.Equal(90, TimeManager.CaculateTime(late, late.AddSeconds(90.7)));
@@ -31,7 +31,7 @@ public sealed class TimeManagerTests
     [InlineData(3, 1, 3)]
     [InlineData(15, 2, 10)]
     [InlineData(31, 5, 31)]
-    public void Weeks_of_March_2025(int day, int week, int monday)
+    public void WeeksOfMarch2025(int day, int week, int monday)
     {
         var date = new DateTime(2025, 3, day, 9, 0, 0);
         Assert.Equal(week, TimeManager.GetWeekNumberOfMonth(date));

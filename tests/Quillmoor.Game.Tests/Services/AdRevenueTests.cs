@@ -5,7 +5,7 @@ public sealed class AdRevenueTests : AdTest
     readonly Reports reports = new();
 
     [Fact]
-    public void Each_impression_is_reported_once_to_each_side_under_its_own_names()
+    public void EachImpressionIsReportedOnceToEachSideUnderItsOwnNames()
     {
         var player = Start(() => (Phone.Analytics, Phone.Attribution) = (reports, reports));
         Assert.Equal(["max 0.0015 USD Quillmoor-Banner Banner ", "admob 0.0015 USD app_open_ads app_open_ads app_open"],

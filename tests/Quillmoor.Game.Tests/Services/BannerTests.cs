@@ -7,7 +7,7 @@ public sealed class BannerTests : AdTest
     [InlineData("", AdSupply.NoFill, AdFormat.AdaptiveBanner, AdFormat.CollapsibleBanner)]
     [InlineData("vip", AdSupply.Fill, null, AdFormat.CollapsibleBanner)]
     [InlineData("REMOVE_ADS", AdSupply.Fill, null, null)]
-    public void The_collapsible_banner_has_the_strip_for_thirty_seconds(
+    public void TheCollapsibleBannerHasTheStripForThirtySeconds(
         string entitlement, AdSupply mediation, AdFormat? normal, AdFormat? collapsible)
     {
         var player = Start(() =>
@@ -24,7 +24,7 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
-    public void The_tabs_take_the_strip_only_when_no_banner_can_come_back()
+    public void TheTabsTakeTheStripOnlyWhenNoBannerCanComeBack()
     {
         using var player = new Player().Home();
         float Foot() => player.Step(2).Controls().Min(control => control.Rect.Min.Y);
@@ -36,7 +36,7 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
-    public void A_collapsible_banner_that_failed_is_retried_after_fifteen_seconds()
+    public void ACollapsibleBannerThatFailedIsRetriedAfterFifteenSeconds()
     {
         var player = Start(() => Supply(AdFormat.CollapsibleBanner, AdSupply.NoFill));
         Supply(AdFormat.CollapsibleBanner, AdSupply.Fill);
@@ -49,7 +49,7 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
-    public void In_rectangle_mode_popups_get_the_rectangle_and_it_goes_even_after_remove_ads()
+    public void InRectangleModePopupsGetTheRectangleAndItGoesEvenAfterRemoveAds()
     {
         var player = Start(() => Phone.Country = new KnownCountry("RU"));
         Ads.ShowMRec();
@@ -66,7 +66,7 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
-    public void The_shop_s_native_ad_recovers_from_no_fill_turns_over_and_goes_with_remove_ads()
+    public void TheShopSNativeAdRecoversFromNoFillTurnsOverAndGoesWithRemoveAds()
     {
         var player = Start(() => Supply(AdFormat.Native, AdSupply.NoFill)).Tap("Shop").Wait(1);
         var view = player.Await<Native_Small_Static_Ad_Format>();
@@ -86,7 +86,7 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
-    public void The_large_native_view_waits_for_a_manager_and_skips_a_missing_image()
+    public void TheLargeNativeViewWaitsForAManagerAndSkipsAMissingImage()
     {
         var player = Start();
         Phone.AdPresenter = new BarePresenter();

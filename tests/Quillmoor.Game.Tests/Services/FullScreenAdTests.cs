@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Tests.Services;
 public sealed class FullScreenAdTests : AdTest
 {
     [Fact]
-    public void An_interstitial_waits_for_its_spacing_pays_the_break_and_stops_time()
+    public void AnInterstitialWaitsForItsSpacingPaysTheBreakAndStopsTime()
     {
         var player = Start().Until(() => Ads.countdownAdsclick > 29.9);
         Ads.ShowInterstitialClick("select_pic", Note("early"));
@@ -29,7 +29,7 @@ public sealed class FullScreenAdTests : AdTest
     [InlineData("vip", AdSupply.Fill, 0)]
     [InlineData("", AdSupply.NoFill, 0)]
     [InlineData("", AdSupply.Fail, 1)]
-    public void Without_an_interstitial_the_caller_goes_on_once(string entitlement, AdSupply supply, int gems)
+    public void WithoutAnInterstitialTheCallerGoesOnOnce(string entitlement, AdSupply supply, int gems)
     {
         var player = Start(() => Prepare(entitlement, AdSupply.Fill, supply));
         Assert.Equal(entitlement == "", Ads.ShowInterstitialClick("back_home", Note("next"), isShowImmediatly: true));
@@ -40,7 +40,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void The_ad_break_outlives_a_scene_load()
+    public void TheAdBreakOutlivesASceneLoad()
     {
         var player = Start();
         Ads.ShowInterstitialClick("back_home", Note("next"), isShowImmediatly: true);
@@ -58,7 +58,7 @@ public sealed class FullScreenAdTests : AdTest
     [InlineData("", AdSupply.Fail, AdSupply.Fill, "none")]
     [InlineData("REMOVE_ADS", AdSupply.NoFill, AdSupply.Fill, "none")]
     [InlineData("vip", AdSupply.NoFill, AdSupply.Fill, "none")]
-    public void A_video_request_always_ends_and_no_later_ad_pays_it(
+    public void AVideoRequestAlwaysEndsAndNoLaterAdPaysIt(
         string entitlement, AdSupply video, AdSupply interstitial, string expected)
     {
         var player = Start(() => Prepare(entitlement, video, interstitial));
@@ -74,7 +74,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void A_video_left_early_or_asked_for_offline_pays_nothing()
+    public void AVideoLeftEarlyOrAskedForOfflinePaysNothing()
     {
         var player = Start();
         AskForVideo();
@@ -85,7 +85,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void A_rewarded_interstitial_closes_before_it_pays()
+    public void ARewardedInterstitialClosesBeforeItPays()
     {
         var player = Start();
         Ads.ShowRewardedInterstitialAd(Note("reward"), Note("none"), Note("close"), ActionWatchVideo.BuyGem);
@@ -94,7 +94,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void The_first_app_open_ad_shows_late_on_the_loading_screen_and_closes_by_itself()
+    public void TheFirstAppOpenAdShowsLateOnTheLoadingScreenAndClosesByItself()
     {
         var player = Start().Restart();
         player.Until(() => player.Ad is not null);
@@ -104,7 +104,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void A_return_brings_an_app_open_ad_only_when_it_is_spaced_and_fresh()
+    public void AReturnBringsAnAppOpenAdOnlyWhenItIsSpacedAndFresh()
     {
         var player = Start();
         Ads.ShowInterAutoClaim("any", null);
@@ -125,7 +125,7 @@ public sealed class FullScreenAdTests : AdTest
     }
 
     [Fact]
-    public void On_the_board_colouring_time_counts_and_a_restore_leaves_the_clock_to_the_ad()
+    public void OnTheBoardColouringTimeCountsAndARestoreLeavesTheClockToTheAd()
     {
         var player = Start();
         player.Tap("#10008-1").Board();

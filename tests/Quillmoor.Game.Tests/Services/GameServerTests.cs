@@ -22,7 +22,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void Callers_share_one_login_and_hear_of_it_on_the_main_thread()
+    public void CallersShareOneLoginAndHearOfItOnTheMainThread()
     {
         Assert.Equal(GSocket.ConnectState.INITIAL, Client.connectState);
         var threads = new List<int>();
@@ -41,7 +41,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void Requests_travel_on_their_route_and_get_their_own_answers()
+    public void RequestsTravelOnTheirRouteAndGetTheirOwnAnswers()
     {
         LogIn();
         using var keys = Client.SendMessage<AllKeyResponse>(BuyEnergyRequest.CreateBuyByGemRequest(), 5, true).ToLiveList();
@@ -63,7 +63,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void Bad_pushes_are_skipped_and_a_good_one_is_delivered()
+    public void BadPushesAreSkippedAndAGoodOneIsDelivered()
     {
         LogIn();
         using var pushes = GObservable.OnUserLogin.ToLiveList();
@@ -86,7 +86,7 @@ public sealed class GameServerTests : IDisposable
     [InlineData("""{"Status":0,"Error":{"Error":1005}}""", " 22&2&1&0")]
     [InlineData("""{"Status":0,"Error":{"Error":1003}}""", "another device")]
     [InlineData("""{"Status":0,"Error":{"Error":77,"ErrorMessage":"Try later"}}""", "Try later")]
-    public void A_refused_or_garbled_login_fails_and_lifts_the_overlay(string answer, string? message)
+    public void ARefusedOrGarbledLoginFailsAndLiftsTheOverlay(string answer, string? message)
     {
         Client.Init();
         using var login = Client.SendLoginRequest(true).ToLiveList();
@@ -98,7 +98,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void A_ban_clears_the_data_and_outlasts_a_reconnection()
+    public void ABanClearsTheDataAndOutlastsAReconnection()
     {
         GameData.Gem = 50;
         Client.Init();
@@ -114,7 +114,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void A_dropped_line_fails_the_running_login_and_the_client_logs_in_again()
+    public void ADroppedLineFailsTheRunningLoginAndTheClientLogsInAgain()
     {
         Client.Init();
         using var login = Client.SendLoginRequest(true).ToLiveList();
@@ -134,7 +134,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void The_line_can_be_closed_before_it_has_opened()
+    public void TheLineCanBeClosedBeforeItHasOpened()
     {
         Client.Init();
         Client.Dispose();
@@ -144,7 +144,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void An_overdue_answer_times_out_once_and_is_ignored_when_it_comes()
+    public void AnOverdueAnswerTimesOutOnceAndIsIgnoredWhenItComes()
     {
         LogIn();
         var outcomes = new List<string>();
@@ -163,7 +163,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void With_no_address_no_network_or_no_login_the_caller_gets_the_reason()
+    public void WithNoAddressNoNetworkOrNoLoginTheCallerGetsTheReason()
     {
         Phone.Settings.GameServer = null;
         Client.Init();
@@ -180,7 +180,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void The_overlay_stops_measuring_offline_until_the_next_login()
+    public void TheOverlayStopsMeasuringOfflineUntilTheNextLogin()
     {
         Phone.Echo = new FixedEcho();
         var second = new PingPanel();
@@ -194,7 +194,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void Errors_describe_their_details()
+    public void ErrorsDescribeTheirDetails()
     {
         var error =
             new GError { Error = GErrorCode.CheckInternet, ErrorMessage = "m", ErrorDetails = new() { ["k"] = ["a", "b"] } };

@@ -8,7 +8,7 @@ public sealed class RealGameServerTests
     static string? Address => Environment.GetEnvironmentVariable("QUILLMOOR_GAME_SERVER");
 
     [NeedsServerFact]
-    public void The_client_logs_in_hears_a_push_and_gets_an_error_back()
+    public void TheClientLogsInHearsAPushAndGetsAnErrorBack()
     {
         using var player = new Player(new() { Prepare = () => Phone.Settings.GameServer = new Uri(Address!) }).Home();
         using var pushes = GObservable.OnUserLogin.ToLiveList();

@@ -16,7 +16,7 @@ public sealed class ShopTests : AdTest
     [InlineData("Shop,#vip,#buy:monthly", NewPlayer + ", vip")]
     [InlineData("Shop,#buy:remove_ads", NewPlayer + ", no ads")]
     [InlineData("No ads,#buy:remove_ads_plus", "100 gems, 5/10/10/5, no ads")]
-    public void A_product_is_granted_only_when_paid_for_and_survives_a_crash(string taps, string expected)
+    public void AProductIsGrantedOnlyWhenPaidForAndSurvivesACrash(string taps, string expected)
     {
         var player = Start();
         GameData.CountGemPig = 120;
@@ -34,7 +34,7 @@ public sealed class ShopTests : AdTest
     }
 
     [Fact]
-    public void Gems_from_videos_buy_boosters_down_to_the_last_gem()
+    public void GemsFromVideosBuyBoostersDownToTheLastGem()
     {
         var player = Start().Tap("Shop").Tap("#freeGems").WatchVideo().Wait(3).Expect("10");
         player.Tap("#buyBomb").Until("Not Enough Coins!", 1).Tap("#freeGems").LeaveVideo().Tap("#freeGems").WatchVideo();
@@ -49,7 +49,7 @@ public sealed class ShopTests : AdTest
     }
 
     [Fact]
-    public void The_piggy_bank_cannot_be_bought_empty_and_its_gems_reach_the_counters()
+    public void ThePiggyBankCannotBeBoughtEmptyAndItsGemsReachTheCounters()
     {
         var player = Start().Tap("Shop").Tap("#piggyBank").Wait(1);
         Assert.False(player.CanTap("#buy:piggy_bank") || player.Sees("FULL"));
@@ -59,7 +59,7 @@ public sealed class ShopTests : AdTest
     }
 
     [Fact]
-    public void A_new_vip_is_welcomed_once_and_offered_nothing_they_own()
+    public void ANewVipIsWelcomedOnceAndOfferedNothingTheyOwn()
     {
         var player = Start().Tap("Shop");
         Reach(player, "#vip").Tap("#buy:monthly").AnswerStore(buy: true).Wait(1.5).Tap("Let's color").Wait(1);
@@ -74,7 +74,7 @@ public sealed class ShopTests : AdTest
     }
 
     [Fact]
-    public void The_shop_opens_over_a_farm_map_that_has_left_the_stack()
+    public void TheShopOpensOverAFarmMapThatHasLeftTheStack()
     {
         var player = Start().Tap("Farm").Wait(1);
         BoxController.Instance.Remove();

@@ -5,7 +5,7 @@ public sealed class StoreAdapterTests : AdTest
     static IapController Adapter => GameController.Instance.iapController;
 
     [Fact]
-    public void Unstarted_it_names_default_prices_and_sells_nothing()
+    public void UnstartedItNamesDefaultPricesAndSellsNothing()
     {
         var player = Start();
         Adapter.ActBuyFault = Note("fault");
@@ -19,7 +19,7 @@ public sealed class StoreAdapterTests : AdTest
     }
 
     [Fact]
-    public void Started_it_announces_sales_and_finds_receipts_at_the_next_start()
+    public void StartedItAnnouncesSalesAndFindsReceiptsAtTheNextStart()
     {
         const string Starter = Config.package_name + ".starter_pack";
         var player = Start();
@@ -45,7 +45,7 @@ public sealed class StoreAdapterTests : AdTest
     }
 
     [Fact]
-    public void The_pack_browser_shows_only_under_review_starts_afresh_and_copes_with_no_packs()
+    public void ThePackBrowserShowsOnlyUnderReviewStartsAfreshAndCopesWithNoPacks()
     {
         var player = Start().Tap("Shop");
         Assert.False(player.Await<ReviewIAPController>().reviewBtn.ActiveSelf);

@@ -7,7 +7,7 @@ public class ConfigurationTests
     static Player StartWith(string file, string text) => new(new() { Prepare = () => DataFolder.Write(file, text) });
 
     [Fact]
-    public void Remote_values_arrive_with_the_fetch_and_survive_an_offline_restart()
+    public void RemoteValuesArriveWithTheFetchAndSurviveAnOfflineRestart()
     {
         using var player = new Player();
         DataFolder.Write(LocalRemoteConfig.FileName, """{ "delay": 12.5, "count": " -3 ", "album": false, "day": "" }""");
@@ -26,7 +26,7 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void A_remote_value_of_the_wrong_kind_gives_the_default_and_is_reported_once()
+    public void ARemoteValueOfTheWrongKindGivesTheDefaultAndIsReportedOnce()
     {
         using var player = new Player().Config("odd", "perhaps");
 
@@ -37,7 +37,7 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void A_download_is_kept_for_six_hours_and_rubbish_does_not_replace_it()
+    public void ADownloadIsKeptForSixHoursAndRubbishDoesNotReplaceIt()
     {
         using var site = new LoopbackSite("""{ "count": 1 }""");
         using var player = new Player(new() { Prepare = () => Phone.Settings.RemoteConfig = site.Address });
@@ -60,7 +60,7 @@ public class ConfigurationTests
     [InlineData(Settings.FileName, """{ "ofline": true }""", "ofline")]
     [InlineData(Settings.FileName, """{ "links": { "store": "file:///etc/passwd" } }""", "links.store")]
     [InlineData(Settings.FileName, """{ "remoteConfig": "http://example.com/values" }""", "remoteConfig")]
-    public void A_bad_file_is_reported_by_name_and_key_and_the_game_starts_on_defaults(string file, string text, string key)
+    public void ABadFileIsReportedByNameAndKeyAndTheGameStartsOnDefaults(string file, string text, string key)
     {
         using var player = StartWith(file, text).Home();
 
@@ -70,7 +70,7 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void A_link_opens_its_page_and_one_without_a_page_shows_a_notice()
+    public void ALinkOpensItsPageAndOneWithoutAPageShowsANotice()
     {
         using var player = StartWith(Settings.FileName, """{ "links": { "terms": "https://example.com/terms" } }""").Home();
         var opened = new List<string>();

@@ -5,7 +5,7 @@ public class ConsentTests
     [Theory]
     [InlineData(ConsentForm.Accept, true)]
     [InlineData(ConsentForm.Decline, false)]
-    public void The_form_is_asked_once_and_its_answer_outlives_a_crash(string button, bool granted)
+    public void TheFormIsAskedOnceAndItsAnswerOutlivesACrash(string button, bool granted)
     {
         using var player = new Player().Tap(button);
         Assert.Equal(granted, UseProfile.IsTrackedPremission);
@@ -16,7 +16,7 @@ public class ConsentTests
     }
 
     [Fact]
-    public void An_offline_first_start_assumes_no_consent_and_asks_next_time()
+    public void AnOfflineFirstStartAssumesNoConsentAndAsksNextTime()
     {
         bool offline = true;
         using var player = new Player(new() { Prepare = () => Phone.Settings.Offline = offline }).Home();
@@ -27,7 +27,7 @@ public class ConsentTests
     }
 
     [Fact]
-    public void The_privacy_options_change_the_stored_choice()
+    public void ThePrivacyOptionsChangeTheStoredChoice()
     {
         using var player = new Player().Home();
         TarvoUMP.ShowPrivacyOptionsForm();
@@ -36,7 +36,7 @@ public class ConsentTests
     }
 
     [Fact]
-    public void A_form_that_cannot_be_shown_is_no_consent_and_the_game_goes_on()
+    public void AFormThatCannotBeShownIsNoConsentAndTheGameGoesOn()
     {
         using var player = new Player(new() { Prepare = () => Phone.Presenter = null }).Home();
         Assert.False(UseProfile.IsTrackedPremission || TarvoUMP.IsChooseCMP);

@@ -12,7 +12,7 @@ public sealed class GameDataTests : IDisposable
     [InlineData("../prefs")]
     [InlineData("/tmp/x")]
     [InlineData(@"C:\x")]
-    public void An_id_that_is_no_plain_file_name_makes_no_path(string id) => Assert.All<Func<string, object>>(
+    public void AnIdThatIsNoPlainFileNameMakesNoPath(string id) => Assert.All<Func<string, object>>(
         [
             GameData.OriginalPathForId, GameData.CurrentPathForId, GameData.HistoryPathForId, GameData.HistoryBGForId,
             GameData.HistoryFrameForId, GameData.HistoryStickerForId, id => GameData.SaveCratePic(id),
@@ -20,7 +20,7 @@ public sealed class GameDataTests : IDisposable
         build => Assert.Throws<ArgumentException>(() => build(id)));
 
     [Fact]
-    public void The_in_progress_list_compares_whole_ids()
+    public void TheInProgressListComparesWholeIds()
     {
         foreach (var id in new[] { "17", "7", "7" })
             GameData.InprogressPic(id);
@@ -28,7 +28,7 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
-    public void A_local_date_is_stored_in_its_binary_form()
+    public void ALocalDateIsStoredInItsBinaryForm()
     {
         var date = new DateTime(2026, 3, 15, 12, 30, 0, DateTimeKind.Local);
         GameData.SetDateTimeDailyQuest(date);
@@ -41,7 +41,7 @@ public sealed class GameDataTests : IDisposable
     [InlineData("")]
     [InlineData("soon")]
     [InlineData("4611686018427387903")]
-    public void A_text_that_is_no_date_counts_as_absent(string text)
+    public void ATextThatIsNoDateCountsAsAbsent(string text)
     {
         Prefs.SetString("date_topbanner", text);
         Prefs.SetString("LAST_TIME_OPEN_GAME", text);
@@ -54,7 +54,7 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
-    public void The_last_picture_of_an_area_completes_it()
+    public void TheLastPictureOfAnAreaCompletesIt()
     {
         GameData.totalPicInAreas = 4;
         GameData.SetCurrentPicInAreas(5, 3);
@@ -64,7 +64,7 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
-    public void The_piggy_bank_stops_at_its_capacity()
+    public void ThePiggyBankStopsAtItsCapacity()
     {
         GameData.CountGemPig = 1500;
         Assert.Equal(1000, GameData.CountGemPig);

@@ -7,7 +7,7 @@ public class OtherLoadersTests
     const string Catalogue = """[{ "displayName": "BUNDLED", "pictureFiles": ["one.csv"] }]""";
 
     [Fact]
-    public void Bundles_replace_the_catalogue_and_take_a_returning_player_home()
+    public void BundlesReplaceTheCatalogueAndTakeAReturningPlayerHome()
     {
         using var player = new Player();
         var picture = GameController.Instance.dataPic.categoryInfos[0].pictureFiles[0].Text;
@@ -28,7 +28,7 @@ public class OtherLoadersTests
     [InlineData("datapicture", Catalogue)]
     [InlineData("datapicture", "[{}]")]
     [InlineData("datapicture", "rubbish")]
-    public void A_picture_bundle_without_a_whole_catalogue_leaves_the_shipped_one(string entry, string text)
+    public void APictureBundleWithoutAWholeCatalogueLeavesTheShippedOne(string entry, string text)
     {
         using var player = new Player();
         var shipped = GameController.Instance.dataPic;
@@ -41,7 +41,7 @@ public class OtherLoadersTests
     }
 
     [Fact]
-    public void The_direct_loader_stops_waiting_for_an_ad_after_150_frames()
+    public void TheDirectLoaderStopsWaitingForAnAdAfter150Frames()
     {
         using var player = new Player().Tap(ConsentForm.Accept);
         Scenes.Register(SceneName.GAME_PLAY, 2, () => new Canvas());

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Tests.Shell;
 public class StartUpTests
 {
     [Fact]
-    public void A_fresh_install_starts_with_its_gifts_and_defaults()
+    public void AFreshInstallStartsWithItsGiftsAndDefaults()
     {
         using var player = new Player().Home();
         var profile = GameController.Instance.useProfile;
@@ -20,7 +20,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_bar_fills_while_consent_waits_and_home_follows_five_seconds_after_the_answer()
+    public void TheBarFillsWhileConsentWaitsAndHomeFollowsFiveSecondsAfterTheAnswer()
     {
         using var player = new Player(new() { Prepare = () => UseProfile.IsRemoveAds = true });
         player.Wait(8).Tap(ConsentForm.Accept).Expect("100%").Wait(4.8);
@@ -30,7 +30,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Days_played_count_calendar_days_and_retention_counts_whole_days()
+    public void DaysPlayedCountCalendarDaysAndRetentionCountsWholeDays()
     {
         var installed = new DateTime(2026, 3, 15, 23, 0, 0);
         using var player = new Player(new() { Now = installed }).Home();
@@ -47,7 +47,7 @@ public class StartUpTests
     [Theory]
     [InlineData(30, true)]
     [InlineData(61, false)]
-    public void Services_start_only_if_the_network_comes_within_a_minute(int offlineSeconds, bool started)
+    public void ServicesStartOnlyIfTheNetworkComesWithinAMinute(int offlineSeconds, bool started)
     {
         using var player = new Player().Network(false);
         var changes = new List<bool>();
@@ -61,7 +61,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_player_is_told_when_saving_fails()
+    public void ThePlayerIsToldWhenSavingFails()
     {
         using var player = new Player().Home();
         Directory.CreateDirectory(DataFolder.PathOf("in the way"));
@@ -70,7 +70,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_fade_blocks_the_pointer_and_ignores_a_second_request()
+    public void AFadeBlocksThePointerAndIgnoresASecondRequest()
     {
         using var player = new Player().Home();
         var loaded = new List<string>();

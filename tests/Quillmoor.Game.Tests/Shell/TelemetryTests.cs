@@ -11,7 +11,7 @@ public class TelemetryTests
         .Select(line => $"{line["event"]} {line["parameters"]!.ToJsonString()}");
 
     [Fact]
-    public void Events_before_the_gate_are_dropped_unless_they_were_queued()
+    public void EventsBeforeTheGateAreDroppedUnlessTheyWereQueued()
     {
         using var run = new BareRun();
         AnalyticsController.LogBuyInapp("gems", "1");
@@ -24,7 +24,7 @@ public class TelemetryTests
     }
 
     [Fact]
-    public void User_properties_are_sent_at_start_and_again_at_quit()
+    public void UserPropertiesAreSentAtStartAndAgainAtQuit()
     {
         using var player = new Player().Wait(2).Restart();
         Assert.Equal(2, Lines(DataFolder.PathOf(LocalAnalytics.FileName)).Count(line => $"{line["property"]}" == "days_played"));
@@ -34,7 +34,7 @@ public class TelemetryTests
     [InlineData("AdMob via MAX", 1)]
     [InlineData("House MAX", 3)]
     [InlineData("House", 12)]
-    public void Revenue_is_reported_with_the_mediation_that_the_network_names(string network, int mediation)
+    public void RevenueIsReportedWithTheMediationThatTheNetworkNames(string network, int mediation)
     {
         using var run = new BareRun();
         AppFlyerTarvo.LogRevenue("home", network, "unit", "banner", 0.25, "USD");
@@ -43,7 +43,7 @@ public class TelemetryTests
     }
 
     [Fact]
-    public void The_journal_stays_under_its_cap_and_keeps_the_latest_events()
+    public void TheJournalStaysUnderItsCapAndKeepsTheLatestEvents()
     {
         using var run = new BareRun();
         for (int i = 0; i < 300; i++)

@@ -10,7 +10,7 @@ public sealed class UpdatePromptTests : IDisposable
     public void Dispose() => site.Dispose();
 
     [Fact]
-    public void The_forced_prompt_only_leads_to_the_store()
+    public void TheForcedPromptOnlyLeadsToTheStore()
     {
         using var player = AtHome(new() { isOn = true, target_version_and = Newer, countrys = ["ALL"] }).Until(Forced);
         Uri? opened = null;
@@ -24,7 +24,7 @@ public sealed class UpdatePromptTests : IDisposable
     }
 
     [Fact]
-    public void The_optional_prompt_comes_back_only_after_its_delay()
+    public void TheOptionalPromptComesBackOnlyAfterItsDelay()
     {
         using var player = AtHome(new() { isOn = true, min_version_and = Newer, time_delay_show = Day, countrys = ["US", "NZ"] });
         player.Until(Optional).Tap("No thanks");
@@ -41,7 +41,7 @@ public sealed class UpdatePromptTests : IDisposable
     [InlineData(true, Newer, "nz")]
     [InlineData(true, Newer, null)]
     [InlineData(true, Config.versionCode, "ALL")]
-    public void A_rule_that_does_not_apply_shows_nothing(bool isOn, int version, string? country)
+    public void ARuleThatDoesNotApplyShowsNothing(bool isOn, int version, string? country)
     {
         using var player = AtHome(new()
         {
@@ -57,7 +57,7 @@ public sealed class UpdatePromptTests : IDisposable
     [InlineData(null)]
     [InlineData("<html>")]
     [InlineData("{}")]
-    public void A_lookup_that_hangs_or_answers_rubbish_delays_nothing(string? answer)
+    public void ALookupThatHangsOrAnswersRubbishDelaysNothing(string? answer)
     {
         site.Answer = answer;
         using var player = Launch().Home();

@@ -10,7 +10,7 @@ public sealed class CharacterTests : BareEngineTest
         "start broken fidget cheer mend whole end".Split(' ').Select(name => new AnimationClip(name).Lasting(1))));
 
     [Fact]
-    public void A_part_returns_from_each_interruption_to_the_loop_of_its_stage()
+    public void APartReturnsFromEachInterruptionToTheLoopOfItsStage()
     {
         var part = new AnimPair(new AnimAction("broken", "mend", "whole", "cheer") { randomActions = ["fidget"] });
         var driver = new AnimController(character, "start", part) { endAnimName = "end", minDelayRandomAnim = 9 };
@@ -31,7 +31,7 @@ public sealed class CharacterTests : BareEngineTest
     }
 
     [Fact]
-    public void A_reaction_is_followed_by_the_loop_before_or_after_the_step()
+    public void AReactionIsFollowedByTheLoopBeforeOrAfterTheStep()
     {
         var driver = new NewAnimController([new(character, "broken", "mend", "whole", "cheer")], [new(new Other(0, 0, false))]);
         driver.Init();

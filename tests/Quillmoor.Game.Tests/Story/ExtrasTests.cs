@@ -11,7 +11,7 @@ public sealed class ExtrasTests : IDisposable
     [Theory]
     [InlineData(2.1, 3)]
     [InlineData(0.1, 6)]
-    public void A_tap_on_the_dialogue_finishes_a_line_that_is_typing_and_otherwise_goes_on(double pause, int taps)
+    public void ATapOnTheDialogueFinishesALineThatIsTypingAndOtherwiseGoesOn(double pause, int taps)
     {
         Scenes.Spawn(new GenText(new TextList(new string('a', 40), new string('b', 40), new string('c', 40)))).StartShowText(0);
         player.Wait(0.7);
@@ -22,7 +22,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void The_gift_opens_and_then_shrinks_away()
+    public void TheGiftOpensAndThenShrinksAway()
     {
         var gift = Scenes.Spawn(new GiftPopUpControl());
         gift.Show();
@@ -36,7 +36,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void The_points_display_ends_on_the_total_even_when_it_is_odd()
+    public void ThePointsDisplayEndsOnTheTotalEvenWhenItIsOdd()
     {
         DataLevelSave.PointLevel = 5;
         var points = Scenes.Spawn(new AnimPointUI());
@@ -47,7 +47,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void A_lost_chapter_leads_home()
+    public void ALostChapterLeadsHome()
     {
         player.Tap("#helpStory").CloseAds().Until("Tap my cottage");
         GamePlayStoryCtrl.Instance!.InLose();
@@ -55,7 +55,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void A_lost_life_fades_its_heart_away()
+    public void ALostLifeFadesItsHeartAway()
     {
         var heart = Scenes.Spawn(Look.Icon("star"));
         Scenes.Spawn(new LifeChance(heart)).Destroy();
@@ -66,7 +66,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void A_glow_that_is_started_again_sweeps_from_its_first_place()
+    public void AGlowThatIsStartedAgainSweepsFromItsFirstPlace()
     {
         var glow = Scenes.Spawn(new GlowTag(duration: 2, isRotate: false, moveValue: 100).At(Anchor.Left, 40));
         for (int start = 0; start < 2; start++)
@@ -78,7 +78,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_cell_that_was_hidden_with_its_screen_stays_hidden_until_it_is_filled_again()
+    public void ARewardCellThatWasHiddenWithItsScreenStaysHiddenUntilItIsFilledAgain()
     {
         var cell = new ItemDailyReward();
         var screen = Scenes.Spawn(new Canvas().With(cell));
@@ -90,7 +90,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void A_shake_puts_the_camera_back_even_when_a_second_one_interrupts_it()
+    public void AShakePutsTheCameraBackEvenWhenASecondOneInterruptsIt()
     {
         var camera = new SceneObject { LocalPosition = Vector2.One };
         var shake = Scenes.Spawn(new StandShake(camera));

@@ -5,7 +5,7 @@ public sealed class PieceDeliveryTests : StoryPlayTest
     static HomeController Home => HomeController.instance!;
 
     [Fact]
-    public void A_finished_picture_sends_a_piece_to_the_story_button()
+    public void AFinishedPictureSendsAPieceToTheStoryButton()
     {
         player.Tap("#10008-1").FinishPicture().Tap("#back").CloseAds().Until("x1", seconds: 3);
         Assert.Equal("2", Home.helpStory.txtJigsaw.Text);
@@ -18,7 +18,7 @@ public sealed class PieceDeliveryTests : StoryPlayTest
     }
 
     [Fact]
-    public void Pieces_stay_on_the_screen_beside_a_tab_that_hides_the_story_button()
+    public void PiecesStayOnTheScreenBesideATabThatHidesTheStoryButton()
     {
         player.Tap("Daily").Wait(2);
         DataChapterSave.CurrentJigsaw = 1;
@@ -34,7 +34,7 @@ public sealed class PieceDeliveryTests : StoryPlayTest
     [InlineData(1.2, true)]
     [InlineData(0.5, false)]
     [InlineData(1.2, false)]
-    public void An_interrupted_delivery_pays_exactly_once_and_frees_the_screen(double after, bool byQuitting)
+    public void AnInterruptedDeliveryPaysExactlyOnceAndFreesTheScreen(double after, bool byQuitting)
     {
         DataChapterSave.CurrentJigsaw = 3;
         player.Restart().Home().Wait(after);

@@ -10,7 +10,7 @@ public sealed class ProgressStoreTests : BareEngineTest
     [InlineData("11_1,", 1, "11_1,1_1,", "11_1,1_2,")]
     [InlineData("21_2,11_1,1_1,", 1, "21_2,11_1,1_1,", "21_2,11_1,1_2,")]
     [InlineData("replace", 2, "2_1,", "2_2,")]
-    public void Steps_are_marked_as_whole_items(string stored, int step, string paid, string done)
+    public void StepsAreMarkedAsWholeItems(string stored, int step, string paid, string done)
     {
         Assert.Equal(paid, After(() => DataChapterSave.MarkPaid(3, step)));
         Assert.Equal(done, After(() => DataChapterSave.MarkDone(3, step)));
@@ -30,7 +30,7 @@ public sealed class ProgressStoreTests : BareEngineTest
     [InlineData("0_2,3_1,1_2,", 2)]
     [InlineData("0_2,1_2", 1)]
     [InlineData("x_2,7,,1_3,4_2,", 1)]
-    public void Only_whole_done_items_count(string stored, int done)
+    public void OnlyWholeDoneItemsCount(string stored, int done)
     {
         DataChapterSave.SetSaveChapter(1, stored);
         Assert.Equal(done, DataChapterSave.TotalPicesDone(1));
@@ -43,7 +43,7 @@ public sealed class ProgressStoreTests : BareEngineTest
     [InlineData("", "5001")]
     [InlineData("{\"completedLevel\":null,\"AdsLeftToUnlock\":null}", "5001")]
     [InlineData("{\"completedLevel\":[5003],\"other\":1}", "5003,5001")]
-    public void A_win_is_added_to_whatever_can_be_read_of_the_level_records(string stored, string levels)
+    public void AWinIsAddedToWhateverCanBeReadOfTheLevelRecords(string stored, string levels)
     {
         Prefs.SetString("saveData", stored);
         var records = new SaveController();

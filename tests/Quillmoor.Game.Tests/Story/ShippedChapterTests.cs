@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Tests.Story;
 public sealed class ShippedChapterTests : BareEngineTest
 {
     [Fact]
-    public void The_chapter_table_the_levels_the_art_and_the_pictures_agree()
+    public void TheChapterTableTheLevelsTheArtAndThePicturesAgree()
     {
         var chapters = DataStoryUI.Shipped.storyElements;
         Assert.Equal(new GameController().storyIndex, chapters.Select(chapter => chapter.showID));

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Tests.Story;
 public sealed class StoryJourneyTests : StoryPlayTest
 {
     [Fact]
-    public void All_three_chapters_are_won_by_taps_with_a_restart_in_the_middle_of_a_step()
+    public void AllThreeChaptersAreWonByTapsWithARestartInTheMiddleOfAStep()
     {
         const int CostOfTheStory = 15 + 20 + 25;
         DataChapterSave.TotalJigsaw = CostOfTheStory;
@@ -32,7 +32,7 @@ public sealed class StoryJourneyTests : StoryPlayTest
     }
 
     [Fact]
-    public void The_ways_open_one_after_another_and_the_lowest_price_on_offer_is_kept()
+    public void TheWaysOpenOneAfterAnotherAndTheLowestPriceOnOfferIsKept()
     {
         UseProfile.IsRemoveAds = true;
         Resume("");
@@ -50,7 +50,7 @@ public sealed class StoryJourneyTests : StoryPlayTest
     }
 
     [Fact]
-    public void A_step_with_a_pairing_key_opens_its_partner_and_nothing_else()
+    public void AStepWithAPairingKeyOpensItsPartnerAndNothingElse()
     {
         Resume("");
         var (shipped, steps) = (Story.currentStoryLevel!, Story.levelCtrl);
@@ -70,7 +70,7 @@ public sealed class StoryJourneyTests : StoryPlayTest
     }
 
     [Fact]
-    public void Pieces_are_counted_out_as_they_fly_and_charged_when_the_last_one_lands()
+    public void PiecesAreCountedOutAsTheyFlyAndChargedWhenTheLastOneLands()
     {
         Resume(Done(0, 1, 2, 3, 4), pieces: 10);
         player.Tap("#step5").Wait(1.6);
@@ -81,7 +81,7 @@ public sealed class StoryJourneyTests : StoryPlayTest
     }
 
     [Fact]
-    public void A_short_wallet_buys_nothing_and_is_shown_the_way_to_more_pieces()
+    public void AShortWalletBuysNothingAndIsShownTheWayToMorePieces()
     {
         Resume("", pieces: 1);
         player.Tap("#step0").Expect("one more piece").Tap("#close").Tap("#step0");
@@ -90,14 +90,14 @@ public sealed class StoryJourneyTests : StoryPlayTest
     }
 
     [Fact]
-    public void Stored_items_that_fit_no_step_are_passed_over()
+    public void StoredItemsThatFitNoStepArePassedOver()
     {
         Resume("0_2,0_2,44_2,45_1,-1_2,oops,");
         player.Expect("1/7");
     }
 
     [Fact]
-    public void A_chapter_without_a_level_leads_back_home()
+    public void AChapterWithoutALevelLeadsBackHome()
     {
         UseProfile.CurrentNewGamePlayLevel = 9;
         player.Tap("#helpStory").CloseAds().Until("Tales of Quillmoor", seconds: 10);

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Tests.Story;
 public sealed class StoryProgressTests : StoryPlayTest
 {
     [Fact]
-    public void A_crash_during_the_last_steps_ad_loses_neither_the_step_nor_the_win()
+    public void ACrashDuringTheLastStepsAdLosesNeitherTheStepNorTheWin()
     {
         Resume(Done(0, 1, 2, 3, 4, 5), pieces: 3);
         player.Config(FirebaseConfig.DELAY_SHOW_INITSTIALL, 0).Tap("#step6").Until(() => player.Ad is not null, "an ad", 10);
@@ -17,7 +17,7 @@ public sealed class StoryProgressTests : StoryPlayTest
     }
 
     [Fact]
-    public void Quitting_between_the_win_and_its_chest_leaves_the_chest_for_the_next_visit()
+    public void QuittingBetweenTheWinAndItsChestLeavesTheChestForTheNextVisit()
     {
         UseProfile.IsRemoveAds = true;
         Resume(Done(0, 1, 2, 3, 4, 5), pieces: 3);
@@ -30,7 +30,7 @@ public sealed class StoryProgressTests : StoryPlayTest
     }
 
     [Fact]
-    public void The_storys_chest_pays_but_leaves_the_Christmas_chests_alone()
+    public void TheStorysChestPaysButLeavesTheChristmasChestsAlone()
     {
         Resume(Done(0, 1, 2, 3, 4, 5), pieces: 3);
         player.Tap("#step6").CloseAds();
@@ -41,7 +41,7 @@ public sealed class StoryProgressTests : StoryPlayTest
     }
 
     [Fact]
-    public void A_picture_finished_just_before_quitting_completes_its_step_at_a_tap()
+    public void APictureFinishedJustBeforeQuittingCompletesItsStepAtATap()
     {
         Resume(Done(0), pieces: 1);
         Buy(1);
@@ -54,7 +54,7 @@ public sealed class StoryProgressTests : StoryPlayTest
     }
 
     [Fact]
-    public void A_picture_that_was_left_opens_again_for_nothing_even_after_a_drawing()
+    public void APictureThatWasLeftOpensAgainForNothingEvenAfterADrawing()
     {
         GameData.isDrawPixel = true;
         Resume(Done(0), pieces: 1);
@@ -67,7 +67,7 @@ public sealed class StoryProgressTests : StoryPlayTest
     }
 
     [Fact]
-    public void Visiting_a_won_chapter_gives_nothing_and_opens_nothing_further()
+    public void VisitingAWonChapterGivesNothingAndOpensNothingFurther()
     {
         Resume(Done(0, 1, 2, 3, 4, 5, 6));
         ClaimChest();
@@ -90,7 +90,7 @@ public sealed class StoryProgressTests : StoryPlayTest
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void Replay_starts_the_chapter_just_won_afresh_and_leaves_the_others_alone(int chapter)
+    public void ReplayStartsTheChapterJustWonAfreshAndLeavesTheOthersAlone(int chapter)
     {
         UseProfile.LevelUnlockStory = 5003;
         DataChapterSave.SetSaveChapter(2, Done(0));

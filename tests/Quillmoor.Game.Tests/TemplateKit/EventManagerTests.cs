@@ -7,7 +7,7 @@ public sealed class EventManagerTests : BareEngineTest
     readonly List<object> heard = [];
 
     [Fact]
-    public void Early_events_wait_for_the_first_frame_unless_nobody_had_registered()
+    public void EarlyEventsWaitForTheFirstFrameUnlessNobodyHadRegistered()
     {
         var bus = Scenes.Spawn(new Bus());
         bus.SendEvent("score", 1);
@@ -26,7 +26,7 @@ public sealed class EventManagerTests : BareEngineTest
     [InlineData("unknown", "Event Id does not exists in the data types dictionary", 1)]
     [InlineData("score", "Number of data items does not match number of types the event is expecting", 1, 2)]
     [InlineData("anything", "Mismatched data type for event", "a derived type")]
-    public void Wrong_arguments_are_refused(string id, string error, params object[] data)
+    public void WrongArgumentsAreRefused(string id, string error, params object[] data)
     {
         var bus = Scenes.Spawn(new Bus());
         bus.RegisterEventHandler(id, Hear);

@@ -20,7 +20,7 @@ public sealed class ExpandableListTests : BareEngineTest
     [InlineData(10, 200, 850)]
     [InlineData(19, 200, 1600)]
     [InlineData(10, 900, 1000)]
-    public void An_expanded_row_comes_to_the_middle_as_far_as_it_can(int row, float extra, float offset)
+    public void AnExpandedRowComesToTheMiddleAsFarAsItCan(int row, float extra, float offset)
     {
         list.ExpandListItem(row, extra);
         Pass(0.5);
@@ -35,7 +35,7 @@ public sealed class ExpandableListTests : BareEngineTest
     }
 
     [Fact]
-    public void One_row_is_open_at_a_time_and_the_list_is_held_while_it_changes()
+    public void OneRowIsOpenAtATimeAndTheListIsHeldWhileItChanges()
     {
         ItemAt(3).Expand(200);
         ItemAt(1).Expand(200);
@@ -52,7 +52,7 @@ public sealed class ExpandableListTests : BareEngineTest
     }
 
     [Fact]
-    public void A_row_left_tall_by_a_reset_shrinks_on_its_return_without_a_jump()
+    public void ARowLeftTallByAResetShrinksOnItsReturnWithoutAJump()
     {
         list.ExpandListItem(10, 200);
         Pass(0.5);

@@ -16,7 +16,7 @@ public sealed class NavigatorTests : BareEngineTest
     readonly Canvas canvas = Scenes.Spawn(new Canvas());
 
     [Fact]
-    public void Going_back_restores_the_data_and_skips_screens_kept_off_the_stack()
+    public void GoingBackRestoresTheDataAndSkipsScreensKeptOffTheStack()
     {
         Page main = new("main"), list = new("list"), advert = new("advert") { AddToBackStack = false }, item = new("item");
         var navigator = Open(main, list, advert, item);
@@ -46,7 +46,7 @@ public sealed class NavigatorTests : BareEngineTest
     }
 
     [Fact]
-    public void The_top_screen_swipes_the_whole_width_and_the_one_beneath_drifts()
+    public void TheTopScreenSwipesTheWholeWidthAndTheOneBeneathDrifts()
     {
         Page main = new("main", Swipe), next = new("next", Swipe);
         var navigator = Open(next, main);
@@ -65,7 +65,7 @@ public sealed class NavigatorTests : BareEngineTest
     }
 
     [Fact]
-    public void An_overtaken_transition_does_not_hide_the_current_screen()
+    public void AnOvertakenTransitionDoesNotHideTheCurrentScreen()
     {
         var main = new Page("main") { hideTransition = Swipe with { animationType = Screen.TransitionInfo.Type.Both } };
         var navigator = Open(main, new Page("next"));
@@ -77,7 +77,7 @@ public sealed class NavigatorTests : BareEngineTest
     }
 
     [Fact]
-    public void A_group_switches_its_tabs_and_tells_the_current_one_of_its_own_return()
+    public void AGroupSwitchesItsTabsAndTellsTheCurrentOneOfItsOwnReturn()
     {
         Page left = new("left"), right = new("right");
         var icon = new Box();
@@ -96,7 +96,7 @@ public sealed class NavigatorTests : BareEngineTest
     }
 
     [Fact]
-    public void The_back_button_shows_only_away_from_the_main_screen()
+    public void TheBackButtonShowsOnlyAwayFromTheMainScreen()
     {
         var navigator = Open(new Page("main"), new Page("next"));
         var back = canvas.Add(new ScreenBackButton { fadeDuration = 0.2f }.With(new Button().Sized(100)));
@@ -111,7 +111,7 @@ public sealed class NavigatorTests : BareEngineTest
     }
 
     [Fact]
-    public void The_back_key_meets_the_newest_popup_first_and_quits_last()
+    public void TheBackKeyMeetsTheNewestPopupFirstAndQuitsLast()
     {
         Open(new Page("main"));
         Popup polite = new() { CanAndroidBackClosePopup = true }, stubborn = new();
@@ -131,7 +131,7 @@ public sealed class NavigatorTests : BareEngineTest
     }
 
     [Fact]
-    public void A_popup_hidden_while_it_zooms_stops_there_and_cannot_return_until_it_is_gone()
+    public void APopupHiddenWhileItZoomsStopsThereAndCannotReturnUntilItIsGone()
     {
         var panel = new Box();
         var popup = new Popup { animType = Popup.AnimType.Zoom, animDuration = 1, animContainer = panel }.With(panel);
@@ -154,7 +154,7 @@ public sealed class NavigatorTests : BareEngineTest
     }
 
     [Fact]
-    public void A_screen_keeps_inside_the_safe_area()
+    public void AScreenKeepsInsideTheSafeArea()
     {
         var safe = Quillmoor.Engine.Screen.SafeArea = new Rect(0, 40, 1080, 1760);
         var main = new Page("main") { adjustForSafeArea = true };

@@ -9,7 +9,7 @@ public sealed class PoolTests : BareEngineTest
     [Theory]
     [InlineData(GameObjectPool.PoolBehaviour.GameObject, false, 1)]
     [InlineData(GameObjectPool.PoolBehaviour.CanvasGroup, true, 0)]
-    public void A_returned_object_waits_unseen_and_is_reused(GameObjectPool.PoolBehaviour behaviour, bool isActive, float alpha)
+    public void AReturnedObjectWaitsUnseenAndIsReused(GameObjectPool.PoolBehaviour behaviour, bool isActive, float alpha)
     {
         var pool = new GameObjectPool(() => new Box(), 0, shelf, behaviour);
         var first = pool.GetObject(table, out bool wasMade);
@@ -26,7 +26,7 @@ public sealed class PoolTests : BareEngineTest
     }
 
     [Fact]
-    public void A_destroyed_object_does_not_block_those_behind_it()
+    public void ADestroyedObjectDoesNotBlockThoseBehindIt()
     {
         var pool = new GameObjectPool(() => new Box(), 2, shelf);
         shelf.Children[0].DestroyNow();
@@ -35,7 +35,7 @@ public sealed class PoolTests : BareEngineTest
     }
 
     [Fact]
-    public void A_spawner_starts_at_once_and_reuses_what_has_faded()
+    public void ASpawnerStartsAtOnceAndReusesWhatHasFaded()
     {
         var spawner = table.Add(new ObjectSpawner(() => new Spark(), spawnRate: 1));
         Step();
@@ -45,7 +45,7 @@ public sealed class PoolTests : BareEngineTest
     }
 
     [Fact]
-    public void A_routine_without_a_host_leaves_nothing_behind()
+    public void ARoutineWithoutAHostLeavesNothingBehind()
     {
         bool hasEnded = false;
         CoroutineStarter.Start(Steps());

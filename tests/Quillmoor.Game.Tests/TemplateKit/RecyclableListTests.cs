@@ -12,7 +12,7 @@ public sealed class RecyclableListTests : BareEngineTest
     [Theory]
     [InlineData(Axis.Vertical)]
     [InlineData(Axis.Horizontal)]
-    public void Only_the_rows_in_view_hold_items_however_it_is_moved(Axis axis)
+    public void OnlyTheRowsInViewHoldItemsHoweverItIsMoved(Axis axis)
     {
         Open(200, axis);
         foreach (int offset in (int[])[0, 60, 100, 260, 9000, 8990, 19650, 30000, 19600, 120, -1000, 0])
@@ -24,7 +24,7 @@ public sealed class RecyclableListTests : BareEngineTest
     }
 
     [Fact]
-    public void New_data_replaces_the_rows_within_the_cap()
+    public void NewDataReplacesTheRowsWithinTheCap()
     {
         var list = Open(50);
         scroll.JumpTo(3000);
@@ -44,7 +44,7 @@ public sealed class RecyclableListTests : BareEngineTest
     [InlineData(50, 0, 0)]
     [InlineData(50, 49, 4650)]
     [InlineData(2, 1, 0)]
-    public void Scrolling_to_a_row_centres_it_as_far_as_the_ends_allow(int rows, int row, float offset)
+    public void ScrollingToARowCentresItAsFarAsTheEndsAllow(int rows, int row, float offset)
     {
         var list = Open(rows);
         scroll.JumpTo(1000);
@@ -55,7 +55,7 @@ public sealed class RecyclableListTests : BareEngineTest
     }
 
     [Fact]
-    public void A_scroll_gives_way_to_a_later_one_and_to_a_reset()
+    public void AScrollGivesWayToALaterOneAndToAReset()
     {
         var list = Open(50);
         scroll.StartRoutine(list.ScrollTo(index: 40, 0.5f)!);
@@ -72,7 +72,7 @@ public sealed class RecyclableListTests : BareEngineTest
     }
 
     [Fact]
-    public void A_tap_reports_the_row_that_a_reused_item_shows_now()
+    public void ATapReportsTheRowThatAReusedItemShowsNow()
     {
         var list = Open(50);
         Step();

@@ -13,7 +13,7 @@ public sealed class SaveManagerTests : BareEngineTest
     [InlineData(false, 0)]
     [InlineData(true, 0x5171)]
     [InlineData(true, 0xD800)] // Turns every letter into half a surrogate pair.
-    public void State_survives_a_restart(bool scrambled, int key)
+    public void StateSurvivesARestart(bool scrambled, int key)
     {
         var diary = Open(scrambled, key);
         Assert.Equal("new", diary.Text);
@@ -28,7 +28,7 @@ public sealed class SaveManagerTests : BareEngineTest
     [InlineData(false, true, 1)]
     [InlineData(true, false, 1)]
     [InlineData(true, true, 0xD800)]
-    public void A_file_that_cannot_be_unscrambled_gives_the_defaults(bool wasScrambled, bool isScrambled, int newKey)
+    public void AFileThatCannotBeUnscrambledGivesTheDefaults(bool wasScrambled, bool isScrambled, int newKey)
     {
         Open(wasScrambled, key: 1).Text = "old";
         Restart();
@@ -36,7 +36,7 @@ public sealed class SaveManagerTests : BareEngineTest
     }
 
     [Fact]
-    public void Saves_come_at_the_interval_and_on_pause()
+    public void SavesComeAtTheIntervalAndOnPause()
     {
         var diary = Open(interval: 30);
         Step(2);
@@ -51,7 +51,7 @@ public sealed class SaveManagerTests : BareEngineTest
     }
 
     [Fact]
-    public void A_failed_save_leaves_the_old_file_and_the_others_are_still_written()
+    public void AFailedSaveLeavesTheOldFileAndTheOthersAreStillWritten()
     {
         var diary = Open();
         var service = SaveManager.Instance!;
@@ -72,7 +72,7 @@ public sealed class SaveManagerTests : BareEngineTest
     }
 
     [Fact]
-    public void Deleted_data_does_not_come_back_as_the_app_quits()
+    public void DeletedDataDoesNotComeBackAsTheAppQuits()
     {
         var service = Scenes.Persistent.Add(new SaveManager());
         Scenes.Spawn(new Diary());

@@ -8,7 +8,7 @@ public sealed class SerializedDictTests : BareEngineTest
     [Theory]
     [InlineData("ABAA", "ABA", 2)]
     [InlineData("AAAAAAB", "AAB", 1)]
-    public void A_repeated_key_is_reported_once_and_its_first_value_wins(string stored, string kept, int index)
+    public void ARepeatedKeyIsReportedOnceAndItsFirstValueWins(string stored, string kept, int index)
     {
         string json = JsonSerializer.Serialize(new { list = stored.Select((key, value) => new { key, value }) });
         var loaded = JsonSerializer.Deserialize<SerializedDict<char, int>>(json)!;
@@ -19,7 +19,7 @@ public sealed class SerializedDictTests : BareEngineTest
     }
 
     [Fact]
-    public void Edits_reach_the_stored_form_when_it_is_written()
+    public void EditsReachTheStoredFormWhenItIsWritten()
     {
         var dictionary = new SerializedDict<string, int> { { "a", 1 }, { "a", 2 }, { "b", 3 } };
         Assert.True(dictionary.Remove(KeyValuePair.Create("b", 99)));

@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Tests.TemplateKit;
 public sealed class SkeletonSceneTests
 {
     [Fact]
-    public void The_gameplay_scene_rolls_the_day_over_once_and_asks_for_a_rating_at_set_levels()
+    public void TheGameplaySceneRollsTheDayOverOnceAndAsksForARatingAtSetLevels()
     {
         using var player = new Player();
         Scenes.Spawn(new GamePlayController());

@@ -8,7 +8,7 @@ public sealed class SoundManagerTests : BareEngineTest
     static string Sounding => string.Join(' ', Scenes.FindAll<AudioSource>().Select(source => source.Name));
 
     [Fact]
-    public void A_click_sounds_once_and_music_loops_until_stopped()
+    public void AClickSoundsOnceAndMusicLoopsUntilStopped()
     {
         var sounds = Open();
         var button = Scenes.Spawn(new Button().Sized(100).With(new ButtonSound("click")));
@@ -25,7 +25,7 @@ public sealed class SoundManagerTests : BareEngineTest
     }
 
     [Fact]
-    public void A_switch_silences_its_own_kind_and_survives_a_restart()
+    public void ASwitchSilencesItsOwnKindAndSurvivesARestart()
     {
         var sounds = Open();
         sounds.Play("click", loop: true);

@@ -11,7 +11,7 @@ public sealed class UIAnimationTests : BareEngineTest
     [InlineData(UIAnimation.Style.EaseIn, 12.5)]
     [InlineData(UIAnimation.Style.EaseOut, 87.5)]
     [InlineData(UIAnimation.Style.Custom, 150)]
-    public void Eases_to_its_end_then_reports_and_goes(UIAnimation.Style style, float halfway)
+    public void EasesToItsEndThenReportsAndGoes(UIAnimation.Style style, float halfway)
     {
         List<SceneObject> finished = [];
         box.AnchoredPosition = new Vector2(-1, 7);
@@ -29,7 +29,7 @@ public sealed class UIAnimationTests : BareEngineTest
     [InlineData(UIAnimation.LoopType.Repeat, 0f, 25)]
     [InlineData(UIAnimation.LoopType.Repeat, null, 100)]
     [InlineData(UIAnimation.LoopType.Reverse, null, 75)]
-    public void Loops_and_waits_out_its_delay_before_each_run(UIAnimation.LoopType loop, float? from, float intoSecondRun)
+    public void LoopsAndWaitsOutItsDelayBeforeEachRun(UIAnimation.LoopType loop, float? from, float intoSecondRun)
     {
         var turn = UIAnimation.CreateAnimation(UIAnimation.Type.RotationZ, box, from, 100, 1);
         (turn.loopType, turn.startDelay) = (loop, 1);
@@ -41,7 +41,7 @@ public sealed class UIAnimationTests : BareEngineTest
     }
 
     [Fact]
-    public void Rests_while_hidden_or_stopped_and_can_be_retargeted()
+    public void RestsWhileHiddenOrStoppedAndCanBeRetargeted()
     {
         var growth = UIAnimation.Width(box, 200, 1);
         growth.id = "grow";
@@ -58,7 +58,7 @@ public sealed class UIAnimationTests : BareEngineTest
     }
 
     [Fact]
-    public void Swaps_a_text_while_it_cannot_be_seen()
+    public void SwapsATextWhileItCannotBeSeen()
     {
         var label = box.Add(new Label("old") { Color = Color.Green });
         UIAnimation.SwapText(label, "new", 1);
@@ -74,7 +74,7 @@ public sealed class UIAnimationTests : BareEngineTest
     [InlineData(UIAnimation.Type.Height, "RectTransform")]
     [InlineData(UIAnimation.Type.Color, "Graphic")]
     [InlineData(UIAnimation.Type.Alpha, "CanvasGroup")]
-    public void Refuses_an_object_without_the_property(UIAnimation.Type type, string missing)
+    public void RefusesAnObjectWithoutTheProperty(UIAnimation.Type type, string missing)
     {
         var animation = Scenes.Spawn(new SceneObject().Named("bare")).Add(new UIAnimation { type = type, playOnStart = true });
         Step();
@@ -84,7 +84,7 @@ public sealed class UIAnimationTests : BareEngineTest
     }
 
     [Fact]
-    public void Effects_swing_both_ways_and_come_to_rest()
+    public void EffectsSwingBothWaysAndComeToRest()
     {
         var widget = Scenes.Spawn(new UIMonoBehaviour());
         widget.Shake(origX: 0, 2, 30, 0.5f);
@@ -100,7 +100,7 @@ public sealed class UIAnimationTests : BareEngineTest
     }
 
     [Fact]
-    public void A_progress_bar_keeps_what_it_is_told_while_hidden_and_animates()
+    public void AProgressBarKeepsWhatItIsToldWhileHiddenAndAnimates()
     {
         Widget bar = new Widget().Sized(1, 20), track = new Widget().Sized(260, 20).With(bar);
         var progress = Scenes.Spawn(new ProgressBar(track, bar).With(track).Hidden());

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Tests.TemplateKit;
 public sealed class UtilitiesTests : BareEngineTest
 {
     [Fact]
-    public void Json_is_compact_and_can_be_made_ready_for_embedding()
+    public void JsonIsCompactAndCanBeMadeReadyForEmbedding()
     {
         var data = new Dictionary<object, object> { [7] = new List<object> { true, 1.5f, 'c', "a\"\n" } };
         Assert.Equal("""{"7":[true,1.5,"c","a\"\n"]}""", Utilities.ConvertToJsonString(data));
@@ -13,7 +13,7 @@ public sealed class UtilitiesTests : BareEngineTest
     }
 
     [Fact]
-    public void Numbers_and_text()
+    public void NumbersAndText()
     {
         Assert.Equal((6, 1, 7), (Utilities.GCD(12, 18), Utilities.GCD(0, 5), Utilities.GCD(7, 7)));
         Assert.Equal(("01:15", "60:00"), (Utilities.FormatTimer(75.9f), Utilities.FormatTimer(3600)));
@@ -26,7 +26,7 @@ public sealed class UtilitiesTests : BareEngineTest
     [InlineData("12", "32", false, "1", "3")]
     [InlineData("12", "13", false, "12", "13")]
     [InlineData("1", "11", false, "1", "11")]
-    public void Comparing_lists_consumes_what_matched(string first, string second, bool same, string left1, string left2)
+    public void ComparingListsConsumesWhatMatched(string first, string second, bool same, string left1, string left2)
     {
         List<char> list1 = [.. first], list2 = [.. second];
         Assert.Equal(same, Utilities.CompareLists(list1, list2));
@@ -34,7 +34,7 @@ public sealed class UtilitiesTests : BareEngineTest
     }
 
     [Fact]
-    public void One_search_goes_deep_first_and_the_other_wide_first()
+    public void OneSearchGoesDeepFirstAndTheOtherWideFirst()
     {
         DataFolder.Write("tree/a/deep/leaf.txt", "");
         DataFolder.Write("tree/b/leaf.txt", "");
@@ -46,7 +46,7 @@ public sealed class UtilitiesTests : BareEngineTest
     }
 
     [Fact]
-    public void Settings_without_a_resource_are_one_default_asset()
+    public void SettingsWithoutAResourceAreOneDefaultAsset()
     {
         Assert.Same(Absent.Instance, Absent.Instance);
         Assert.Equal(["Creating ScriptableObject: Resources/Absent.asset"], Logged);

@@ -8,7 +8,7 @@ public sealed class WorkerTests : BareEngineTest
     [InlineData(false, false, 3)]
     [InlineData(true, false, 0)]
     [InlineData(false, true, 0)]
-    public void A_worker_is_handed_back_once_on_the_main_thread_however_it_ends(bool stopFirst, bool fails, int steps)
+    public void AWorkerIsHandedBackOnceOnTheMainThreadHoweverItEnds(bool stopFirst, bool fails, int steps)
     {
         var worker = new Counter(fails);
         List<int> handedBackOn = [];
