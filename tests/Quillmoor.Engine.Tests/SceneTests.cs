@@ -123,6 +123,19 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AnUnloadHidesAndThenDestroysWhatTheSceneHeld()
+    {
+        Scenes.Register("Extra", 1, () => Probe("a").With(Probe("b")));
+        Scenes.LoadAdditive("Extra");
+        run.Step();
+        heard.Clear();
+        Scenes.Unload(1);
+        run.Step();
+        Assert.Equal(["a.hide", "b.hide", "a.destroy", "b.destroy"], heard[^4..]);
+        Assert.False(Scenes.IsLoaded("Extra"));
+    }
+
+    [Fact]
     public void TwoRunsShareNothingButTheDataFolder()
     {
         int calls = 0;

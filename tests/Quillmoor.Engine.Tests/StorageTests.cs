@@ -22,15 +22,33 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(9, Prefs.GetInt("text", 9));
     }
 
-    [Fact]
-    public void AChangeSurvivesACrashOneSecondLater()
+    public enum Moment { ASecondLater, APause, TheFramesEnd }
+
+    [Theory]
+    [InlineData(Moment.ASecondLater)]
+    [InlineData(Moment.APause)]
+    [InlineData(Moment.TheFramesEnd)]
+    public void AChangeSurvivesACrashFrom(Moment moment)
     {
         Prefs.SetInt("gems", 1);
-        run.Wait(1);
+        switch (moment)
+        {
+            case Moment.ASecondLater:
+                run.Wait(1);
+                break;
+            case Moment.APause:
+                Runtime.SetPaused(true);
+                break;
+            case Moment.TheFramesEnd:
+                Prefs.SaveWithFrame();
+                Prefs.SetInt("stars", 5);
+                run.Step();
+                break;
+        }
         Prefs.SetInt("gems", 2);
         Runtime.Abandon();
         run.Restart();
-        Assert.Equal(1, Prefs.GetInt("gems"));
+        Assert.Equal((1, moment == Moment.TheFramesEnd ? 5 : 0), (Prefs.GetInt("gems"), Prefs.GetInt("stars")));
     }
 
     // Each of the two files is opened, written, synced and renamed.

@@ -35,6 +35,22 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void ARoutineRunsAtOnceToItsFirstWait()
+    {
+        var routine = item.StartRoutine(TwoSteps());
+        Assert.Equal((1, false), (count, routine.IsDone));
+        run.Step();
+        Assert.Equal((2, true), (count, routine.IsDone));
+
+        IEnumerator<Wait> TwoSteps()
+        {
+            count++;
+            yield return Wait.Frame;
+            count++;
+        }
+    }
+
+    [Fact]
     public void ARoutineDiesWithAHidingHoweverBriefButATweenGoesOn()
     {
         var child = item.Add(new SceneObject());

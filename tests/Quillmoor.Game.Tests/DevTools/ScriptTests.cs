@@ -53,5 +53,23 @@ public sealed class ScriptTests : IDisposable
     public void ALineThatDoesNotHoldIsNamed(string line) =>
         Assert.StartsWith($"line 2 ({line}): ", Assert.Throws<PlaytestException>(() => Play($"wait 0.1\n{line}")).Message);
 
+    [Fact]
+    public void InputThatStaysBlockedForThirtySecondsFailsTheLine()
+    {
+        player.Home();
+        WaitingBox.Setup().ShowWaiting(useTimeout: false);
+        Assert.StartsWith("line 2 (wait 20): Input was blocked for 30 s",
+            Assert.Throws<PlaytestException>(() => Play("wait 15\nwait 20")).Message);
+    }
+
+    [Fact]
+    public void AnExceptionInTheGameFailsTheLineInWhichItCame()
+    {
+        Scenes.Spawn(new SceneObject()).After(0.5, () => throw new InvalidOperationException("boom"));
+        var failure = Assert.Throws<PlaytestException>(() => Play("wait 0.1\nwait 1"));
+        Assert.StartsWith("line 2 (wait 1): The game threw", failure.Message);
+        Assert.Contains("boom", failure.Message);
+    }
+
     void Play(string script) => new Script(player, output).Run(script.Split('\n'));
 }
