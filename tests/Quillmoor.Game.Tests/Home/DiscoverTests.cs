@@ -73,6 +73,14 @@ public sealed class DiscoverTests : IDisposable
     }
 
     [Fact]
+    public void AHeldPictureThatIsNoDrawingOpensAsAClickWhateverTheLastMode()
+    {
+        GameData.isDrawPixel = true;
+        player.Hold(player.Controls().First(control => control.Widget.Name == "10008-1").Point, 1).CloseAds();
+        Assert.Equal(("10008-1", false), (player.Board().picture.Id, PopupContinueDrawPic.instance is { ActiveSelf: true }));
+    }
+
+    [Fact]
     public void TheAlbumButtonFollowsItsSwitchBothWays()
     {
         foreach (bool isOn in (bool[])[false, true])
