@@ -24,6 +24,7 @@ public sealed class DrawingTests : IDisposable
         var (red, blue) = (board.m_colorDist[1], board.m_colorDist[5]);
         Assert.Equal([blue, red, default, red, red], [replay[0, 0], replay[3, 5], replay[4, 5], replay[5, 5], replay[6, 5]]);
         Assert.Equal((pieces, 0), (DataChapterSave.CurrentJigsaw, GameData.CountPicComplete));
+        Assert.False(player.Sees("/"));
 
         player.Tap("Save").Until("Saved!").Tap("Done");
         var saved = ImageFile.Read(Path.Combine(player.GalleryFolder, SavePicture.Album, First + ".png")).Texture!;

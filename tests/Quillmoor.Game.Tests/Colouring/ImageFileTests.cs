@@ -63,13 +63,19 @@ public sealed class ImageFileTests : BareEngineTest
     [Fact]
     public void AnImageThatClaimsToBeEnormousIsRefusedUnread()
     {
-        using var photo = new SixLabors.ImageSharp.Image<Rgb24>(8, 8);
         string path = DataFolder.PathOf("photo.jpg");
-        Images.Save(photo, path);
-        byte[] bytes = File.ReadAllBytes(path);
-        bytes.AsSpan(bytes.AsSpan().IndexOf<byte>([0xFF, 0xC0]) + 5, 4).Fill(0xEE);
-        File.WriteAllBytes(path, bytes);
-
+        File.WriteAllBytes(path, EnormousJpeg());
         Assert.Equal((null, ImageFault.TooLarge), ImageFile.Read(path, shortSide: 100));
+    }
+
+    /// <summary>A small JPEG whose header claims 61166 x 61166 pixels.</summary>
+    internal static byte[] EnormousJpeg()
+    {
+        using var photo = new SixLabors.ImageSharp.Image<Rgb24>(8, 8);
+        using var stream = new MemoryStream();
+        Images.SaveAsJpeg(photo, stream);
+        byte[] bytes = stream.ToArray();
+        bytes.AsSpan(bytes.AsSpan().IndexOf<byte>([0xFF, 0xC0]) + 5, 4).Fill(0xEE);
+        return bytes;
     }
 }

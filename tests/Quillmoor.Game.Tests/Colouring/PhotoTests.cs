@@ -49,6 +49,8 @@ public sealed class PhotoTests : IDisposable
             File.WriteAllBytes(good, contents);
             player.Wait(4).Drop(good).Until("can't be read", 1);
         }
+        File.WriteAllBytes(good, ImageFileTests.EnormousJpeg());
+        player.Wait(4).Drop(good).Until("too large", 1);
         player.Drop(player.Folder).Drop(Png(new Texture(1, 500))).Until("too narrow", 1);
         player.Pick("").Tap("Gallery").Tap("Gallery").Until("Drop an image file", 1);
         Assert.Same(before, Panel.colorTexture);

@@ -60,6 +60,7 @@ public sealed class HarnessTests : IDisposable
             hub.dataPicDaily.categoryInfos.Clear();
             hub.dataEventFarm.categoryInfos.Clear();
             hub.picDaily.Clear();
+            hub.jigsawPictures.Clear();
             var files = pictures.Select((text, i) => new TextAsset($"{i}.csv", text));
             hub.dataPic.categoryInfos.Add(new() { pictureFiles = [.. files] });
             return hub;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -25,6 +26,28 @@ public sealed class SheetReaderTests : BareEngineTest
     {
         var row = CSVOnlineReader.Create<Row>(new() { ["count"] = "many", ["share"] = "0.5", ["name"] = "owl", ["other"] = "" });
         Assert.Equal((-1, 0.5f, "owl"), (row.count, row.share, row.name));
+    }
+
+    [Fact]
+    public void NumbersAreReadWithAPointAndTheCallersCultureIsLeftAlone()
+    {
+        var caller = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        // As some cultures write them: a decimal comma, a point between thousands, and a true minus sign.
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        comma.NumberFormat.NegativeSign = "\u2212";
+        try
+        {
+            CultureInfo.CurrentCulture = comma;
+            var row = CSVOnlineReader.ReadNew("count,share,Boom\n-3,0.5,-4").Single();
+            Assert.Same(comma, CultureInfo.CurrentCulture);
+            var filled = CSVOnlineReader.Create<Row>(row);
+            Assert.Equal((-3, 0.5f, -4), (filled.count, filled.share, ScanLevel.From(row).boomLevel));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = caller;
+        }
     }
 
     [Fact]

@@ -72,6 +72,7 @@ public sealed partial class CompletePicController
         float finished = GameData.GetCurrentPicInAreas(area);
         txtProgress.Text = $"{finished}/{total}";
         fillProgress.Value = (finished - 1) / total;
+        Log.Info($"currentFill {fillProgress.Value}");
         fillProgress.TweenFill(finished / total, 0.2f).OnComplete(() => CheckClaim(fillProgress.Value));
     }
 

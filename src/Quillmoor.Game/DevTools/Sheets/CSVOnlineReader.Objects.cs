@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Quillmoor.Game.DevTools;
@@ -7,7 +8,10 @@ public static partial class CSVOnlineReader
 {
     public static T Create<T>(Dictionary<string, string> row) where T : class, new() => Populate(new T(), row);
 
-    /// <summary>Sets each public field that has a column, through its type's <c>Parse</c> when there is one.</summary>
+    /// <summary>
+    /// Sets each public field that has a column, through its type's <c>Parse</c> when there is one. Numbers are read with a
+    /// point, whatever the caller's culture.
+    /// </summary>
     public static T Populate<T>(T obj, Dictionary<string, string> row) where T : class
     {
         Log.Info(obj.GetType().Name);
@@ -17,8 +21,7 @@ public static partial class CSVOnlineReader
                 continue;
             try
             {
-                var parse = field.FieldType.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]);
-                field.SetValue(obj, parse is null ? cell : parse.Invoke(null, [cell]));
+                field.SetValue(obj, Parse(field.FieldType, cell));
             }
             catch (Exception exception) when (exception is TargetInvocationException or ArgumentException or FieldAccessException)
             {
@@ -28,6 +31,14 @@ public static partial class CSVOnlineReader
         if (row.GetValueOrDefault("extend_data") is { Length: > 0 } extra)
             Log.Info(extra);
         return obj;
+    }
+
+    static object? Parse(Type type, string cell)
+    {
+        const BindingFlags Static = BindingFlags.Public | BindingFlags.Static;
+        if (type.GetMethod("Parse", Static, [typeof(string), typeof(IFormatProvider)]) is { } invariant)
+            return invariant.Invoke(null, [cell, CultureInfo.InvariantCulture]);
+        return type.GetMethod("Parse", Static, [typeof(string)]) is { } parse ? parse.Invoke(null, [cell]) : cell;
     }
 
     public static object? GetFieldValue(object obj, string fieldName) => obj.GetType().GetField(fieldName)?.GetValue(obj);

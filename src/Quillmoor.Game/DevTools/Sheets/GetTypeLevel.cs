@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmoor.Game.DevTools;
 
 /// <summary>Reads a sheet of level numbers, one column for each kind of level.</summary>
@@ -43,7 +45,8 @@ public sealed record ScanLevel(int boomLevel, int CageLevel, int Sleep, int Egg,
         int Next(string column)
         {
             var number = 0;
-            intact = intact && int.TryParse(row.GetValueOrDefault(column), out number);
+            intact = intact
+                && int.TryParse(row.GetValueOrDefault(column), NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
             return number;
         }
     }

@@ -15,12 +15,16 @@ public sealed partial class GameController
     /// <summary>The pool that the picture of the day is taken from.</summary>
     public readonly List<TextAsset> picDaily = LoadDataPic.LoadPool(Catalogue.PictureOfTheDay);
 
+    /// <summary>The pieces of the jigsaw event's large pictures, read when first wanted.</summary>
+    public List<TextAsset> jigsawPictures => field ??=
+        [.. DataPictureJigsaw.Load().picturePices.SelectMany(picture => picture.oncePices).Select(piece => piece.textAsset)];
+
     /// <summary>Every picture of every catalogue, each once: the areas first, then the discover library, then the rest.</summary>
     public List<TextAsset> AllPictureFiles()
     {
         LoadDataPic[] catalogues = [.. dataAreas.cateItems.Select(page => page.dataPic), dataPic, dataPicDaily, dataEventFarm];
         var files = catalogues.SelectMany(catalogue => catalogue.CategoryInfos.Values)
             .SelectMany(category => category.pictureFiles);
-        return [.. files.Concat(picDaily).DistinctBy(file => file.Path)];
+        return [.. files.Concat(picDaily).Concat(jigsawPictures).DistinctBy(file => file.Path)];
     }
 }
