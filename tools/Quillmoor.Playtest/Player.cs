@@ -30,6 +30,8 @@ public sealed partial class Player : IDisposable
     /// <summary>What the game has told its user about files and settings.</summary>
     public List<string> Problems { get; } = [];
 
+    readonly List<string> logged = [];
+
     public Player Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -128,11 +130,19 @@ public sealed partial class Player : IDisposable
     {
         lock (exceptions)
         {
+            logged.Add(line);
             if (level == LogLevel.Exception)
                 exceptions.Add(line);
             else if (level == LogLevel.Problem)
                 Problems.Add(line);
         }
+    }
+
+    /// <summary>Whether the game has logged such a line, at any level.</summary>
+    public bool HasLogged(Predicate<string> match)
+    {
+        lock (exceptions)
+            return logged.Exists(match);
     }
 
     void ThrowIfGameFailed()

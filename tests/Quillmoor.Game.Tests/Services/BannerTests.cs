@@ -36,6 +36,27 @@ public sealed class BannerTests : AdTest
     }
 
     [Fact]
+    public void NoBannerCoversAControlInTheShopTheSettingsOrOnTheBoard()
+    {
+        var player = Start();
+        player.Tap("Shop").Wait(1).ScrollTo(player.Await<NoAds>());
+        AssertClear();
+        player.Tap("#back").Tap("#gear").Tap("More settings").Wait(1);
+        AssertClear();
+        player.Tap("#back").Wait(1).Tap("#10008-1").Until("How to play").Tap("Skip").Wait(1);
+        AssertClear();
+        Assert.True(player.CanTap("#colour1"));
+
+        // What may reach under the strip is a surface that takes a tap anywhere, such as the board itself.
+        void AssertClear()
+        {
+            Assert.NotNull(player.Banner);
+            Assert.Empty(player.Controls().Where(control => control.Rect.Y < Look.AdStripHeight
+                && control.Rect.Height < Screen.Height / 2).Select(control => control.Widget.Name));
+        }
+    }
+
+    [Fact]
     public void ACollapsibleBannerThatFailedIsRetriedAfterFifteenSeconds()
     {
         var player = Start(() => Supply(AdFormat.CollapsibleBanner, AdSupply.NoFill));

@@ -76,6 +76,26 @@ public sealed class GameServerTests : IDisposable
         Assert.True(Assert.Single(pushes).FirstLoginToDay);
     }
 
+    [Fact]
+    public void NoLogQuotesWhatTravels()
+    {
+        const string Secret = "token-5f3a";
+        LogIn();
+        Log.Enabled = true;
+        using var pushes = GObservable.OnUserLogin.ToLiveList();
+        Client.SendMessageAsync(new MobileLoginRequest { AccessToken = Secret });
+        Next();
+        GError? error = null;
+        Client.SendMessageP(new MobileLoginRequest { AccessToken = Secret }, null, failure => error = failure);
+        Answer(Next(), $$$"""{"Status":0,"Msg":"{{{Secret}}}","Error":{"Error":77}}""", () => error is not null);
+        server.Push($$"""{"Name":"WHAT","Body":"{{Secret}}"}""");
+        server.Push($$"""{"Name":"ON_USER_LOGIN","Body":["{{Secret}}"]}""");
+        server.Push("""{"Name":"ON_USER_LOGIN","Body":{}}""");
+        player.UntilInRealTime(() => pushes.Count > 0, "the push");
+        Assert.True(player.HasLogged(line => line.Contains("WHAT")));
+        Assert.False(player.HasLogged(line => line.Contains(Secret)));
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("\"nonsense\"", null)]

@@ -34,6 +34,20 @@ public sealed class ShopTests : AdTest
     }
 
     [Fact]
+    public void NothingIsSoldThatTheDiskWouldNotKeep()
+    {
+        var disk = new FillingDisk();
+        using var player = new Player(new() { Files = disk }).Home().Tap("Shop").Tap("#buy:gems_700");
+        disk.IsFull = true;
+        player.AnswerStore(buy: true).Until("Is the disk full?", 1);
+        Assert.Equal(0, GameData.Gem);
+
+        disk.IsFull = false;
+        player.Tap("OK").Tap("#buy:gems_700").AnswerStore(buy: true).Crash();
+        Assert.Equal(700, GameData.Gem);
+    }
+
+    [Fact]
     public void GemsFromVideosBuyBoostersDownToTheLastGem()
     {
         var player = Start().Tap("Shop").Tap("#freeGems").WatchVideo().Wait(3).Expect("10");
@@ -88,5 +102,19 @@ public sealed class ShopTests : AdTest
         if (PanelShopController.instance?.FindAll<Button>().FirstOrDefault(button => "#" + button.Name == target) is { } inShop)
             player.ScrollTo(inShop);
         return player.Tap(target);
+    }
+
+    sealed class FillingDisk : FileSystem
+    {
+        public bool IsFull { get; set; }
+
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            if (IsFull)
+                throw new IOException("The disk is full.");
+            file.Write(bytes);
+        }
+
+        public override void Sync(FileStream file) { }
     }
 }
