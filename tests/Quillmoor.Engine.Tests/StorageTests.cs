@@ -105,6 +105,22 @@ public sealed class StorageTests : IDisposable
         Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(() => run.Restart()).Message);
     }
 
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsRefusedWithAClearMessage()
+    {
+        // Root ignores permissions, so a file of the player's stands where the folder should be.
+        Runtime.End();
+        Directory.Delete(run.Folder, recursive: true);
+        File.WriteAllText(run.Folder, "mine");
+
+        var error = Assert.Throws<DataFolderException>(() => run.Restart());
+        Assert.StartsWith($"The data folder {run.Folder} cannot be written: ", error.Message);
+        Assert.Equal("mine", File.ReadAllText(run.Folder));
+
+        File.Delete(run.Folder);
+        Directory.CreateDirectory(run.Folder);
+    }
+
     sealed class FailingDisk : FileSystem
     {
         public int FailsIn { get; set; }
