@@ -39,7 +39,7 @@ public sealed class ShopTests : AdTest
         var disk = new FillingDisk();
         using var player = new Player(new() { Files = disk }).Home().Tap("Shop").Tap("#buy:gems_700");
         disk.IsFull = true;
-        player.AnswerStore(buy: true).Until("Is the disk full?", 1);
+        player.AnswerStore(buy: true).Until("Is the disk full", 1);
         Assert.Equal(0, GameData.Gem);
 
         disk.IsFull = false;

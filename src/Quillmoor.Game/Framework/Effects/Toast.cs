@@ -18,9 +18,12 @@ public static class Toast
     /// <summary>The same news, as the popups that offer one thing for a video word it.</summary>
     public static void VideoUnavailable(Widget near) => Error("Video is not available!", near);
 
-    /// <summary>For news from the device, which the player does not expect and must have time to read.</summary>
-    public static void Notice(string message, bool isFailure = false) =>
-        Hub.moneyEffectController.SpawnNotice(Screen.Center, message, isFailure ? Color.Red : Color.White);
+    /// <summary>
+    /// For news from the device, which the player does not expect and must have time to read. It rests low on the screen,
+    /// clear of the message of a dialog that may open with it.
+    /// </summary>
+    public static void Notice(string message, bool isFailure = false) => Hub.moneyEffectController.SpawnNotice(
+        new Vector2(Screen.Width / 2, Screen.Height * 0.25f), message, isFailure ? Color.Red : Color.White);
 
     public static void Show(string message, Color color, Widget? near = null, bool quick = false) =>
         Hub.moneyEffectController.SpawnEffectText_FlyUp(

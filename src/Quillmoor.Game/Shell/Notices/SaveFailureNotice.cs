@@ -15,6 +15,6 @@ sealed class SaveFailureNotice : SceneObject
         if (Time.RealNow < quietUntil)
             return;
         quietUntil = Time.RealNow + QuietSeconds;
-        Toast.Notice("Couldn't save. Is the disk full?", isFailure: true);
+        Toast.Notice("Couldn't save. Is the disk full or read-only?", isFailure: true);
     }
 }

@@ -36,7 +36,7 @@ public sealed class PurchaseKit : IStoreListener
         Log.Guard(buyer.Completed);
         Log.Guard(Purchased, product);
         if (!Prefs.Save())
-            Tell("Your purchase isn't saved yet. Make room on the disk before you quit, and it will be.");
+            Tell("Your purchase isn't saved yet. It will be once the disk has room and can be written: keep the game open until then.");
     }
 
     void IStoreListener.OnPurchaseFailed(Product product, PurchaseFailure reason)
@@ -45,7 +45,7 @@ public sealed class PurchaseKit : IStoreListener
         if (reason == PurchaseFailure.NoNetwork)
             Toast.Info("No Internet Connection!", quick: true);
         else if (reason == PurchaseFailure.CannotSave)
-            Tell("Nothing was bought, because it couldn't be saved. Is the disk full?");
+            Tell("Nothing was bought, because it couldn't be saved. Is the disk full or read-only?");
         Log.Guard(buyer.Failed);
     }
 
