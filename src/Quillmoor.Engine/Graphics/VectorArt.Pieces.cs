@@ -32,20 +32,25 @@ sealed partial class VectorArt
     /// <summary>If the wanted raster is missing, asks for it and draws the best there is meanwhile.</summary>
     bool DrewStandIn(Part of, int width, int height, in DrawCommand command, RenderContext context, SKPaint paint)
     {
+        var (whole, area) = (of.Whole.Size, of.Area);
+        float scale = Math.Min(1, OverviewSide / Math.Max(whole.X, whole.Y));
+        var (overviewWidth, overviewHeight) = ((int)MathF.Ceiling(whole.X * scale), (int)MathF.Ceiling(whole.Y * scale));
         if (RasterCache.Find(this, width, height) is not null)
         {
             lastSharpSize = (width, height);
+            // Kept fresh while any piece shows, or the pieces' own rasters push it out of the cache and the next stand-in
+            // has to rasterise the whole drawing within a frame.
+            _ = RasterCache.Find(of.Whole, overviewWidth, overviewHeight);
             return false;
         }
         RasterCache.Request(this, width, height);
         if (RasterCache.Find(this, lastSharpSize.Width, lastSharpSize.Height) is { } earlier)
         {
+            _ = RasterCache.Find(of.Whole, overviewWidth, overviewHeight);
             context.Canvas.DrawImage(earlier, context.EnterRect(command), RenderContext.Linear, paint);
             return true;
         }
-        var (whole, area) = (of.Whole.Size, of.Area);
-        float scale = Math.Min(1, OverviewSide / Math.Max(whole.X, whole.Y));
-        var overview = RasterCache.Get(of.Whole, (int)MathF.Ceiling(whole.X * scale), (int)MathF.Ceiling(whole.Y * scale));
+        var overview = RasterCache.Get(of.Whole, overviewWidth, overviewHeight);
         var source = SKRect.Create(area.X * scale, (whole.Y - area.Top) * scale, area.Width * scale, area.Height * scale);
         context.Canvas.DrawImage(overview, source, context.EnterRect(command), RenderContext.Linear, paint);
         return true;
