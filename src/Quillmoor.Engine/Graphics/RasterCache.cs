@@ -46,7 +46,15 @@ static class RasterCache
         return Requests.Count < before;
     }
 
-    static Task<SKImage> RasteriseAsync(VectorArt art, int width, int height) => Task.Run(() => art.Rasterise(width, height));
+    /// <summary>
+    /// Leaves processors free for the bands of a heavy frame. On the shared pool, a burst of requests kept the bands waiting
+    /// until the main thread had drawn all of them alone.
+    /// </summary>
+    static TaskScheduler Rasteriser => field ??= new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - BandedCanvas.Bands)).ConcurrentScheduler;
+
+    static Task<SKImage> RasteriseAsync(VectorArt art, int width, int height) => Task.Factory.StartNew(
+        () => art.Rasterise(width, height), CancellationToken.None, TaskCreationOptions.None, Rasteriser);
 
     static SKImage Keep((VectorArt Art, int Width, int Height) key, SKImage image)
     {
