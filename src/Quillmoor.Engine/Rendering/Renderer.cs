@@ -14,6 +14,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const float HeavyPixels = 250_000;
 
+    /// <summary>What an upright pixel weighs beside those: a full screen drawn over several times adds up too.</summary>
+    const float UprightShare = 0.1f;
+
     readonly Painter painter = new();
     readonly Damage damage = new();
     readonly List<PixelRect> redrawn = [];
@@ -120,8 +123,8 @@ public sealed class Renderer : IDisposable
         for (; start > 0 && !commands[start - 1].Source.WritesPixels; start--)
         {
             ref readonly var command = ref commands[start - 1];
-            if (command.Transform is not { M11: 1, M22: 1 } && command.Bounds.Intersect(region) is { IsEmpty: false } part)
-                area += part.Width * part.Height;
+            if (command.Bounds.Intersect(region) is { IsEmpty: false } part)
+                area += part.Width * part.Height * (command.Transform is { M11: 1, M22: 1 } ? UprightShare : 1);
         }
         return area * Viewport.PixelsPerUnit * Viewport.PixelsPerUnit < HeavyPixels ? commands.Length : start;
     }
