@@ -12,8 +12,18 @@ static class RasterCache
     static readonly Dictionary<(VectorArt Art, int Width, int Height), Task<SKImage>> Requests = [];
     static long bytes, uses;
 
-    public static SKImage Get(VectorArt art, int width, int height) =>
-        Find(art, width, height) ?? Keep((art, width, height), art.Rasterise(width, height));
+    /// <summary>The raster at once: one that was requested is waited for rather than made twice.</summary>
+    public static SKImage Get(VectorArt art, int width, int height)
+    {
+        if (Find(art, width, height) is { } found)
+            return found;
+        if (Requests.Remove((art, width, height), out var request))
+        {
+            art.OnRasterArrived();
+            return Keep((art, width, height), request.GetAwaiter().GetResult());
+        }
+        return Keep((art, width, height), art.Rasterise(width, height));
+    }
 
     public static SKImage? Find(VectorArt art, int width, int height)
     {
