@@ -69,17 +69,27 @@ static class RasterCache
     static SKImage Keep((VectorArt Art, int Width, int Height) key, SKImage image)
     {
         bytes += 4L * key.Width * key.Height;
-        while (bytes > Capacity && Entries.Count > 0)
-            DropOldest();
+        while (bytes > Capacity && DropOldest())
+        {
+        }
         Entries[key] = (image, ++uses);
         return image;
     }
 
-    static void DropOldest()
+    /// <summary>False if nothing can go. Stand-ins stay: without one, a piece would hold up its frame after all.</summary>
+    static bool DropOldest()
     {
-        var (key, entry) = Entries.MinBy(pair => pair.Value.LastUse);
-        Entries.Remove(key);
-        entry.Image.Dispose();
-        bytes -= 4L * key.Width * key.Height;
+        (VectorArt Art, int Width, int Height) oldest = default;
+        long oldestUse = long.MaxValue;
+        foreach (var (key, entry) in Entries)
+        {
+            if (entry.LastUse < oldestUse && !key.Art.IsStandIn(key.Width, key.Height))
+                (oldest, oldestUse) = (key, entry.LastUse);
+        }
+        if (!Entries.Remove(oldest, out var dropped))
+            return false;
+        dropped.Image.Dispose();
+        bytes -= 4L * oldest.Width * oldest.Height;
+        return true;
     }
 }

@@ -13,6 +13,7 @@ sealed partial class VectorArt
 
     (int Width, int Height) lastSharpSize;
     int arrivals;
+    bool hasPieces;
 
     public override int Version => arrivals;
 
@@ -31,8 +32,9 @@ sealed partial class VectorArt
         if (!Pieces.TryGetValue(area, out var piece))
         {
             // The first showing of any piece needs the stand-in, which would take milliseconds to make within that frame.
-            if (Pieces.Count == 0)
+            if (!hasPieces)
                 RasterCache.Request(this, OverviewSize.Width, OverviewSize.Height);
+            hasPieces = true;
             Pieces[area] = piece = new VectorArt(document, isGrey, new Part(this, area));
         }
         return piece;
@@ -40,26 +42,24 @@ sealed partial class VectorArt
 
     public void OnRasterArrived() => arrivals++;
 
+    /// <summary>Whether a raster of this size stands in for pieces: a few pixels for each drawing that has pieces.</summary>
+    public bool IsStandIn(int width, int height) => part is null && hasPieces && (width, height) == OverviewSize;
+
     /// <summary>If the wanted raster is missing, asks for it and draws the best there is meanwhile.</summary>
     bool DrewStandIn(Part of, int width, int height, in DrawCommand command, RenderContext context, SKPaint paint)
     {
-        var overviewSize = of.Whole.OverviewSize;
         if (RasterCache.Find(this, width, height) is not null)
         {
             lastSharpSize = (width, height);
-            // Kept fresh while any piece shows, or the pieces' own rasters push it out of the cache and the next stand-in
-            // has to rasterise the whole drawing within a frame.
-            _ = RasterCache.Find(of.Whole, overviewSize.Width, overviewSize.Height);
             return false;
         }
         RasterCache.Request(this, width, height);
         if (RasterCache.Find(this, lastSharpSize.Width, lastSharpSize.Height) is { } earlier)
         {
-            _ = RasterCache.Find(of.Whole, overviewSize.Width, overviewSize.Height);
             context.Canvas.DrawImage(earlier, context.EnterRect(command), RenderContext.Linear, paint);
             return true;
         }
-        var overview = RasterCache.Get(of.Whole, overviewSize.Width, overviewSize.Height);
+        var overview = RasterCache.Get(of.Whole, of.Whole.OverviewSize.Width, of.Whole.OverviewSize.Height);
         var (whole, area, scale) = (of.Whole.Size, of.Area, of.Whole.OverviewScale);
         var source = SKRect.Create(area.X * scale, (whole.Y - area.Top) * scale, area.Width * scale, area.Height * scale);
         context.Canvas.DrawImage(overview, source, context.EnterRect(command), RenderContext.Linear, paint);
