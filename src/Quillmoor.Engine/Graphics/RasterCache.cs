@@ -9,8 +9,8 @@ static class RasterCache
     const long Capacity = 80 << 20;
 
     static readonly Dictionary<(VectorArt Art, int Width, int Height), (SKImage Image, long LastUse)> Entries = [];
-    static readonly Dictionary<(VectorArt Art, int Width, int Height), Task<SKImage>> Requests = [];
-    static long bytes, uses;
+    static readonly Dictionary<(VectorArt Art, int Width, int Height), Job> Requests = [];
+    static long bytes, uses, frames;
 
     /// <summary>The raster at once: one that was requested is waited for rather than made twice.</summary>
     public static SKImage Get(VectorArt art, int width, int height)
@@ -20,7 +20,7 @@ static class RasterCache
         if (Requests.Remove((art, width, height), out var request))
         {
             art.OnRasterArrived();
-            return Keep((art, width, height), request.GetAwaiter().GetResult());
+            return Keep((art, width, height), request.Raster.GetAwaiter().GetResult() ?? art.Rasterise(width, height));
         }
         return Keep((art, width, height), art.Rasterise(width, height));
     }
@@ -34,37 +34,53 @@ static class RasterCache
         return entry.Image;
     }
 
-    /// <summary>Has a raster made on another thread; <see cref="Collect"/> brings it in.</summary>
-    public static void Request(VectorArt art, int width, int height)
-    {
-        if (!Requests.ContainsKey((art, width, height)))
-            Requests[(art, width, height)] = RasteriseAsync(art, width, height);
-    }
+    /// <summary>
+    /// Has a raster made on another thread for art that is showing; <see cref="Collect"/> brings it in. Unless it is asked
+    /// for again in each frame, it is not made at all: a zoom passes through views whose pieces would only be in the way.
+    /// </summary>
+    public static void Request(VectorArt art, int width, int height) => Request(art, width, height, frames);
+
+    /// <summary>Has a raster made on another thread for art that will show soon.</summary>
+    public static void Prepare(VectorArt art, int width, int height) => Request(art, width, height, long.MaxValue);
 
     /// <summary>Takes in the requested rasters that are ready or, waiting, all of them. True if there were any.</summary>
     public static bool Collect(bool wait = false)
     {
+        Interlocked.Increment(ref frames);
         int before = Requests.Count;
         foreach (var (key, request) in Requests)
         {
-            if (!wait && !request.IsCompleted)
+            if (!wait && !request.Raster.IsCompleted)
                 continue;
             Requests.Remove(key);
-            Keep(key, request.GetAwaiter().GetResult());
+            if (request.Raster.GetAwaiter().GetResult() is not { } image)
+                continue;
+            Keep(key, image);
             key.Art.OnRasterArrived();
         }
         return Requests.Count < before;
     }
 
+    static void Request(VectorArt art, int width, int height, long wantedIn)
+    {
+        if (Requests.TryGetValue((art, width, height), out var request))
+        {
+            Volatile.Write(ref request.WantedIn, Math.Max(request.WantedIn, wantedIn));
+            return;
+        }
+        request = new Job { WantedIn = wantedIn };
+        request.Raster = Task.Factory.StartNew(
+            () => Volatile.Read(ref request.WantedIn) >= Volatile.Read(ref frames) - 1 ? art.Rasterise(width, height) : null,
+            CancellationToken.None, TaskCreationOptions.None, Rasteriser);
+        Requests[(art, width, height)] = request;
+    }
+
     /// <summary>
-    /// Leaves processors free for the bands of a heavy frame. On the shared pool, a burst of requests kept the bands waiting
-    /// until the main thread had drawn all of them alone.
+    /// Leaves a pool thread free for the bands of a heavy frame: a burst of requests took them all, and the main thread drew
+    /// every band alone. Keeping more free would leave pieces blurred for longer.
     /// </summary>
     static TaskScheduler Rasteriser => field ??= new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - BandedCanvas.Bands)).ConcurrentScheduler;
-
-    static Task<SKImage> RasteriseAsync(VectorArt art, int width, int height) => Task.Factory.StartNew(
-        () => art.Rasterise(width, height), CancellationToken.None, TaskCreationOptions.None, Rasteriser);
+        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 1)).ConcurrentScheduler;
 
     static SKImage Keep((VectorArt Art, int Width, int Height) key, SKImage image)
     {
@@ -91,5 +107,14 @@ static class RasterCache
         dropped.Image.Dispose();
         bytes -= 4L * oldest.Width * oldest.Height;
         return true;
+    }
+
+    sealed class Job
+    {
+        /// <summary>The last frame in which the raster was asked for.</summary>
+        public long WantedIn;
+
+        /// <summary>Null if it was no longer wanted when its turn came.</summary>
+        public Task<SKImage?> Raster = Task.FromResult<SKImage?>(null);
     }
 }

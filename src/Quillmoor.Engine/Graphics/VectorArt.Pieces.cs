@@ -33,7 +33,7 @@ sealed partial class VectorArt
         {
             // The first showing of any piece needs the stand-in, which would take milliseconds to make within that frame.
             if (!hasPieces)
-                RasterCache.Request(this, OverviewSize.Width, OverviewSize.Height);
+                RasterCache.Prepare(this, OverviewSize.Width, OverviewSize.Height);
             hasPieces = true;
             Pieces[area] = piece = new VectorArt(document, isGrey, new Part(this, area));
         }

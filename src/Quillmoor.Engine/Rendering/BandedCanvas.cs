@@ -7,7 +7,7 @@ namespace Quillmoor.Engine;
 /// </summary>
 sealed class BandedCanvas(SKImageInfo format, nint pixels, int stride) : IDisposable
 {
-    public static readonly int Bands = Math.Min(Environment.ProcessorCount, 6);
+    static readonly int Bands = Math.Min(Environment.ProcessorCount, 6);
 
     readonly SKPictureRecorder recorder = new();
     readonly SKSurface[] views = [.. Enumerable.Range(0, Bands).Select(_ => SKSurface.Create(format, pixels, stride))];
