@@ -33,6 +33,41 @@ public sealed class BlockTextureTests : IDisposable
         Assert.True(shot[7, 20].G < 8 && shot[0, 29].G < 8);
     }
 
+    [Fact]
+    public void ACellSizeSeenBeforeIsPrintedAsBeforeAndANewOneAfresh()
+    {
+        // A ring, so that a stamp of the wrong size would show.
+        var ring = new Texture(3, 3, [.. Enumerable.Range(0, 9).Select(i => i == 4 ? Color.Clear : Color.White)]);
+        BlockTexture NewTexture()
+        {
+            var texture = new BlockTexture(2, 2, [[], [new BlockPart(ring, new Rect(0.1f, 0.1f, 0.8f, 0.8f))]]);
+            texture.Edit().Fill(new BlockCell(Color.Green, Block: 1, Ink: 255));
+            return texture;
+        }
+        var sheet = Scenes.Spawn(new Sheet(NewTexture()).At(Anchor.BottomLeft).Sized(300, 300));
+        var small = Shot();
+        sheet.Sized(500, 500);
+        var large = Shot();
+        sheet.Sized(300, 300);
+        var smallAgain = Shot();
+        sheet.DestroyNow();
+        Scenes.Spawn(new Sheet(NewTexture()).At(Anchor.BottomLeft).Sized(500, 500));
+
+        Assert.Equal(Pixels(small), Pixels(smallAgain));
+        Assert.Equal(Pixels(Shot()), Pixels(large));
+        Assert.NotEqual(Pixels(small), Pixels(large));
+    }
+
+    Texture Shot()
+    {
+        run.Step();
+        renderer.Draw();
+        return renderer.Capture();
+    }
+
+    static Color32[] Pixels(Texture shot) =>
+        [.. Enumerable.Range(0, Width * Height).Select(i => shot[i % Width, i / Width])];
+
     sealed class Sheet(BlockTexture texture) : Widget
     {
         protected override void Draw(Painter painter, Rect rect) => painter.Draw(texture, rect, Color.White);
