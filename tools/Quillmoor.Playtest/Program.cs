@@ -33,15 +33,28 @@ try
         throw new FormatException();
 
     string text = script == "-" ? Console.In.ReadToEnd() : File.ReadAllText(script);
-    using var player = new Player(options);
+    var player = new Player(options);
     try
     {
         new Script(player, Console.Out).Run(text.Split('\n'));
+    }
+    catch (PlaytestException)
+    {
+        // The line that failed is the news: a failure found while closing down after it would only replace its message.
+        try
+        {
+            player.Dispose();
+        }
+        catch (PlaytestException)
+        {
+        }
+        throw;
     }
     finally
     {
         player.Problems.ForEach(Console.Error.WriteLine);
     }
+    player.Dispose();
     return 0;
 }
 catch (Exception error) when (error is FormatException or OverflowException)

@@ -19,7 +19,7 @@ public class BoxController : SceneObject
     // Claimed on construction, because a box can open while the hub that carries this is still being created.
     public BoxController() => instance = this;
 
-    public static BoxController Instance => instance ?? Scenes.Persistent.Add(new BoxController());
+    public static BoxController Instance => instance.Alive() ?? Scenes.Persistent.Add(new BoxController());
 
     /// <summary>From the bottom up.</summary>
     public IReadOnlyList<BaseBox> Stack => boxStack;

@@ -30,7 +30,7 @@ public sealed partial class GameController : SceneObject
 
     static GameController? instance;
 
-    public static GameController Instance => instance ?? throw new InvalidOperationException("The game has not started.");
+    public static GameController Instance => instance.Alive() ?? throw new InvalidOperationException("The game has not started.");
 
     public DataContain dataContain => field ??= new(giftDatabase);
 
