@@ -25,6 +25,7 @@ public sealed class DamagedFileTests(WellUsedFolder folder) : IClassFixture<Well
         [$"{Finished}_frame.bin"] = Decorate,
         ["settings.json"] = player => player.Visit("#gear"),
         ["remote-config.json"] = player => player.Visit("#shop"),
+        ["remote-config.active.json"] = player => player.Visit("#shop"),
         ["device-id"] = _ => Assert.Matches("^[0-9a-f]{32}$", DeviceIdentity.Id),
         ["analytics.jsonl"] = player => player.Visit("#shop"),
         ["attribution.jsonl"] = player => player.Visit("#shop"),
