@@ -97,6 +97,44 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(file + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("damaged", "good", false, 5)]
+    [InlineData("good", "damaged", false, 5)]
+    [InlineData("damaged", "damaged", true, 0)]
+    [InlineData("damaged", "absent", true, 0)]
+    [InlineData("absent", "damaged", true, 0)]
+    [InlineData("absent", "absent", false, 0)]
+    public void TheStoreIsLostOnlyWhenACopyWasThereAndNoneCouldBeRead(string main, string spare, bool isLost, int gems)
+    {
+        Prefs.SetInt("gems", 5);
+        Prefs.Save();
+        run.Restart(() =>
+        {
+            foreach (var (name, state) in new[] { ("preferences.json", main), ("preferences.spare.json", spare) })
+            {
+                string file = Path.Combine(run.Folder, name);
+                if (state == "absent")
+                    File.Delete(file);
+                else if (state == "damaged")
+                    File.WriteAllText(file, "{");
+            }
+        });
+        Assert.Equal((isLost, gems), (Prefs.WasLost, Prefs.GetInt("gems")));
+    }
+
+    [Fact]
+    public void EveryDamagedCopyIsKeptUnderANameOfItsOwn()
+    {
+        string file = DataFolder.PathOf("preferences.json");
+        Prefs.SetInt("gems", 5);
+        foreach (string damage in new[] { "first", "second", "third" })
+            run.Restart(() => File.WriteAllText(file, damage));
+
+        Assert.Equal(5, Prefs.GetInt("gems"));
+        Assert.Equal(["first", "second", "third"],
+            new[] { ".damaged", ".2.damaged", ".3.damaged" }.Select(suffix => File.ReadAllText(file + suffix)));
+    }
+
     [Fact]
     public void AFolderInUseIsRefusedWithAClearMessage()
     {

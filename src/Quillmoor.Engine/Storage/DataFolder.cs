@@ -127,8 +127,12 @@ public static class DataFolder
     /// <summary>Moves a damaged file out of the way, so that nothing reads it again or saves over it.</summary>
     public static void SetAside(string path)
     {
-        Log.Problem($"{PathOf(path)} is damaged; it is set aside as {Path.GetFileName(path)}{DamagedSuffix}.");
-        Move(path, path + DamagedSuffix);
+        // Each copy keeps a name of its own: an earlier one may be all that is left of something.
+        string aside = path + DamagedSuffix;
+        for (int copy = 2; Exists(aside); copy++)
+            aside = $"{path}.{copy}{DamagedSuffix}";
+        Log.Problem($"{PathOf(path)} is damaged; it is set aside as {Path.GetFileName(aside)}.");
+        Move(path, aside);
     }
 
     internal static void Replace(FileSystem files, string path, byte[] bytes)
