@@ -159,13 +159,33 @@ public sealed class StorageTests : IDisposable
         Directory.CreateDirectory(run.Folder);
     }
 
+    [Fact]
+    public void AFolderThatTakesNoNewFileIsRefusedThoughItsLockOpens()
+    {
+        Runtime.End();
+        disk.IsReadOnly = true;
+        var error = Assert.Throws<DataFolderException>(() => run.Restart());
+        Assert.StartsWith($"The data folder {run.Folder} cannot be written: ", error.Message);
+
+        disk.IsReadOnly = false;
+        run.Restart();
+        Assert.False(File.Exists(DataFolder.PathOf("lock.tmp")));
+    }
+
     sealed class FailingDisk : FileSystem
     {
         public int FailsIn { get; set; }
 
-        public override FileStream OpenWrite(string path, FileMode mode) => Step() ? base.OpenWrite(path, mode) : throw Full();
+        /// <summary>As a folder whose files can be written, but that takes no new one.</summary>
+        public bool IsReadOnly { get; set; }
+
+        public override FileStream OpenWrite(string path, FileMode mode) =>
+            IsReadOnly && !File.Exists(path) ? throw Refused(path) : Step() ? base.OpenWrite(path, mode) : throw Full();
+
         public override void Sync(FileStream file) => base.Sync(Step() ? file : throw Full());
-        public override void Rename(string from, string to) => base.Rename(Step() ? from : throw Full(), to);
+
+        public override void Rename(string from, string to) =>
+            base.Rename(IsReadOnly ? throw Refused(to) : Step() ? from : throw Full(), to);
 
         public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
         {
@@ -174,6 +194,7 @@ public sealed class StorageTests : IDisposable
         }
 
         static IOException Full() => new("The disk is full.");
+        static UnauthorizedAccessException Refused(string path) => new($"Access to the path '{path}' is denied.");
         bool Step() => --FailsIn != 0;
     }
 }

@@ -106,9 +106,14 @@ public static class DataFolder
         {
             Directory.CreateDirectory(root);
             lockFile = new FileStream(Path.Combine(root, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // A lock made while the folder could be written still opens once it cannot, so a new file is tried too.
+            string trial = Path.Combine(root, "lock" + TemporarySuffix);
+            files.OpenWrite(trial, FileMode.Create).Dispose();
+            files.Delete(trial);
         }
         catch (Exception exception) when (IsDiskError(exception))
         {
+            Close();
             // The sharing violation of Windows, and "would block" on Linux and macOS.
             bool inUse = exception.HResult is unchecked((int)0x80070020) or 11 or 35;
             throw new DataFolderException(inUse
