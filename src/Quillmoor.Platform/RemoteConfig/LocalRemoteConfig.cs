@@ -56,20 +56,19 @@ public sealed class LocalRemoteConfig(Uri? address) : IRemoteConfig
 
     static Snapshot Restore()
     {
+        // The preferences are written whole at every change, so the values that earlier versions kept there move out.
+        string? moved = Prefs.HasKey(ActiveKey) ? Prefs.GetString(ActiveKey) : null;
+        Prefs.DeleteKey(ActiveKey);
         if (DataFolder.ReadOrSetAside(ActiveFileName) is { } bytes)
         {
             if (Parse(bytes) is { } kept)
                 return kept;
             DataFolder.SetAside(ActiveFileName);
         }
-        else if (Prefs.HasKey(ActiveKey))
+        else if (moved is not null && Parse(Encoding.UTF8.GetBytes(moved)) is { } kept)
         {
-            // The preferences are written whole at every change, so the values move out of them.
-            var kept = Parse(Encoding.UTF8.GetBytes(Prefs.GetString(ActiveKey)));
-            if (kept is not null)
-                DataFolder.WriteAside(ActiveFileName, JsonSerializer.SerializeToUtf8Bytes(kept));
-            Prefs.DeleteKey(ActiveKey);
-            return kept ?? Empty;
+            DataFolder.WriteAside(ActiveFileName, JsonSerializer.SerializeToUtf8Bytes(kept));
+            return kept;
         }
         return Empty;
     }

@@ -95,7 +95,8 @@ public class ConfigurationTests
             File.Delete(Path.Combine(player.Folder, LocalRemoteConfig.ActiveFileName));
             string path = Path.Combine(player.Folder, "preferences.json");
             var store = JsonNode.Parse(File.ReadAllText(path))!;
-            store["strings"]!["remote_config_active"] = """{"Source":"","FetchTime":"2026-03-14T12:00:00","Values":{"delay":"7"}}""";
+            store["strings"]!["remote_config_active"] =
+                """{"Source":"","FetchTime":"2026-03-14T12:00:00","Values":{"delay":"7"}}""";
             File.WriteAllText(path, store.ToJsonString());
         });
         Assert.Equal(7, GetFloatConfig("delay", 30));

@@ -6,7 +6,7 @@ public sealed partial class PanelCreateManager
     /// <summary>A photo's longer side over its shorter one. A thinner one would be enormous once it filled the frame.</summary>
     const int MostElongation = 20;
 
-    /// <summary>Real seconds; a photo on a sound disk is read in one or two, however large.</summary>
+    /// <summary>Real seconds. A twelve-megapixel photo takes a fifth of one: only a disk that never answers takes this.</summary>
     const float MostReadSeconds = 10;
 
     /// <summary>Runs when a photo has been read, before it is shown.</summary>
