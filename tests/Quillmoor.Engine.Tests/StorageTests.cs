@@ -97,6 +97,44 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(file + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("damaged", "good", false, 5)]
+    [InlineData("good", "damaged", false, 5)]
+    [InlineData("damaged", "damaged", true, 0)]
+    [InlineData("damaged", "absent", true, 0)]
+    [InlineData("absent", "damaged", true, 0)]
+    [InlineData("absent", "absent", false, 0)]
+    public void TheStoreIsLostOnlyWhenACopyWasThereAndNoneCouldBeRead(string main, string spare, bool isLost, int gems)
+    {
+        Prefs.SetInt("gems", 5);
+        Prefs.Save();
+        run.Restart(() =>
+        {
+            foreach (var (name, state) in new[] { ("preferences.json", main), ("preferences.spare.json", spare) })
+            {
+                string file = Path.Combine(run.Folder, name);
+                if (state == "absent")
+                    File.Delete(file);
+                else if (state == "damaged")
+                    File.WriteAllText(file, "{");
+            }
+        });
+        Assert.Equal((isLost, gems), (Prefs.WasLost, Prefs.GetInt("gems")));
+    }
+
+    [Fact]
+    public void EveryDamagedCopyIsKeptUnderANameOfItsOwn()
+    {
+        string file = DataFolder.PathOf("preferences.json");
+        Prefs.SetInt("gems", 5);
+        foreach (string damage in new[] { "first", "second", "third" })
+            run.Restart(() => File.WriteAllText(file, damage));
+
+        Assert.Equal(5, Prefs.GetInt("gems"));
+        Assert.Equal(["first", "second", "third"],
+            new[] { ".damaged", ".2.damaged", ".3.damaged" }.Select(suffix => File.ReadAllText(file + suffix)));
+    }
+
     [Fact]
     public void AFolderInUseIsRefusedWithAClearMessage()
     {
@@ -121,13 +159,33 @@ public sealed class StorageTests : IDisposable
         Directory.CreateDirectory(run.Folder);
     }
 
+    [Fact]
+    public void AFolderThatTakesNoNewFileIsRefusedThoughItsLockOpens()
+    {
+        Runtime.End();
+        disk.IsReadOnly = true;
+        var error = Assert.Throws<DataFolderException>(() => run.Restart());
+        Assert.StartsWith($"The data folder {run.Folder} cannot be written: ", error.Message);
+
+        disk.IsReadOnly = false;
+        run.Restart();
+        Assert.False(File.Exists(DataFolder.PathOf("lock.tmp")));
+    }
+
     sealed class FailingDisk : FileSystem
     {
         public int FailsIn { get; set; }
 
-        public override FileStream OpenWrite(string path, FileMode mode) => Step() ? base.OpenWrite(path, mode) : throw Full();
+        /// <summary>As a folder whose files can be written, but that takes no new one.</summary>
+        public bool IsReadOnly { get; set; }
+
+        public override FileStream OpenWrite(string path, FileMode mode) =>
+            IsReadOnly && !File.Exists(path) ? throw Refused(path) : Step() ? base.OpenWrite(path, mode) : throw Full();
+
         public override void Sync(FileStream file) => base.Sync(Step() ? file : throw Full());
-        public override void Rename(string from, string to) => base.Rename(Step() ? from : throw Full(), to);
+
+        public override void Rename(string from, string to) =>
+            base.Rename(IsReadOnly ? throw Refused(to) : Step() ? from : throw Full(), to);
 
         public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
         {
@@ -136,6 +194,7 @@ public sealed class StorageTests : IDisposable
         }
 
         static IOException Full() => new("The disk is full.");
+        static UnauthorizedAccessException Refused(string path) => new($"Access to the path '{path}' is denied.");
         bool Step() => --FailsIn != 0;
     }
 }

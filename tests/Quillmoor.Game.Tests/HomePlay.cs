@@ -4,16 +4,20 @@ namespace Quillmoor.Game.Tests;
 static class HomePlay
 {
     /// <summary>A player at home whom neither interstitials nor the day's offers interrupt.</summary>
-    public static Player Undisturbed(string now = "2026-03-15", Action? prepare = null) => new Player(new()
+    public static Player Undisturbed(string now = "2026-03-15", Action? prepare = null, FileSystem? files = null)
     {
-        Now = DateTime.Parse(now),
-        Prepare = () =>
+        var options = new PlayerOptions
         {
-            Phone.Settings.Ads[AdFormat.Interstitial] = Phone.Settings.Ads[AdFormat.AppOpen] = AdSupply.NoFill;
-            GameData.SetDateTimeReciveDailyGift(GameData.LuckySpinLastTimeFreeSpined = new DateTime(2100, 1, 1));
-            prepare?.Invoke();
-        },
-    }).Home();
+            Now = DateTime.Parse(now),
+            Prepare = () =>
+            {
+                Phone.Settings.Ads[AdFormat.Interstitial] = Phone.Settings.Ads[AdFormat.AppOpen] = AdSupply.NoFill;
+                GameData.SetDateTimeReciveDailyGift(GameData.LuckySpinLastTimeFreeSpined = new DateTime(2100, 1, 1));
+                prepare?.Invoke();
+            },
+        };
+        return new Player(files is null ? options : options with { Files = files }).Home();
+    }
 
     extension(Player player)
     {

@@ -9,6 +9,9 @@ public sealed partial class Player : IDisposable
     const int FramesPerSecond = 60;
     const int MostBlockedSeconds = 30;
 
+    /// <summary>Work aside that takes longer than this, on any machine, has hung: frames go on without it.</summary>
+    static readonly TimeSpan MostWaitAside = TimeSpan.FromSeconds(5);
+
     readonly PlayerOptions options;
     readonly List<string> exceptions = [];
     int blockedSeconds;
@@ -37,7 +40,7 @@ public sealed partial class Player : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
-            MainThread.AwaitWorkAside();
+            MainThread.AwaitWorkAside(MostWaitAside);
             RunFrame();
             ThrowIfGameFailed();
             if (Time.Frame % FramesPerSecond == 0)

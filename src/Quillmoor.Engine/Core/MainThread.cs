@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Quillmoor.Engine;
 
@@ -6,7 +7,8 @@ namespace Quillmoor.Engine;
 public static class MainThread
 {
     static FrameContext? context;
-    static Task? workAside;
+
+    static List<(Task Work, long Started)> WorkAside => field ??= [];
 
     /// <summary>This run's context. Keep it before leaving the thread, and a late answer cannot reach a later run.</summary>
     public static SynchronizationContext Context => context ?? throw new InvalidOperationException("No run is in progress.");
@@ -14,17 +16,33 @@ public static class MainThread
     /// <summary>Runs the action at the start of the next frame. Safe on any thread.</summary>
     public static void Post(Action action) => context?.Queue.Enqueue(action);
 
-    /// <summary>Does slow work on another thread, one piece at a time, and hands its result to a later frame.</summary>
+    /// <summary>
+    /// Does slow work on another thread and hands its result to a later frame. Each piece has a thread of its own, so a
+    /// piece that never ends, a read of a file that never comes say, holds up no other.
+    /// </summary>
     public static void RunAside<T>(Func<T> work, Action<T> then)
     {
         var home = Context;
-        workAside = (workAside ?? Task.CompletedTask)
-            .ContinueWith(_ => work(), TaskScheduler.Default)
-            .ContinueWith(done => home.Post(_ => then(done.Result), null), TaskScheduler.Default);
+        var done = Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            .ContinueWith(read => home.Post(_ => then(read.Result), null), TaskScheduler.Default);
+        WorkAside.RemoveAll(aside => aside.Work.IsCompleted);
+        WorkAside.Add((done, Stopwatch.GetTimestamp()));
     }
 
-    /// <summary>For a host on a virtual clock, where such work must take the same number of frames on any machine.</summary>
-    public static void AwaitWorkAside() => workAside?.Wait();
+    /// <summary>
+    /// For a host on a virtual clock, where such work must take the same number of frames on any machine. Work that has
+    /// run for longer than <paramref name="most"/> is no longer waited for, and goes on at the frames' pace.
+    /// </summary>
+    public static void AwaitWorkAside(TimeSpan most)
+    {
+        foreach (var (work, started) in WorkAside)
+        {
+            var left = most - Stopwatch.GetElapsedTime(started);
+            if (left > TimeSpan.Zero)
+                work.Wait(left);
+        }
+        WorkAside.RemoveAll(aside => aside.Work.IsCompleted);
+    }
 
     internal static void Open() => context = new FrameContext();
 

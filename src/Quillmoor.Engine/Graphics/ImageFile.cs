@@ -14,7 +14,8 @@ public static class ImageFile
     /// <summary>The image the right way up, shrunk until its shorter side is at most <paramref name="shortSide"/>.</summary>
     public static (Texture? Texture, ImageFault Fault) Read(string path, int shortSide = LongestSide)
     {
-        using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
+        using var file = Open(path);
+        using var codec = file is null ? null : SKCodec.Create(file);
         if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Webp))
             return (null, ImageFault.Unreadable);
 
@@ -31,6 +32,18 @@ public static class ImageFile
             : DrawWhole(codec, surface.Canvas, size, scale);
         using var image = surface.Snapshot();
         return (fault == ImageFault.None ? Texture.From(image) : null, fault);
+    }
+
+    static FileStream? Open(string path)
+    {
+        try
+        {
+            return RegularFile.Is(path) ? DataFolder.Files.OpenRead(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>JPEG and WebP shrink while they decode.</summary>

@@ -11,6 +11,7 @@ public static class DataFolder
     const string TemporarySuffix = ".tmp", DamagedSuffix = ".damaged";
 
     static FileStream? lockFile;
+    static Task? writingAside;
 
     public static string Root { get; private set; } = "";
 
@@ -63,6 +64,26 @@ public static class DataFolder
 
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>
+    /// As <see cref="Write(string, byte[])"/>, on another thread and after any earlier such write: for a large file that
+    /// nothing waits for. A failure is reported in a later frame; the run does not end before the write does.
+    /// </summary>
+    public static void WriteAside(string path, byte[] bytes)
+    {
+        var (files, fullPath, home) = (Files, PathOf(path), MainThread.Context);
+        writingAside = (writingAside ?? Task.CompletedTask).ContinueWith(_ =>
+        {
+            try
+            {
+                Replace(files, fullPath, bytes);
+            }
+            catch (Exception exception) when (IsDiskError(exception))
+            {
+                home.Post(_ => Try(path, () => throw exception), null);
+            }
+        }, TaskScheduler.Default);
+    }
+
     /// <summary>Adds to the end of the file, having first cut it to <paramref name="keep"/> bytes if it is longer.</summary>
     public static bool Append(string path, byte[] bytes, long keep = long.MaxValue, bool sync = true) => Try(path, () =>
     {
@@ -85,9 +106,14 @@ public static class DataFolder
         {
             Directory.CreateDirectory(root);
             lockFile = new FileStream(Path.Combine(root, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // A lock made while the folder could be written still opens once it cannot, so a new file is tried too.
+            string trial = Path.Combine(root, "lock" + TemporarySuffix);
+            files.OpenWrite(trial, FileMode.Create).Dispose();
+            files.Delete(trial);
         }
         catch (Exception exception) when (IsDiskError(exception))
         {
+            Close();
             // The sharing violation of Windows, and "would block" on Linux and macOS.
             bool inUse = exception.HResult is unchecked((int)0x80070020) or 11 or 35;
             throw new DataFolderException(inUse
@@ -97,12 +123,21 @@ public static class DataFolder
         (Root, Files) = (root, files);
     }
 
-    internal static void Close() => lockFile?.Dispose();
-
-    internal static void SetAside(string path)
+    internal static void Close()
     {
-        Log.Problem($"{PathOf(path)} is damaged; it is set aside as {Path.GetFileName(path)}{DamagedSuffix}.");
-        Move(path, path + DamagedSuffix);
+        writingAside?.Wait();
+        lockFile?.Dispose();
+    }
+
+    /// <summary>Moves a damaged file out of the way, so that nothing reads it again or saves over it.</summary>
+    public static void SetAside(string path)
+    {
+        // Each copy keeps a name of its own: an earlier one may be all that is left of something.
+        string aside = path + DamagedSuffix;
+        for (int copy = 2; Exists(aside); copy++)
+            aside = $"{path}.{copy}{DamagedSuffix}";
+        Log.Problem($"{PathOf(path)} is damaged; it is set aside as {Path.GetFileName(aside)}.");
+        Move(path, aside);
     }
 
     internal static void Replace(FileSystem files, string path, byte[] bytes)

@@ -16,6 +16,9 @@ public static class Prefs
 
     static Dictionary<string, object> Values { get => field ??= []; set; }
 
+    /// <summary>True for a run that found the store on disk, damaged in both copies, and so began on an empty one.</summary>
+    public static bool WasLost { get; private set; }
+
     public static bool HasKey(string key) => Values.ContainsKey(key);
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
     public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) as float? ?? fallback;
@@ -59,7 +62,11 @@ public static class Prefs
         return Conclude(() => PrefsFile.Write(DataFolder.Files, DataFolder.Root, Values));
     }
 
-    internal static void Load() => Values = PrefsFile.Read();
+    internal static void Load()
+    {
+        Values = PrefsFile.Read(out bool isLost);
+        WasLost = isLost;
+    }
 
     /// <summary>The timed flush leaves the main thread, because syncing a disk can take several frames.</summary>
     internal static void FlushIfDue()

@@ -10,7 +10,14 @@ static class PrefsFile
     public const string Name = "preferences.json";
     const string SpareName = "preferences.spare.json";
 
-    public static Dictionary<string, object> Read() => Read(Name) ?? Read(SpareName) ?? [];
+    /// <param name="isLost">Whether a copy was there and none could be read, so that the store begins empty.</param>
+    public static Dictionary<string, object> Read(out bool isLost)
+    {
+        bool wasThere = DataFolder.Exists(Name) || DataFolder.Exists(SpareName);
+        var values = Read(Name) ?? Read(SpareName);
+        isLost = values is null && wasThere;
+        return values ?? [];
+    }
 
     public static void Write(FileSystem files, string root, Dictionary<string, object> values)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Quillmoor.Platform;
@@ -6,6 +7,11 @@ namespace Quillmoor.Platform;
 public sealed class LocalRemoteConfig(Uri? address) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
+
+    /// <summary>The values last activated. An answer may be megabytes, so it is kept apart from the preferences.</summary>
+    public const string ActiveFileName = "remote-config.active.json";
+
+    /// <summary>Where earlier versions kept the active values.</summary>
     const string ActiveKey = "remote_config_active";
 
     Snapshot active = Restore();
@@ -17,6 +23,7 @@ public sealed class LocalRemoteConfig(Uri? address) : IRemoteConfig
 
     public IReadOnlyDictionary<string, string> Active => active.Values;
 
+    /// <exception cref="FormatException">The file or the answer is not a JSON object; nothing is fetched.</exception>
     public async Task<FetchInfo> Fetch(TimeSpan cacheExpiration)
     {
         var now = Clock.Now;
@@ -24,8 +31,9 @@ public sealed class LocalRemoteConfig(Uri? address) : IRemoteConfig
         if (address is not null && active.Source == Source && (now - active.FetchTime).Duration() < cacheExpiration)
             return new FetchInfo(FetchStatus.Success, active.FetchTime);
 
+        // An absent file means defaults; a broken one is a failed fetch, so that the earlier values stay.
         var members = address is null
-            ? ConfigDocument.Read(DataFolder.PathOf(FileName))
+            ? ConfigDocument.Load(FileName)
             : ConfigDocument.Parse(await Web.GetText(address).ConfigureAwait(false));
         fetched = new Snapshot(Source, now, members.ToDictionary(member => member.Key, member => AsText(member.Value)));
         return new FetchInfo(FetchStatus.Success, now);
@@ -36,7 +44,7 @@ public sealed class LocalRemoteConfig(Uri? address) : IRemoteConfig
         if (fetched is not { } snapshot)
             return;
         active = snapshot;
-        Prefs.SetString(ActiveKey, JsonSerializer.Serialize(snapshot));
+        DataFolder.WriteAside(ActiveFileName, JsonSerializer.SerializeToUtf8Bytes(snapshot));
     }
 
     static string AsText(JsonElement value) => value.ValueKind switch
@@ -48,16 +56,35 @@ public sealed class LocalRemoteConfig(Uri? address) : IRemoteConfig
 
     static Snapshot Restore()
     {
+        // The preferences are written whole at every change, so the values that earlier versions kept there move out.
+        string? moved = Prefs.HasKey(ActiveKey) ? Prefs.GetString(ActiveKey) : null;
+        Prefs.DeleteKey(ActiveKey);
+        if (DataFolder.ReadOrSetAside(ActiveFileName) is { } bytes)
+        {
+            if (Parse(bytes) is { } kept)
+                return kept;
+            DataFolder.SetAside(ActiveFileName);
+        }
+        else if (moved is not null && Parse(Encoding.UTF8.GetBytes(moved)) is { } kept)
+        {
+            DataFolder.WriteAside(ActiveFileName, JsonSerializer.SerializeToUtf8Bytes(kept));
+            return kept;
+        }
+        return Empty;
+    }
+
+    static Snapshot Empty => new("", default, []);
+
+    static Snapshot? Parse(byte[] json)
+    {
         try
         {
-            if (JsonSerializer.Deserialize<Snapshot>(Prefs.GetString(ActiveKey, "null")) is { Values: not null } kept)
-                return kept;
+            return JsonSerializer.Deserialize<Snapshot>(json) is { Values: not null } kept ? kept : null;
         }
-        catch (JsonException error)
+        catch (JsonException)
         {
-            Log.Error($"The kept remote values are unreadable: {error.Message}");
+            return null;
         }
-        return new Snapshot("", default, []);
     }
 
     sealed record Snapshot(string Source, DateTime FetchTime, Dictionary<string, string> Values);

@@ -1,15 +1,24 @@
+using System.Diagnostics;
+
 namespace Quillmoor.Game.Tests.Colouring;
 
 public sealed class PhotoTests : IDisposable
 {
     static readonly Color32 Red = Color.Red, Green = Color.Green, Blue = new(0, 0, 255);
 
-    readonly Player player = HomePlay.Undisturbed().Tap("Create");
+    readonly StallingDisk disk = new();
+    readonly Player player;
+
+    public PhotoTests() => player = HomePlay.Undisturbed(files: disk).Tap("Create");
 
     static PanelCreateManager Panel => PanelCreateManager.instance!;
     static Color32[] Cropped => [.. Panel.frameTexture!.Pixels.ToArray().Distinct()];
 
-    public void Dispose() => player.Dispose();
+    public void Dispose()
+    {
+        disk.Release();
+        player.Dispose();
+    }
 
     [Fact]
     public void APhotoIsCroppedPaintedAndKept()
@@ -60,6 +69,27 @@ public sealed class PhotoTests : IDisposable
         player.Tap("Use").Until("nothing to color", 1);
         player.Drop(Png(new Texture(1, 1, [Red]))).Tap("Use").WatchVideo();
         Assert.Equal(51 * 51, player.Board().numberColoring.totalPixel);
+    }
+
+    [Fact]
+    public void AFileThatNeverArrivesIsGivenUpAndTheNextPhotoIsReadAtOnce()
+    {
+        string pipe = Path.Combine(player.Folder, "pipe.png");
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+        player.Drop(pipe).Until("can't be read", 1);
+        player.Drop(Png(new Texture(1, 1, [Green]))).Until(() => player.CanTap("Use"), seconds: 1);
+
+        // A disk that never answers, for a file that would be read well.
+        disk.Stalls = Path.Combine(player.Folder, "stalled.png");
+        File.WriteAllBytes(disk.Stalls, new Texture(1, 1, [Red]).EncodePng());
+        player.Wait(4).Drop(disk.Stalls).Wait(9);
+        Assert.True(player.Sees("Loading"));
+        player.Until("took too long", 1.5);
+        player.Drop(Png(new Texture(1, 1, [Blue]))).Until(() => Cropped is [var only] && only == Blue, "the blue photo", 1);
+
+        disk.Release();
+        player.Wait(1);
+        Assert.Equal([Blue], Cropped);
     }
 
     [Fact]
@@ -130,6 +160,25 @@ public sealed class PhotoTests : IDisposable
         string path = Path.Combine(player.Folder, "picked.png");
         File.WriteAllBytes(path, image.EncodePng());
         return path;
+    }
+
+    /// <summary>Holds up the reading of one file until released.</summary>
+    sealed class StallingDisk : FileSystem
+    {
+        readonly ManualResetEventSlim released = new();
+
+        public string? Stalls { get; set; }
+
+        public override FileStream OpenRead(string path)
+        {
+            if (path == Stalls)
+                released.Wait();
+            return base.OpenRead(path);
+        }
+
+        public override void Sync(FileStream file) { }
+
+        public void Release() => released.Set();
     }
 
     /// <summary>Each sees blue sky over green grass, with red on both sides of the middle square.</summary>

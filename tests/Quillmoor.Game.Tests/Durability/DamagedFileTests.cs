@@ -7,6 +7,7 @@ namespace Quillmoor.Game.Tests.Durability;
 public sealed class DamagedFileTests(WellUsedFolder folder) : IClassFixture<WellUsedFolder>
 {
     const string Preferences = "preferences.json", Spare = "preferences.spare.json";
+    const string LostProgress = "progress could not be read";
 
     /// <summary>Each file, with the visits that read it.</summary>
     static readonly Dictionary<string, Action<Player>> Readers = new()
@@ -25,6 +26,7 @@ public sealed class DamagedFileTests(WellUsedFolder folder) : IClassFixture<Well
         [$"{Finished}_frame.bin"] = Decorate,
         ["settings.json"] = player => player.Visit("#gear"),
         ["remote-config.json"] = player => player.Visit("#shop"),
+        ["remote-config.active.json"] = player => player.Visit("#shop"),
         ["device-id"] = _ => Assert.Matches("^[0-9a-f]{32}$", DeviceIdentity.Id),
         ["analytics.jsonl"] = player => player.Visit("#shop"),
         ["attribution.jsonl"] = player => player.Visit("#shop"),
@@ -44,6 +46,7 @@ public sealed class DamagedFileTests(WellUsedFolder folder) : IClassFixture<Well
         foreach (byte[] damaged in new[] { [], whole[..(whole.Length / 2)], noise, Nonsense(name, whole) })
         {
             using var player = folder.Launch(files => files[name] = damaged).Home();
+            Assert.False(player.Sees(LostProgress));
             Readers[name](player);
             Assert.Equal(folder.Gems, GameData.Gem);
             player.Restart(() => AssertPicturesAreIntact(player, except: name));
@@ -51,14 +54,17 @@ public sealed class DamagedFileTests(WellUsedFolder folder) : IClassFixture<Well
     }
 
     [Fact]
-    public void WithBothCopiesOfThePreferencesGoneThePaintingIsStillThere()
+    public void WithBothCopiesOfThePreferencesGoneThePlayerIsToldOnceAndThePaintingIsStillThere()
     {
-        using var player = folder.Launch(files => files[Preferences] = files[Spare] = [1, 2, 3]).Home();
+        using var player = folder.Launch(files => (files[Preferences], files[Spare]) = ([1, 2, 3], [4, 5])).Home();
+        player.Until(LostProgress, 1).Tap("OK");
         Assert.InRange(player.Tap("#" + Begun).Board().percent, 20, 25);
         player.Visit().Tap("Create").Tap("Draw pixels").Tap("New canvas").Tap("16 x 16").Board();
         Assert.Equal(0, player.PaintedCells);
-        player.Restart(() => AssertPicturesAreIntact(player));
-        Assert.True(DataFolder.Exists(Preferences + ".damaged"));
+        player.Restart(() => AssertPicturesAreIntact(player)).Home().Wait(1);
+        Assert.False(player.Sees(LostProgress));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(DataFolder.PathOf(Preferences + ".damaged")));
+        Assert.Equal([4, 5], File.ReadAllBytes(DataFolder.PathOf(Spare + ".damaged")));
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public sealed class RefusingDiskTests : IDisposable
         var before = Saved();
 
         disk.Refusal = refusal;
-        player.Paint(30).Until(Notice, seconds: 5).Restart().Home();
+        // The quit is refused too; a folder that is still refused at launch would stop it.
+        player.Paint(30).Until(Notice, seconds: 5).Restart(() => disk.Refusal = Refusal.None).Home();
         Assert.Equal(before, Saved());
         player.Tap(Picture).Board();
         Assert.Equal(saved, player.PaintedCells);

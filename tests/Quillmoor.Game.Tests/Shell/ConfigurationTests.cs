@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Quillmoor.Game.Shell.RemoteConfigReader<Quillmoor.Game.Shell.RemoteConfigController>;
 
 namespace Quillmoor.Game.Tests.Shell;
@@ -50,6 +52,58 @@ public class ConfigurationTests
 
         player.Restart(() => player.Now += TimeSpan.FromHours(2)).UntilInRealTime(() => player.Problems.Count > 0);
         Assert.Equal(1, GetIntConfig("count", 0));
+    }
+
+    [Theory]
+    [InlineData("""{ "delay": fals }""")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("")]
+    public void ABrokenFileIsAFailedFetchAndTheValuesOfTheRunBeforeStay(string broken)
+    {
+        using var player = new Player().Home().Config("delay", 12.5);
+        player.Restart(() => File.WriteAllText(Path.Combine(player.Folder, LocalRemoteConfig.FileName), broken)).Wait(2);
+
+        Assert.Equal(12.5f, GetFloatConfig("delay", 30));
+        Assert.Matches("remote-config.json: .*; the earlier values stay in use", Assert.Single(player.Problems));
+        player.Network(false).Restart();
+        Assert.Equal(12.5f, GetFloatConfig("delay", 30));
+    }
+
+    [Fact]
+    public void AHugeAnswerIsKeptOutOfThePreferences()
+    {
+        using var player = new Player().Home();
+        var values = Enumerable.Range(0, 40_000).ToDictionary(i => $"key_{i}", i => new string('x', 90));
+        DataFolder.Write(LocalRemoteConfig.FileName, JsonSerializer.Serialize(values));
+        player.Config("delay", 12.5).Wait(2);
+
+        player.Network(false).Restart();
+
+        Assert.Equal((12.5f, values["key_39999"]), (GetFloatConfig("delay", 30), GetStringConfig("key_39999", "")));
+        Assert.True(new FileInfo(DataFolder.PathOf(LocalRemoteConfig.FileName)).Length > 3_900_000);
+        foreach (string name in (string[])["preferences.json", "preferences.spare.json"])
+            Assert.InRange(new FileInfo(DataFolder.PathOf(name)).Length, 1, 64 << 10);
+    }
+
+    [Fact]
+    public void ValuesKeptInThePreferencesByAnEarlierVersionMoveOut()
+    {
+        using var player = new Player().Home().Config("delay", 12.5).Network(false);
+        player.Restart(() =>
+        {
+            File.Delete(Path.Combine(player.Folder, LocalRemoteConfig.ActiveFileName));
+            string path = Path.Combine(player.Folder, "preferences.json");
+            var store = JsonNode.Parse(File.ReadAllText(path))!;
+            store["strings"]!["remote_config_active"] =
+                """{"Source":"","FetchTime":"2026-03-14T12:00:00","Values":{"delay":"7"}}""";
+            File.WriteAllText(path, store.ToJsonString());
+        });
+        Assert.Equal(7, GetFloatConfig("delay", 30));
+
+        player.Restart();
+        Assert.Equal(7, GetFloatConfig("delay", 30));
+        Assert.False(Prefs.HasKey("remote_config_active"));
     }
 
     [Theory]

@@ -72,6 +72,7 @@ public sealed partial class HomeController : Canvas
         foreach (var change in changes)
             this.RegisterListener(change, SetTextItem);
         Hub.OfferCollapsibleBanner();
+        LostProgressNotice.ShowIfDue();
     }
 
     void SetActiveDiscover() => SetActiveTab(UseProfile.BackFromStoryToHome ? HomeTab.Story : HomeTab.Discover);

@@ -23,6 +23,7 @@ public sealed partial class GameController
         UseProfile.NumberOfAdsInPlay = 0;
         useProfile.CurrentLevelPlay = UseProfile.CurrentLevel;
         musicManager.Init();
+        LostProgressNotice.NoteAtLaunch();
         if (!Prefs.HasKey(GameData.IsShowIPKey))
             GameData.IsShowIP = !useProfile.NewUser;
         coroutineStartGame = StartRoutine(LoadingScene());

@@ -80,7 +80,7 @@ public abstract class RemoteConfigReader<TReader> where TReader : RemoteConfigRe
         catch (Exception error)
         {
             Log.Info("Fetch encountered an error.");
-            Log.Problem($"{Phone.RemoteConfig.Source}: {error.Message} The earlier values stay in use.");
+            Log.Problem($"{Phone.RemoteConfig.Source}: {error.Message.TrimEnd('.')}; the earlier values stay in use.");
         }
     }
 

@@ -6,10 +6,15 @@ public sealed partial class PanelCreateManager
     /// <summary>A photo's longer side over its shorter one. A thinner one would be enormous once it filled the frame.</summary>
     const int MostElongation = 20;
 
+    /// <summary>Real seconds. A twelve-megapixel photo takes a fifth of one: only a disk that never answers takes this.</summary>
+    const float MostReadSeconds = 10;
+
     /// <summary>Runs when a photo has been read, before it is shown.</summary>
     public Action? galleryAction;
 
-    bool isReading;
+    /// <summary>The read under way, if any. One that was given up answers to nobody.</summary>
+    object? reading;
+    double readingSince;
 
     public void OnClickGrallery() => Pickimage();
 
@@ -17,21 +22,31 @@ public sealed partial class PanelCreateManager
     public void OpenPhoto(string path)
     {
         // The game goes on behind the system's dialog, and may be at something else by the time that answers.
-        if (isReading || DesignerController.instance?.ExpectsPhoto != true)
+        // A read past its time is over, even if the box that gives it up was taken down first.
+        bool isBusy = reading is not null && Time.RealNow < readingSince + MostReadSeconds;
+        if (isBusy || DesignerController.instance?.ExpectsPhoto != true)
             return;
-        isReading = true;
+        var read = reading = new object();
+        readingSince = Time.RealNow;
         var waiting = WaitingBox.Setup();
-        waiting.ShowWaiting();
-        MainThread.RunAside(() => ImageFile.Read(path, shortSide: (int)(frameSize * MostZoom)), read =>
+        waiting.ShowWaiting(MostReadSeconds, () =>
         {
-            isReading = false;
+            reading = null;
+            Log.Info("Gave up reading " + path);
+            Toast.Notice("That image took too long to read", isFailure: true);
+        });
+        MainThread.RunAside(() => ImageFile.Read(path, shortSide: (int)(frameSize * MostZoom)), result =>
+        {
+            if (reading != read)
+                return;
+            reading = null;
             waiting.Alive()?.HideWaiting();
-            if (Objection(read.Texture, read.Fault) is { } objection)
+            if (Objection(result.Texture, result.Fault) is { } objection)
             {
                 Log.Info("Couldn't load texture from " + path);
                 Toast.Notice(objection, isFailure: true);
             }
-            else if (!IsDestroyed && read.Texture is { } photo)
+            else if (!IsDestroyed && result.Texture is { } photo)
             {
                 galleryAction?.Invoke();
                 LoadImage(photo);
