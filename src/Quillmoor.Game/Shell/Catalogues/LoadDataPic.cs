@@ -20,16 +20,15 @@ public sealed class LoadDataPic
     /// <summary>Reads a shipped catalogue. Its pictures stay on disk until they are looked at.</summary>
     public static LoadDataPic Load(string path) => Parse(Content.ReadText(path), file => new TextAsset(file));
 
-    /// <summary>
-    /// Reads a catalogue from elsewhere; <paramref name="open"/> finds each picture file that it names. Nothing checked
-    /// those files before, so each is read whole now, and one that the board cannot hold is left out.
-    /// </summary>
-    public static LoadDataPic Parse(string json, Func<string, TextAsset> open)
+    /// <summary>Reads a catalogue from elsewhere; <paramref name="open"/> finds each picture file that it names.</summary>
+    public static LoadDataPic Parse(string json, Func<string, TextAsset> open) => From(Content.ParseJson<Entry[]>(json), open);
+
+    /// <summary>Reads every picture whole, and leaves out each one that the board cannot hold.</summary>
+    public LoadDataPic WithoutMalformedPictures()
     {
-        var catalogue = From(Content.ParseJson<Entry[]>(json), open);
-        foreach (var category in catalogue.categoryInfos)
+        foreach (var category in categoryInfos)
             category.pictureFiles.RemoveAll(file => !new PictureInformation(file).IsWellFormed);
-        return catalogue;
+        return this;
     }
 
     /// <summary>Reads a shipped plain list of picture files.</summary>
