@@ -19,7 +19,7 @@ public sealed partial class UIGameController
     /// <summary>Goes back at once, with no ad, from a picture that the board cannot hold.</summary>
     public void LeaveUnopened()
     {
-        Toast.Error(PictureOpener.Unopenable);
+        Toast.Notice(PictureOpener.Unopenable, isFailure: true);
         Leave();
     }
 

@@ -10,7 +10,7 @@ public sealed partial class ElementPic
         {
             CloseGate();
             if (picture is { IsWellFormed: false })
-                Toast.Error(PictureOpener.Unopenable, this, quick: true);
+                Toast.Notice(PictureOpener.Unopenable, isFailure: true);
             return;
         }
         HomeController.instance?.EnableBlock(true);
