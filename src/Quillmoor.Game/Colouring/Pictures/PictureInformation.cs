@@ -42,6 +42,7 @@ public sealed partial class PictureInformation(TextAsset file)
     /// <summary>Some cell takes a number: one that is neither blank nor white, to the 8 bits that the board reads.</summary>
     public bool HasCellsToPaint => Grid.Rows.Any(row => row.Any(index =>
         index != PictureFormat.Blank && (Color32)Grid.Colors[index] != Color32.White));
+
     public int XCells => Grid.Width;
     public int YCells => Grid.Height;
     public int TotalPixel => XCells * YCells - Grid.BlankCells;
