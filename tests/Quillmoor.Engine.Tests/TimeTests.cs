@@ -16,6 +16,9 @@ public sealed class TimeTests : IDisposable
     [InlineData("end", 1, 60)]
     [InlineData("fixed", 1, 50)]
     [InlineData("fixed", 0, 0)]
+    [InlineData("gameframe", 1, 60)]
+    [InlineData("gameframe", 0.5, 60)]
+    [InlineData("gameframe", 0, 0)]
     [InlineData("game", 1, 10)]
     [InlineData("game", 0.5, 5)]
     [InlineData("real", 0, 10)]
@@ -26,6 +29,7 @@ public sealed class TimeTests : IDisposable
         {
             "end" => Wait.EndOfFrame,
             "fixed" => Wait.FixedStep,
+            "gameframe" => Wait.GameFrame,
             "game" => Wait.Seconds(0.1f),
             "real" => Wait.RealSeconds(0.1f),
             _ => Wait.Frame,

@@ -9,6 +9,9 @@ public readonly struct Wait
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
     public static Wait FixedStep => new(WaitKind.FixedStep);
 
+    /// <summary>The next frame in which game time passes: none does while it is stopped.</summary>
+    public static Wait GameFrame => new(WaitKind.GameFrame, Time.Now);
+
     internal WaitKind Kind { get; }
     internal double Deadline { get; }
     internal object? Subject { get; }
@@ -23,6 +26,7 @@ public readonly struct Wait
     internal bool IsOver => Kind switch
     {
         WaitKind.GameTime => Time.Now + Time.Tolerance >= Deadline,
+        WaitKind.GameFrame => Time.Now > Deadline,
         WaitKind.RealTime => Time.RealNow + Time.Tolerance >= Deadline,
         WaitKind.Condition => ((Func<bool>)Subject!)(),
         WaitKind.Operation => ((IOperation)Subject!).IsDone,
@@ -42,6 +46,6 @@ public readonly struct Wait
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }
 
-enum WaitKind { Frame, EndOfFrame, FixedStep, GameTime, RealTime, Condition, Operation, Nested }
+enum WaitKind { Frame, EndOfFrame, FixedStep, GameFrame, GameTime, RealTime, Condition, Operation, Nested }
 
 enum RoutinePhase { FixedStep, Update, EndOfFrame }

@@ -41,6 +41,19 @@ public sealed class BoosterTests : BoardTest
     }
 
     [Fact]
+    public void ThePenPaintsNothingUnderAnAdAndFinishesAfterIt()
+    {
+        // The pen has more ink than cells are left, and the half-way gift's interstitial comes while it runs.
+        Open(Sketch.Of(20, (x, _) => (short)(x / 7)));
+        Player.Config(FirebaseConfig.DELAY_SHOW_GIFT_INGAME, 0).Paint(30).Tap("#pen");
+        Player.Until(() => Player.Ad is not null, "the half-way interstitial", 10);
+        int underAd = Painted;
+        Player.Wait(1.5);
+        Assert.Equal((underAd, false), (Painted, Play.isGameComplete));
+        Player.CloseAds().Until(() => Play.isGameComplete, "the pen to finish the picture", 5);
+    }
+
+    [Fact]
     public void NoBoosterIsSpentAfterTheLastCell()
     {
         Open(Sketch.Of(30, (_, _) => Sketch.Red));

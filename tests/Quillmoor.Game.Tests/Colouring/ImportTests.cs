@@ -44,6 +44,8 @@ public sealed class ImportTests : BareEngineTest
             ("empty.csv", ""), ("notes.txt", "milk\neggs"), ("0-999 copy.csv", good),
             ("0-5.csv", good.Replace("0-999", "0-5")[..^8]),
             ("0-6.csv", good.Replace("0-999", "0-../../prefs")), ("10008-1.csv", good.Replace("0-999", "10008-1")),
+            ("0-7.csv", Photo("0-7", 2, Sketch.Blank)), ("0-8.csv", Photo("0-8", 2, Sketch.White)),
+            ("0-9.csv", Photo("0-9", PictureFormat.MaxSide + 1, Sketch.Red)),
         ];
         foreach (var (name, text) in strays)
             DataFolder.Write("create/" + name, text);
@@ -52,6 +54,9 @@ public sealed class ImportTests : BareEngineTest
         Assert.All(strays,
             stray => Assert.True(DataFolder.Exists("create/" + stray.Name) && Logged.Exists(line => line.Contains(stray.Name))));
     }
+
+    static string Photo(string id, int side, short cell) => PictureFormat.Write(id, "False,0", "False,0",
+        new PictureGrid([.. Enumerable.Repeat(Enumerable.Repeat(cell, side).ToArray(), side)], Sketch.Palette));
 
     void Import() => Assert.True(importer.ImportTexture(TextureUtilities.CreateTexture(2, 2, Color.Red)));
 }

@@ -14,6 +14,34 @@ public sealed class PaintingTests : BoardTest
         Assert.Equal((true, 24), (picture.Completed, picture.TotalPixelPainted));
     }
 
+    [Theory]
+    [InlineData(257, 1, "")]
+    [InlineData(30, 30, "a row short")]
+    [InlineData(30, 30, "a colour short")]
+    public void APictureTheBoardCannotHoldIsRefusedWithAToast(int width, int height, string fault)
+    {
+        var rows = Enumerable.Range(0, height).Select(y => Enumerable.Range(0, width).Select(x => (short)(x % 3)).ToArray());
+        string text = PictureFormat.Write("19000-5", "Test,", "Free", new PictureGrid([.. rows], [.. Sketch.Palette.Take(3)]));
+        text = fault switch
+        {
+            "a row short" => text.Replace("\n30,30\n", "\n30,31\n"),
+            "a colour short" => text[..text.LastIndexOf('\n')],
+            _ => text,
+        };
+
+        // A list that shows it anyway, and a road that takes it to the board.
+        Scenes.FindAll<ElementPic>().First(card => card.Name == "10008-1").InitPic(new PictureInformation(text));
+        Player.Tap("#19000-5").Until(PictureOpener.Unopenable, 1).Until(() => !Player.Sees(PictureOpener.Unopenable), "", 5);
+        PictureOpener.Open(new PictureInformation(text));
+        bool isLoaded = false;
+        Player.Until(() =>
+        {
+            isLoaded |= GamePlayControl.Instance is { numberColoring.loadSuccess: true };
+            return Player.Sees(PictureOpener.Unopenable) && Player.CanTap("#gear") && !Scenes.IsLoaded(SceneName.GAME_PLAY);
+        }, "the toast at home", 5);
+        Assert.False(isLoaded);
+    }
+
     [Fact]
     public void ATapPaintsTheSelectedNumberWithinItsDisc()
     {

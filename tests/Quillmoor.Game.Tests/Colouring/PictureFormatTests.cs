@@ -52,6 +52,19 @@ public sealed class PictureFormatTests : BareEngineTest
         Assert.Contains(reason, Assert.Single(Logged, line => line.Contains("Malformed")));
     }
 
+    [Theory]
+    [InlineData("2,2", "257,2", false)]
+    [InlineData("2,2", "2", false)]
+    [InlineData("10011-7", "../7", false)]
+    [InlineData("2,2", "1,9", true)]
+    [InlineData("1,0,0", "1,0,0", true)]
+    public void AListRefusesAPictureByItsHeaderAndSizeWithoutReadingItsGrid(string good, string bad, bool isListed)
+    {
+        var category = new CategoryInfo { pictureFiles = [new TextAsset("", Text.Replace(good, bad))] };
+        Assert.Equal((isListed, isListed), (category.PictureInfos.Count == 1, category.BuildPictures().Count == 1));
+        Assert.Equal(!isListed, Logged.Exists(line => line.Contains("Malformed")));
+    }
+
     [Fact]
     public void NoCutOrScribbleMakesAPictureThrow() =>
         Gen.Select(Gen.Int[0, Text.Length], Gen.String[Gen.Char["-,\n19/x"], 0, 3], Gen.Bool).Sample((at, scribble, isCut) =>

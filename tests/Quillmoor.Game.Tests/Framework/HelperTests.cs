@@ -41,6 +41,23 @@ public sealed class HelperTests : BareEngineTest
         Assert.True(Vector2.Distance(-diagonal, Helper.GetDirectionFromAngle_2(Vector2.UnitY, 225, default)) < 1e-4f);
     }
 
+    [Theory]
+    [InlineData(-3, "")]
+    [InlineData(0, "")]
+    [InlineData(1, "1")]
+    [InlineData(2, "2")]
+    [InlineData(3, "1 2")]
+    [InlineData(4, "2 2")]
+    [InlineData(5, "1 2 2")]
+    [InlineData(6, "1 2 2 1")]
+    [InlineData(7, "1 2 2 2")]
+    [InlineData(8, "1 2 3 2")]
+    [InlineData(9, "1 2 3 3")]
+    [InlineData(10, "2 3 3 2")]
+    [InlineData(11, "5 5 1")]
+    public void AHeapOfUpToTenHasItsOwnRowsAndALargerOneTwoHalves(int count, string rows) =>
+        Assert.Equal(rows, string.Join(' ', Helper.SetPos(count, 8)));
+
     [Fact]
     public void RowsOfAHeapHoldEveryItem()
     {

@@ -53,6 +53,23 @@ public sealed class MyWorkTests
     }
 
     [Fact]
+    public void AListThatShrankOrChangedIsLoadedAfresh()
+    {
+        using var player = HomePlay.Undisturbed(prepare: () => Prefs.SetString(GameData.InProgressKey, "10008-3,5,"));
+        player.Tap("My work");
+        Assert.Equal(["10008-3", "area5"], Listed);
+        foreach (var (stored, listed) in new[] { ("5,", "area5"), ("10008-1,5,", "10008-1 area5"), ("10008-1,5,2,", "10008-1 area5 area2") })
+        {
+            Prefs.SetString(GameData.InProgressKey, stored);
+            player.Tap("Discover").Tap("My work");
+            Assert.Equal(listed, string.Join(' ', Listed));
+        }
+        Prefs.DeleteAll();
+        player.Tap("Discover").Tap("My work").Expect("Your easel is free");
+        Assert.Empty(Listed);
+    }
+
+    [Fact]
     public void AnAreaThatMovesToFinishedKeepsItsPage()
     {
         using var player = HomePlay.Undisturbed(prepare: () => GameData.InprogressPic("5")).Tap("My work");

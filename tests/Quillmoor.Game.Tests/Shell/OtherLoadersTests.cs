@@ -23,6 +23,23 @@ public class OtherLoadersTests
         Assert.Equal(SceneName.HOME_SCENE, Scenes.Active.Name);
     }
 
+    [Fact]
+    public void ABundledPictureThatTheBoardCannotHoldIsLeftOutWithItsReason()
+    {
+        using var player = new Player();
+        var picture = GameController.Instance.dataPic.categoryInfos[0].pictureFiles[0].Text;
+        var wide = PictureFormat.Write("19000-2", "Test,", "Free", new PictureGrid([new short[PictureFormat.MaxSide + 1]], [Color.Red]));
+        WriteBundle("datapicture",
+            ("datapicture", """[{ "displayName": "BUNDLED", "pictureFiles": ["wide.csv", "one.csv", "cut.csv"] }]"""),
+            ("one.csv", picture), ("wide.csv", wide), ("cut.csv", picture[..(picture.Length / 2)]));
+
+        var loader = Scenes.Spawn(new LoadAssetBundles());
+        player.UntilInRealTime(() => loader is { dataBundlesPic: not null }).Wait(1);
+
+        Assert.Equal(["one.csv"], GameController.Instance.dataPic.categoryInfos[0].pictureFiles.Select(file => file.Path));
+        Assert.True(player.HasLogged(line => line.Contains($"a side is not between 1 and {PictureFormat.MaxSide} cells")));
+    }
+
     [Theory]
     [InlineData("other", Catalogue)]
     [InlineData("datapicture", Catalogue)]

@@ -85,7 +85,11 @@ public sealed partial class GenerateMask : Widget
             GameData.picSinglePainted.Add(picture.Id);
     }
 
-    protected override void OnStart() => StartRoutine(Init());
+    protected override void OnStart()
+    {
+        if (picture.IsWellFormed)
+            StartRoutine(Init());
+    }
 
     static bool IsPaintable(Color32 color) => color.A > 0 && color != Color32.White;
 

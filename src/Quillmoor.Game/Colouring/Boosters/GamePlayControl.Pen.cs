@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Colouring;
 
 public readonly record struct CheckUnPainted(int x, int y);
 
-// The pen paints by itself, a cell a frame from the top. It can be stopped, and keeps its ink until the screen is left.
+// The pen paints by itself, a cell a frame from the top, and none while an ad has stopped game time. It can be stopped,
+// and keeps its ink until the screen is left.
 public sealed partial class GamePlayControl
 {
     public const int PenCells = 300;
@@ -57,7 +58,7 @@ public sealed partial class GamePlayControl
         {
             ui.SetFillItemPen(--totalPen);
             PaintCells([new Tile(x, y)], x, y);
-            yield return Wait.Frame;
+            yield return Wait.GameFrame;
         }
         ChargePen();
         AchievementController.instance?.UpdateProgressQuest(TypeQuest.PenPainter);

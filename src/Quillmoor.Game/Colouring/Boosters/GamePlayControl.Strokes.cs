@@ -31,7 +31,7 @@ public sealed partial class GamePlayControl
         foreach (var batch in TryWaveWand() ? Flood(new Tile(x, y), number).Chunk(FloodCellsPerFrame) : [])
         {
             PaintCells(batch, x, y);
-            yield return Wait.Frame;
+            yield return Wait.GameFrame;
         }
         AnalyticsController.LogUseItem(Item.Star, picture.Id);
     }

@@ -28,9 +28,13 @@ public static class MadePictures
     {
         // The id says which files are written and deleted later, so it must be the one this file is named after.
         var picture = new PictureInformation(DataFolder.ReadText(file) ?? "");
-        if (picture.IsWellFormed && picture.IdArea == area && PathOf(folder, picture.Id) == file)
+        if (!picture.IsWellFormed || picture.IdArea != area || PathOf(folder, picture.Id) != file)
+            Log.Problem($"{file} is not a picture that belongs there, and was skipped.");
+        // A drawing starts white, but a photo that is all white or blank has nothing to colour.
+        else if (!picture.DrawPic && !picture.HasCellsToPaint)
+            Log.Problem($"{file} has nothing to colour, and was skipped.");
+        else
             return picture;
-        Log.Problem($"{file} is not a picture that belongs there, and was skipped.");
         return null;
     }
 

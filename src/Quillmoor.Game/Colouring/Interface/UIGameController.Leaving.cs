@@ -16,6 +16,13 @@ public sealed partial class UIGameController
         Hub.admobAds.ShowInterstitialClick("back_home", Leave);
     }
 
+    /// <summary>Goes back at once, with no ad, from a picture that the board cannot hold.</summary>
+    public void LeaveUnopened()
+    {
+        Toast.Notice(PictureOpener.Unopenable, isFailure: true);
+        Leave();
+    }
+
     /// <summary>However the screen ends, an unfinished farm picture is lost.</summary>
     public void Quit()
     {

@@ -13,10 +13,10 @@ public sealed class CategoryInfo
     public int IdCateArea;
     public List<TextAsset> pictureFiles = [];
 
-    /// <summary>One picture to a file, unless a list has put its own selection here.</summary>
+    /// <summary>One picture to a file that the board can hold, unless a list has put its own selection here.</summary>
     public List<PictureInformation> PictureInfos
     {
-        get => field ??= pictureFiles.ConvertAll(file => new PictureInformation(file));
+        get => field ??= [.. pictureFiles.Select(file => new PictureInformation(file)).Where(picture => picture.FitsTheBoard)];
         set;
     }
 

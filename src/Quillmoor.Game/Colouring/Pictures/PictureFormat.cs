@@ -14,6 +14,7 @@ public static class PictureFormat
     public const int Blank = -1;
 
     const int HeaderLines = 5;
+    const string SizeUnread = "could not parse xCells and/or yCells.";
 
     /// <summary>The first lines only, so that a list of hundreds of pictures parses no grid. Null if malformed.</summary>
     public static PictureHeader? ReadHeader(string text)
@@ -37,10 +38,9 @@ public static class PictureFormat
     public static PictureGrid? ReadGrid(string text)
     {
         var lines = ParseCSVLines(text);
-        if (lines.Length < HeaderLines || !ParseInt(lines[4], 0, out int width) || !ParseInt(lines[4], 1, out int height))
-            return Malformed<PictureGrid>("could not parse xCells and/or yCells.");
-        if (width is < 1 or > MaxSide || height is < 1 or > MaxSide)
-            return Malformed<PictureGrid>($"a side is not between 1 and {MaxSide} cells.");
+        int width = 0, height = 0;
+        if ((lines.Length < HeaderLines ? SizeUnread : SizeFault(lines[4], out width, out height)) is { } fault)
+            return Malformed<PictureGrid>(fault);
 
         var rows = new short[height][];
         for (int y = 0; y < height; y++)
@@ -61,6 +61,25 @@ public static class PictureFormat
         return rows.Any(row => row.Min() < Blank || row.Max() >= colors.Count)
             ? Malformed<PictureGrid>("a color number is not in the palette.")
             : new PictureGrid(rows, colors);
+    }
+
+    /// <summary>Whether the size that the text gives fits the board; the grid itself is not read. Logged if not.</summary>
+    public static bool FitsTheBoard(string text)
+    {
+        string? fault = SizeUnread;
+        int line = 0;
+        foreach (var range in text.AsSpan().Split('\n'))
+        {
+            var trimmed = text.AsSpan(range).Trim();
+            if (!trimmed.IsEmpty && line++ == HeaderLines - 1)
+            {
+                fault = SizeFault(trimmed, out _, out _);
+                break;
+            }
+        }
+        if (fault is not null)
+            Malformed<string>(fault);
+        return fault is null;
     }
 
     /// <summary>The text of an ordinary picture; <paramref name="access"/> and <paramref name="kind"/> are whole lines.</summary>
@@ -93,6 +112,16 @@ public static class PictureFormat
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Why the size line is not one that the board can hold, or null if it is.</summary>
+    static string? SizeFault(ReadOnlySpan<char> line, out int width, out int height)
+    {
+        height = 0;
+        if (!int.TryParse(Field(line, 0), CultureInfo.InvariantCulture, out width)
+            || !int.TryParse(Field(line, 1), CultureInfo.InvariantCulture, out height))
+            return SizeUnread;
+        return width is < 1 or > MaxSide || height is < 1 or > MaxSide ? $"a side is not between 1 and {MaxSide} cells." : null;
     }
 
     static ReadOnlySpan<char> Field(ReadOnlySpan<char> line, int index)

@@ -32,6 +32,17 @@ public sealed partial class PictureInformation(TextAsset file)
     public bool IsListed => !IsShow || GameData.IsShowIP;
 
     public bool IsWellFormed => Grid != PictureGrid.None;
+
+    /// <summary>
+    /// Whether a list may offer it: its header reads and its size fits the board. Only those lines are read, so that
+    /// lists of hundreds stay quick; the board still refuses a grid that turns out to be malformed.
+    /// </summary>
+    public bool FitsTheBoard => fitsTheBoard ??= Header != PictureHeader.None && PictureFormat.FitsTheBoard(fileContents);
+
+    /// <summary>Some cell takes a number: one that is neither blank nor white, to the 8 bits that the board reads.</summary>
+    public bool HasCellsToPaint => Grid.Rows.Any(row => row.Any(index =>
+        index != PictureFormat.Blank && (Color32)Grid.Colors[index] != Color32.White));
+
     public int XCells => Grid.Width;
     public int YCells => Grid.Height;
     public int TotalPixel => XCells * YCells - Grid.BlankCells;
@@ -67,6 +78,8 @@ public sealed partial class PictureInformation(TextAsset file)
 
     bool NeedsVideos =>
         PictureType == PictureType.Ads && RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_PIC_ADS, true);
+
+    bool? fitsTheBoard;
 
     string fileContents => field ??= file.Text.Replace("\r", "");
     PictureHeader Header => field ??= PictureFormat.ReadHeader(fileContents) ?? PictureHeader.None;

@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Colouring;
 /// <summary>The hand-over from any screen that picks a picture to the board.</summary>
 public static class PictureOpener
 {
+    /// <summary>What the player is told of a picture whose file is damaged.</summary>
+    public const string Unopenable = "This picture can't be opened";
+
     /// <summary>Opens the board over the home screen, in place of any board that is open.</summary>
     /// <inheritdoc cref="HandOver"/>
     public static void Open(PictureInformation picture, Texture? working = null)

@@ -103,6 +103,12 @@ public sealed partial class GamePlayControl : Canvas
 
     protected override void OnStart()
     {
+        // A damaged picture would be an empty board that never ends; the lists refuse one, and so does the board.
+        if (!picture.IsWellFormed)
+        {
+            ui.LeaveUnopened();
+            return;
+        }
         GameData.isShowPumpkin = false;
         if (!RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_EVENT_NOEL, true))
             Hub.musicManager.PlayBGMusic();

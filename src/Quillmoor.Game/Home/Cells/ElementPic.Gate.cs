@@ -9,6 +9,8 @@ public sealed partial class ElementPic
         if (picture is not { } chosen || texPic is not { } thumbnail)
         {
             CloseGate();
+            if (picture is { IsWellFormed: false })
+                Toast.Notice(PictureOpener.Unopenable, isFailure: true);
             return;
         }
         HomeController.instance?.EnableBlock(true);

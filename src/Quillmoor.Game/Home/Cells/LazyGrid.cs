@@ -25,6 +25,15 @@ public sealed class LazyGrid<T>(Func<T, Widget> makeCell) : Widget where T : not
             cell.DestroyNow();
     }
 
+    public void Clear()
+    {
+        items.Clear();
+        foreach (var cell in cells.Values)
+            cell.DestroyNow();
+        cells.Clear();
+        isPlaced = false;
+    }
+
     protected override float ContentHeight(float width) => UIScrollView.RowsFor(items.Count) * UIScrollView.RowLength;
 
     protected override void OnShow() => isPlaced = false;

@@ -5,7 +5,7 @@ public sealed partial class MyWorkController : Widget
 {
     const float SlideInSeconds = 0.5f, SlideOutSpeed = 1200;
 
-    /// <summary>The part of the stored list that is in the grids already. That list only ever grows at its end.</summary>
+    /// <summary>The part of the stored list that is in the grids already. That list grows at its end, unless it is wiped.</summary>
     string progress = "";
 
     public void SelectTab(bool finish)
@@ -42,6 +42,15 @@ public sealed partial class MyWorkController : Widget
     void LoadPicInprogress()
     {
         string stored = Prefs.GetString(GameData.InProgressKey);
+        if (stored == progress)
+            return;
+        // Cleared with the rest of the progress, say by a ban: what the grids hold is gone, so they start again.
+        if (!stored.StartsWith(progress, StringComparison.Ordinal))
+        {
+            inProgress.Grid.Clear();
+            inFinished.Grid.Clear();
+            progress = "";
+        }
         LoadPic(stored[progress.Length..]);
         progress = stored;
     }

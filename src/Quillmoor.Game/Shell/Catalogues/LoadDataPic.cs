@@ -23,6 +23,14 @@ public sealed class LoadDataPic
     /// <summary>Reads a catalogue from elsewhere; <paramref name="open"/> finds each picture file that it names.</summary>
     public static LoadDataPic Parse(string json, Func<string, TextAsset> open) => From(Content.ParseJson<Entry[]>(json), open);
 
+    /// <summary>Reads every picture whole, and leaves out each one that the board cannot hold.</summary>
+    public LoadDataPic WithoutMalformedPictures()
+    {
+        foreach (var category in categoryInfos)
+            category.pictureFiles.RemoveAll(file => !new PictureInformation(file).IsWellFormed);
+        return this;
+    }
+
     /// <summary>Reads a shipped plain list of picture files.</summary>
     public static List<TextAsset> LoadPool(string path) =>
         [.. Content.ReadJson<string[]>(path).Select(file => new TextAsset(file))];

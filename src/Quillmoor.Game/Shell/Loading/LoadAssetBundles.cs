@@ -45,7 +45,8 @@ public sealed class LoadAssetBundles : SceneObject
             new(entry, bundle.ReadText(entry) ?? throw new InvalidDataException($"No \"{entry}\" in it."));
         try
         {
-            Hub.dataPic = LoadDataPic.Parse(Open(name).Text, Open);
+            // Unlike the shipped pictures, nothing has checked these.
+            Hub.dataPic = LoadDataPic.Parse(Open(name).Text, Open).WithoutMalformedPictures();
         }
         catch (Exception error)
         {
