@@ -11,8 +11,11 @@ public static class MainThread
     /// <summary>This run's context. Keep it before leaving the thread, and a late answer cannot reach a later run.</summary>
     public static SynchronizationContext Context => context ?? throw new InvalidOperationException("No run is in progress.");
 
+    /// <summary>Set by a host that may wait between frames, to be woken when work is posted from another thread.</summary>
+    public static Action? Woken { get; set; }
+
     /// <summary>Runs the action at the start of the next frame. Safe on any thread.</summary>
-    public static void Post(Action action) => context?.Queue.Enqueue(action);
+    public static void Post(Action action) => context?.Post(_ => action(), null);
 
     /// <summary>Does slow work on another thread, one piece at a time, and hands its result to a later frame.</summary>
     public static void RunAside<T>(Func<T> work, Action<T> then)
@@ -25,6 +28,8 @@ public static class MainThread
 
     /// <summary>For a host on a virtual clock, where such work must take the same number of frames on any machine.</summary>
     public static void AwaitWorkAside() => workAside?.Wait();
+
+    internal static bool HasWork => !context?.Queue.IsEmpty ?? false;
 
     internal static void Open() => context = new FrameContext();
 
@@ -50,6 +55,10 @@ public static class MainThread
     {
         public ConcurrentQueue<Action> Queue { get; } = new();
 
-        public override void Post(SendOrPostCallback callback, object? state) => Queue.Enqueue(() => callback(state));
+        public override void Post(SendOrPostCallback callback, object? state)
+        {
+            Queue.Enqueue(() => callback(state));
+            Woken?.Invoke();
+        }
     }
 }

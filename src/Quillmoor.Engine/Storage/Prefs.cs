@@ -61,6 +61,9 @@ public static class Prefs
 
     internal static void Load() => Values = PrefsFile.Read();
 
+    internal static long? FramesAtRest() => savesWithFrame || backgroundWrite is not null ? 0
+        : flushAt is { } due ? Rest.FramesUntil(due) : null;
+
     /// <summary>The timed flush leaves the main thread, because syncing a disk can take several frames.</summary>
     internal static void FlushIfDue()
     {
