@@ -27,7 +27,11 @@ public static class MainThread
     }
 
     /// <summary>For a host on a virtual clock, where such work must take the same number of frames on any machine.</summary>
-    public static void AwaitWorkAside() => workAside?.Wait();
+    public static void AwaitWorkAside()
+    {
+        workAside?.Wait();
+        DiskQueue.Await();
+    }
 
     internal static bool HasWork => !context?.Queue.IsEmpty ?? false;
 

@@ -129,6 +129,7 @@ public static class Runtime
     public static void Abandon()
     {
         Prefs.AwaitBackgroundWrite();
+        DiskQueue.Await();
         Scenes.Forget();
         DataFolder.Close();
         StaticState.Restore();

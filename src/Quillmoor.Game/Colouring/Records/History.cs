@@ -73,11 +73,21 @@ public sealed class History
         if (isDrawingChanged)
             isDrawingChanged = !DataFolder.Write(path, RecordFile.Bytes(drawSteps));
         // Whatever a torn write left beyond the known records is cut off first, or every later record would be misread.
+        // The sync follows on another thread; should it fail, those records are written again.
+        int before = stepsOnDisk;
         if (steps.Count > stepsOnDisk
-            && DataFolder.Append(path, RecordFile.Bytes(steps[stepsOnDisk..]), keep: stepsOnDisk * StepBytes))
+            && DataFolder.AppendInTurn(path, RecordFile.Bytes(steps[stepsOnDisk..]), before * StepBytes, isSynced => OnSynced(isSynced, before)))
             stepsOnDisk = steps.Count;
         if (isDrawingChanged || steps.Count > stepsOnDisk)
             PendingWrites.Add(path, StopRecord);
+    }
+
+    void OnSynced(bool isSynced, int before)
+    {
+        if (isSynced)
+            return;
+        stepsOnDisk = Math.Min(stepsOnDisk, before);
+        PendingWrites.Add(path, StopRecord);
     }
 
     public void RemoveHistory()
