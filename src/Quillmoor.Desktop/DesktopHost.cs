@@ -71,7 +71,8 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
             }
             for (int steps = pacer.TakeSteps(clock.Elapsed); steps > 0; steps--)
                 Runtime.Step();
-            bool drew = window.Present();
+            // While a frame's save is on its way, the picture waits for it, but the steps go on.
+            bool drew = Prefs.IsSettling || window.Present();
             window.ShowHandCursor(Input.IsOverControl);
             window.AcceptTyping(TextInput.Focused is not null);
             // Raised first, so that work posted while the engine is asked is not missed.

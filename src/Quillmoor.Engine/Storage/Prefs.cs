@@ -13,9 +13,15 @@ public static class Prefs
 
     static double? flushAt;
     static bool savesWithFrame;
-    static Task? backgroundWrite;
+    static Task? backgroundWrite, frameWrite;
 
     static Dictionary<string, object> Values { get => field ??= []; set; }
+
+    /// <summary>
+    /// The frame's save of <see cref="SaveWithFrame"/> is on its way to the disk. A host shows no newer picture until it
+    /// has arrived, so that what the player sees granted is on the disk already.
+    /// </summary>
+    public static bool IsSettling => frameWrite is { IsCompleted: false };
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
@@ -81,7 +87,10 @@ public static class Prefs
     internal static void FlushIfDue()
     {
         if (savesWithFrame)
+        {
             SaveInTurn();
+            frameWrite = backgroundWrite;
+        }
         // A disk that is a whole flush behind is waited for, or "within a second" would not hold.
         if (backgroundWrite is { IsCompleted: true } || Time.RealNow >= flushAt)
             AwaitBackgroundWrite();
