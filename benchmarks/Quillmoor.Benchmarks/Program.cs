@@ -17,6 +17,7 @@ Dictionary<string, Func<IEnumerable<Figure>>> scenarios = new()
     ["memory"] = BoardBenchmarks.OpenAndClose,
     ["rest"] = RestBenchmarks.Rest,
     ["saves"] = RestBenchmarks.Saves,
+    ["use-slow-disk"] = RestBenchmarks.UseOnASlowDisk,
 };
 
 if (args is [var name] && scenarios.TryGetValue(name, out var scenario))

@@ -50,6 +50,26 @@ static class RestBenchmarks
         yield return Worst("a painting's save, on the main thread", times, "40 saves of new cells and the store");
     }
 
+    /// <summary>A disk that another program keeps busy takes this long to sync, as was once measured.</summary>
+    public static IEnumerable<Figure> UseOnASlowDisk()
+    {
+        using var player = Bench.Launch(Bench.Window, new SlowDisk()).SkipDailyOffers().Home();
+        WarmUp.Work.Wait();
+        UseProfile.IsVip = true;
+        string file = Path.Combine(player.Folder, "photo.png");
+        File.WriteAllBytes(file, Texture.Generate(64, 64, (x, y) => Color.Hex(x * y * 4099)).EncodePng());
+        foreach (string when in new[] { "the first", "a later" })
+        {
+            player.Tap("Create").Drop(file).Wait(1).Await<Slider>();
+            player.Frames();
+            player.Tap("Use").Until(() => GenerateMask.instance is { loadSuccess: true });
+            var report = player.Frames();
+            yield return new Figure($"the longest frame of \"Use\", {when} time", report.Worst, 100, "ms",
+                $"p50 {report.P50:0.0}, {report.Frames} frames to the board, on a disk that syncs in 440 ms");
+            player.Tap("#back").Until(() => player.CanTap("#gear"), "the home screen").Wait(1);
+        }
+    }
+
     static Figure Worst(string what, List<double> times, string note)
     {
         times.Sort();
@@ -88,6 +108,15 @@ static class RestBenchmarks
             Runtime.Skip(rest is { } most ? Math.Min(rested, most) : rested);
         }
         return (steps, clock.Elapsed);
+    }
+
+    sealed class SlowDisk : FileSystem
+    {
+        public override void Sync(FileStream file)
+        {
+            Thread.Sleep(440);
+            base.Sync(file);
+        }
     }
 
     static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
