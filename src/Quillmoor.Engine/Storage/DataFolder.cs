@@ -67,9 +67,13 @@ public static class DataFolder
     /// Replaces the file as <see cref="Write(string, byte[])"/> does, but on another thread after every save asked for
     /// before, the preference store's included. <paramref name="then"/> hears in a later frame whether it worked.
     /// </summary>
-    public static void WriteInTurn(string path, string text, Action<bool> then)
+    public static void WriteInTurn(string path, string text, Action<bool> then) =>
+        WriteInTurn(path, Encoding.UTF8.GetBytes(text), then);
+
+    /// <inheritdoc cref="WriteInTurn(string, string, Action{bool})"/>
+    public static void WriteInTurn(string path, byte[] bytes, Action<bool> then)
     {
-        var (files, fullPath, bytes, home) = (Files, PathOf(path), Encoding.UTF8.GetBytes(text), MainThread.Context);
+        var (files, fullPath, home) = (Files, PathOf(path), MainThread.Context);
         DiskQueue.Run(() =>
         {
             var error = Attempt(() => Replace(files, fullPath, bytes));
@@ -115,7 +119,12 @@ public static class DataFolder
     }
 
     public static bool Move(string from, string to) => Try(to, () => Files.Rename(PathOf(from), PathOf(to)));
-    public static bool Delete(string path) => !Exists(path) || Try(path, () => Files.Delete(PathOf(path)));
+    /// <summary>After the saves in turn, or one of them could bring the file back.</summary>
+    public static bool Delete(string path)
+    {
+        DiskQueue.Await();
+        return !Exists(path) || Try(path, () => Files.Delete(PathOf(path)));
+    }
 
     internal static void Open(string root, FileSystem files)
     {

@@ -31,13 +31,19 @@ public sealed class MainThreadDiskTests : IDisposable
     }
 
     [Fact]
-    public void PaintingAndRewardsWaitForNoDisk()
+    public void PaintingDrawingAndRewardsWaitForNoDisk()
     {
         disk.Watch();
         player.Tap("#10008-1").Paint(20).Wait(5).Tap("#back").Until(() => player.CanTap("#gear"), "the home screen");
-        player.Tap("Quests").Wait(1);
-        Assert.NotEmpty(disk.Renamed);
+        player.Tap("Create").Tap("Draw pixels").Tap("New canvas").Tap("16 x 16").Board();
+        int drawn = player.Drag(player.PointOf(3, 5), player.PointOf(9, 5)).Wait(5).PaintedCells;
+        player.Visit().Tap("Quests").Wait(1);
+        Assert.Contains("10008-1.bin", disk.Renamed.Concat(disk.Synced));
+        Assert.Contains("1000-10000.bin", disk.Renamed);
         Assert.Equal("", string.Join(" ", disk.SyncedOnMainThread));
+
+        player.Crash();
+        Assert.Equal(drawn, new History("1000-10000").DrawSteps.Count);
     }
 
     static void Quiet() => Phone.Settings.Ads[AdFormat.Interstitial] = Phone.Settings.Ads[AdFormat.AppOpen] = AdSupply.NoFill;
@@ -48,15 +54,21 @@ public sealed class MainThreadDiskTests : IDisposable
         bool isWatching;
 
         public List<string> SyncedOnMainThread { get; } = [];
+        public List<string> Synced { get; } = [];
         public List<string> Renamed { get; } = [];
 
         public void Watch() => isWatching = true;
 
         public override void Sync(FileStream file)
         {
-            if (isWatching && Environment.CurrentManagedThreadId == mainThread)
-                lock (SyncedOnMainThread)
+            if (!isWatching)
+                return;
+            lock (Synced)
+            {
+                Synced.Add(Path.GetFileName(file.Name));
+                if (Environment.CurrentManagedThreadId == mainThread)
                     SyncedOnMainThread.Add(Path.GetFileName(file.Name));
+            }
         }
 
         public override void Rename(string from, string to)
