@@ -13,11 +13,11 @@ static class Bench
     public static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
 
     /// <summary>A player who has seen the hints, and whom no full-screen ad interrupts.</summary>
-    public static Player Launch(Viewport size) => new(new PlayerOptions
+    public static Player Launch(Viewport size, FileSystem? disk = null) => new(new PlayerOptions
     {
         Size = size,
         Now = FullestDay,
-        Files = new FileSystem(),
+        Files = disk ?? new FileSystem(),
         Prepare = () =>
         {
             Phone.Settings.Ads[AdFormat.Interstitial] = Phone.Settings.Ads[AdFormat.AppOpen] = AdSupply.NoFill;

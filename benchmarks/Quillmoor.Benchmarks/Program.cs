@@ -15,6 +15,9 @@ Dictionary<string, Func<IEnumerable<Figure>>> scenarios = new()
     ["farm"] = () => FarmBenchmarks.Scroll(Bench.Window, budget: 8),
     ["farm-large"] = () => FarmBenchmarks.Scroll(Bench.LargeWindow, budget: 16),
     ["memory"] = BoardBenchmarks.OpenAndClose,
+    ["rest"] = RestBenchmarks.Rest,
+    ["saves"] = RestBenchmarks.Saves,
+    ["use-slow-disk"] = RestBenchmarks.UseOnASlowDisk,
 };
 
 if (args is [var name] && scenarios.TryGetValue(name, out var scenario))

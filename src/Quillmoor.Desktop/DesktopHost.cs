@@ -13,6 +13,7 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
     readonly PlayerInput input = new(window);
     readonly FramePacer pacer = new(TimeSpan.FromSeconds(Runtime.StepSeconds));
     readonly Stopwatch clock = Stopwatch.StartNew();
+    volatile bool isResting;
 
     static string UserPictures =>
         Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
@@ -58,6 +59,7 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
         Runtime.Step();
         window.Present();
         window.Show();
+        MainThread.Woken = WakeUp;
 
         while (!IsOver)
         {
@@ -69,11 +71,41 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
             }
             for (int steps = pacer.TakeSteps(clock.Elapsed); steps > 0; steps--)
                 Runtime.Step();
-            window.Present();
+            // While a frame's save is on its way, the picture waits for it, but the steps go on.
+            bool drew = Prefs.IsSettling || window.Present();
             window.ShowHandCursor(Input.IsOverControl);
             window.AcceptTyping(TextInput.Focused is not null);
-            SDL_DelayNS((ulong)pacer.UntilNextStep(clock.Elapsed).TotalNanoseconds);
+            // Raised first, so that work posted while the engine is asked is not missed.
+            isResting = true;
+            // A frame that changed the picture may have been the first of a motion that only drawing shows.
+            long? rest = drew ? 0 : Runtime.FramesAtRest();
+            if (rest == 0)
+                SDL_DelayNS((ulong)pacer.UntilNextStep(clock.Elapsed).TotalNanoseconds);
+            else
+                Rest(rest);
+            isResting = false;
         }
+    }
+
+    /// <summary>Waits for an event, work from another thread, or the first step that may change something.</summary>
+    void Rest(long? frames)
+    {
+        var from = clock.Elapsed;
+        var longest = frames * pacer.Step;
+        int timeout = longest is { } time ? (int)Math.Min(time.TotalMilliseconds, int.MaxValue) : -1;
+        SDL_WaitEventTimeout(null, timeout);
+        long rested = (long)((clock.Elapsed - from) / pacer.Step);
+        Runtime.Skip(frames is { } most ? Math.Min(rested, most) : rested);
+        pacer.Restart(clock.Elapsed);
+    }
+
+    /// <summary>From any thread: an event of its own ends the wait of <see cref="Rest"/>.</summary>
+    void WakeUp()
+    {
+        if (!isResting)
+            return;
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
     }
 
     void TakeEvents()
@@ -94,6 +126,8 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                     window.Uncovered();
+                    break;
+                case SDL_EventType.SDL_EVENT_USER:
                     break;
                 default:
                     input.Take(e);

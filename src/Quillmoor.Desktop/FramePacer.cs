@@ -8,7 +8,12 @@ sealed class FramePacer(TimeSpan step)
 
     TimeSpan due;
 
+    public TimeSpan Step => step;
+
     public TimeSpan UntilNextStep(TimeSpan now) => due > now ? due - now : TimeSpan.Zero;
+
+    /// <summary>After a rest, the next step is due at once and the time rested is not made up.</summary>
+    public void Restart(TimeSpan now) => due = now;
 
     public int TakeSteps(TimeSpan now)
     {

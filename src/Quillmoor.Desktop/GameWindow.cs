@@ -39,7 +39,8 @@ sealed unsafe class GameWindow : IDisposable
         Present();
     }
 
-    public void Present() => pixels.Present();
+    /// <returns>False if nothing had changed since the last time.</returns>
+    public bool Present() => pixels.Present();
 
     /// <summary>The system has lost what the window showed.</summary>
     public void Uncovered() => pixels.PresentAllNextTime();

@@ -17,18 +17,21 @@ sealed unsafe class WindowPixels(SDL_Window* window) : IDisposable
 
     public void PresentAllNextTime() => presentsAll = true;
 
-    public void Present()
+    /// <summary>False if nothing had changed, and nothing was sent.</summary>
+    public bool Present()
     {
         presentsAll |= !SDL_WindowHasSurface(window);
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
             throw new LaunchException($"The window cannot be drawn on: {SDL_GetError()}");
         if (surface->w == 0 || surface->h == 0)
-            return;
+            return false;
 
         var changed = RendererFor(new Viewport(surface->w, surface->h)).Draw();
-        Send(presentsAll ? [new PixelRect(0, 0, surface->w, surface->h)] : changed, surface);
+        var parts = presentsAll ? [new PixelRect(0, 0, surface->w, surface->h)] : changed;
+        Send(parts, surface);
         presentsAll = false;
+        return !parts.IsEmpty;
     }
 
     public void Dispose()

@@ -13,8 +13,11 @@ public static class MainThread
     /// <summary>This run's context. Keep it before leaving the thread, and a late answer cannot reach a later run.</summary>
     public static SynchronizationContext Context => context ?? throw new InvalidOperationException("No run is in progress.");
 
+    /// <summary>Set by a host that may wait between frames, to be woken when work is posted from another thread.</summary>
+    public static Action? Woken { get; set; }
+
     /// <summary>Runs the action at the start of the next frame. Safe on any thread.</summary>
-    public static void Post(Action action) => context?.Queue.Enqueue(action);
+    public static void Post(Action action) => context?.Post(_ => action(), null);
 
     /// <summary>
     /// Does slow work on another thread and hands its result to a later frame. Each piece has a thread of its own, so a
@@ -31,7 +34,8 @@ public static class MainThread
 
     /// <summary>
     /// For a host on a virtual clock, where such work must take the same number of frames on any machine. Work that has
-    /// run for longer than <paramref name="most"/> is no longer waited for, and goes on at the frames' pace.
+    /// run for longer than <paramref name="most"/> is no longer waited for, and goes on at the frames' pace. The saves
+    /// already asked for are always waited for.
     /// </summary>
     public static void AwaitWorkAside(TimeSpan most)
     {
@@ -42,7 +46,19 @@ public static class MainThread
                 work.Wait(left);
         }
         WorkAside.RemoveAll(aside => aside.Work.IsCompleted);
+        DiskQueue.Await();
     }
+
+    /// <summary>Waits for all the work aside, however long it takes.</summary>
+    public static void AwaitWorkAside()
+    {
+        foreach (var (work, _) in WorkAside)
+            work.Wait();
+        WorkAside.Clear();
+        DiskQueue.Await();
+    }
+
+    internal static bool HasWork => !context?.Queue.IsEmpty ?? false;
 
     internal static void Open() => context = new FrameContext();
 
@@ -68,6 +84,10 @@ public static class MainThread
     {
         public ConcurrentQueue<Action> Queue { get; } = new();
 
-        public override void Post(SendOrPostCallback callback, object? state) => Queue.Enqueue(() => callback(state));
+        public override void Post(SendOrPostCallback callback, object? state)
+        {
+            Queue.Enqueue(() => callback(state));
+            Woken?.Invoke();
+        }
     }
 }

@@ -67,6 +67,24 @@ public static class Runtime
         Prefs.FlushIfDue();
     }
 
+    /// <summary>
+    /// How many coming steps are sure to change nothing, unless input arrives or work is posted from another thread (which
+    /// calls <see cref="MainThread.Woken"/>): 0 if the next one may, null if none will. A host may wait that long, and then
+    /// <see cref="Skip"/> the steps it did not take.
+    /// </summary>
+    public static long? FramesAtRest()
+    {
+        using var scope = MainThread.Enter();
+        return Rest.FramesAtRest();
+    }
+
+    /// <summary>Lets steps that would have changed nothing pass at once, so that game and real time keep up with the clock.</summary>
+    public static void Skip(long frames)
+    {
+        if (frames > 0)
+            Time.Skip(frames);
+    }
+
     public static void SetPaused(bool paused)
     {
         if (IsPaused == paused)
@@ -111,6 +129,7 @@ public static class Runtime
     public static void Abandon()
     {
         Prefs.AwaitBackgroundWrite();
+        DiskQueue.Await();
         Scenes.Forget();
         DataFolder.Close();
         StaticState.Restore();

@@ -43,6 +43,9 @@ static class RasterCache
     /// <summary>Has a raster made on another thread for art that will show soon.</summary>
     public static void Prepare(VectorArt art, int width, int height) => Request(art, width, height, long.MaxValue);
 
+    /// <summary>Rasters are being made, and the frame that takes them in will look different.</summary>
+    public static bool IsBusy => Requests.Count > 0;
+
     /// <summary>Takes in the requested rasters that are ready or, waiting, all of them. True if there were any.</summary>
     public static bool Collect(bool wait = false)
     {

@@ -23,6 +23,8 @@ public static class InputQueue
     public static void Type(string text) => Events.Enqueue(new(InputKind.Text, Text: text));
     public static void Drop(string path) => Events.Enqueue(new(InputKind.Drop, Text: path));
 
+    internal static bool IsEmpty => Events.Count == 0;
+
     internal static bool TryTake(out InputEvent input) => Events.TryDequeue(out input);
 }
 

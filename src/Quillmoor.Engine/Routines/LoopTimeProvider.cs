@@ -19,6 +19,21 @@ public sealed class LoopTimeProvider(Func<double> seconds) : TimeProvider
         return timer;
     }
 
+    /// <summary>When the next timer is due, in this provider's seconds; infinity if none is.</summary>
+    internal double NextDue()
+    {
+        double next = double.PositiveInfinity;
+        lock (timers)
+        {
+            foreach (var timer in timers)
+            {
+                if (!timer.IsDisposed)
+                    next = Math.Min(next, timer.DueAt);
+            }
+        }
+        return next;
+    }
+
     internal void FireDue()
     {
         lock (timers)
@@ -33,23 +48,24 @@ public sealed class LoopTimeProvider(Func<double> seconds) : TimeProvider
 
     sealed class LoopTimer(Func<double> now, Action callback) : ITimer
     {
-        double dueAt;
         double interval;
+
+        public double DueAt { get; private set; }
 
         public bool IsDisposed { get; private set; }
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
-            dueAt = dueTime == Timeout.InfiniteTimeSpan ? double.PositiveInfinity : now() + dueTime.TotalSeconds;
+            DueAt = dueTime == Timeout.InfiniteTimeSpan ? double.PositiveInfinity : now() + dueTime.TotalSeconds;
             interval = period > TimeSpan.Zero ? period.TotalSeconds : double.PositiveInfinity;
             return !IsDisposed;
         }
 
         public void FireIfDue()
         {
-            if (IsDisposed || now() + Time.Tolerance < dueAt)
+            if (IsDisposed || now() + Time.Tolerance < DueAt)
                 return;
-            dueAt += interval;
+            DueAt += interval;
             Log.Guard(callback);
         }
 

@@ -21,6 +21,13 @@ public sealed class Routine : IOperation
 
     public void Stop() => IsDone = true;
 
+    internal long? FramesAtRest() => wait.Kind switch
+    {
+        WaitKind.GameTime => Rest.FramesUntilGameTime(wait.Deadline),
+        WaitKind.RealTime => Rest.FramesUntil(wait.Deadline),
+        _ => 0,
+    };
+
     internal void Resume(RoutinePhase phase)
     {
         bool tooSoon = phase == RoutinePhase.Update && waitingSince == Time.Frame;

@@ -42,6 +42,17 @@ public static class Time
         untilFixedStep -= Scale / 60.0;
     }
 
+    /// <summary>Lets frames pass at once, as steps in which nothing happens would; fixed steps that no one waits for lapse.</summary>
+    internal static void Skip(long frames)
+    {
+        Frame += frames;
+        Now += Scale * frames / 60.0;
+        untilFixedStep = Math.IEEERemainder(untilFixedStep - Scale * frames / 60.0, FixedDelta);
+    }
+
+    /// <summary>Whether something asked to run in every frame.</summary>
+    internal static bool HasFrameWork => Frames.HasItems;
+
     internal static bool TakeFixedStep()
     {
         if (untilFixedStep > Tolerance - FixedDelta)
@@ -60,6 +71,8 @@ public static class Time
     sealed class LoopFrameProvider : FrameProvider
     {
         readonly List<IFrameRunnerWorkItem> items = [];
+
+        public bool HasItems => items.Count > 0;
 
         public override long GetFrameCount() => Frame;
         public override void Register(IFrameRunnerWorkItem callback) => items.Add(callback);

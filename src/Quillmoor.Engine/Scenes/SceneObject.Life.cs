@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quillmoor.Engine;
 
 public partial class SceneObject
@@ -82,6 +84,12 @@ public partial class SceneObject
     protected virtual void OnUpdate() { }
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>
+    /// Whether this object's updates may change anything in the coming frame. While an active one says so, the host steps
+    /// every frame; otherwise it may wait for the next event. An object that updates is awake unless it says otherwise.
+    /// </summary>
+    protected virtual bool IsAwake => Updates(GetType());
+
     /// <summary>On becoming inactive, which also precedes being destroyed, unloaded or quit.</summary>
     protected virtual void OnHide() { }
 
@@ -125,6 +133,9 @@ public partial class SceneObject
             Run(static o => o.OnLateUpdate());
     }
 
+    /// <summary>Shown and not yet started, or started and awake.</summary>
+    internal bool KeepsAwake => isShown && (!isStarted || IsAwake);
+
     internal void Pause(bool paused)
     {
         if (isShown)
@@ -132,6 +143,23 @@ public partial class SceneObject
     }
 
     private protected virtual void ReleaseNativeMemory() { }
+
+    static bool Updates(Type type) => Runtime.Local<UpdatingTypes>().Of(type);
+
+    sealed class UpdatingTypes
+    {
+        readonly Dictionary<Type, bool> known = [];
+
+        public bool Of(Type type)
+        {
+            if (!known.TryGetValue(type, out bool updates))
+                known[type] = updates = Overrides(type, nameof(OnUpdate)) || Overrides(type, nameof(OnLateUpdate));
+            return updates;
+        }
+
+        static bool Overrides(Type type, string hook) =>
+            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(SceneObject);
+    }
 
     static IEnumerator<Wait> CallAfter(Wait wait, Action action)
     {

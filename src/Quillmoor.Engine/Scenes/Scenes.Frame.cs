@@ -44,6 +44,17 @@ public static partial class Scenes
         }
     }
 
+    /// <summary>Nothing waits to start, to go or to load, and no active object is awake.</summary>
+    internal static bool IsAtRest()
+    {
+        if (ToStart.Count + ToDestroy.Count + Requests.Count > 0)
+            return false;
+        Collect(Updating, includeInactive: false);
+        bool awake = Updating.Exists(static item => item.KeepsAwake);
+        Updating.Clear();
+        return !awake;
+    }
+
     internal static void Pause(bool paused)
     {
         foreach (var item in FindAll<SceneObject>())

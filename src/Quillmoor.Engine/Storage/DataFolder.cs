@@ -11,7 +11,6 @@ public static class DataFolder
     const string TemporarySuffix = ".tmp", DamagedSuffix = ".damaged";
 
     static FileStream? lockFile;
-    static Task? writingAside;
 
     public static string Root { get; private set; } = "";
 
@@ -65,24 +64,28 @@ public static class DataFolder
     public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// As <see cref="Write(string, byte[])"/>, on another thread and after any earlier such write: for a large file that
-    /// nothing waits for. A failure is reported in a later frame; the run does not end before the write does.
+    /// Replaces the file as <see cref="Write(string, byte[])"/> does, but on another thread after every save asked for
+    /// before, the preference store's included. <paramref name="then"/> hears in a later frame whether it worked.
     /// </summary>
-    public static void WriteAside(string path, byte[] bytes)
+    public static void WriteInTurn(string path, string text, Action<bool> then) =>
+        WriteInTurn(path, Encoding.UTF8.GetBytes(text), then);
+
+    /// <inheritdoc cref="WriteInTurn(string, string, Action{bool})"/>
+    public static void WriteInTurn(string path, byte[] bytes, Action<bool> then)
     {
         var (files, fullPath, home) = (Files, PathOf(path), MainThread.Context);
-        writingAside = (writingAside ?? Task.CompletedTask).ContinueWith(_ =>
+        DiskQueue.Run(() =>
         {
-            try
-            {
-                Replace(files, fullPath, bytes);
-            }
-            catch (Exception exception) when (IsDiskError(exception))
-            {
-                home.Post(_ => Try(path, () => throw exception), null);
-            }
-        }, TaskScheduler.Default);
+            var error = Attempt(() => Replace(files, fullPath, bytes));
+            home.Post(_ => then(Try(path, () => ThrowIfFailed(error))), null);
+        });
     }
+
+    /// <summary>
+    /// As <see cref="WriteInTurn(string, byte[], Action{bool})"/>, for a large file that nothing waits for. A failure is
+    /// reported in a later frame; the run does not end before the write does.
+    /// </summary>
+    public static void WriteAside(string path, byte[] bytes) => WriteInTurn(path, bytes, _ => { });
 
     /// <summary>Adds to the end of the file, having first cut it to <paramref name="keep"/> bytes if it is longer.</summary>
     public static bool Append(string path, byte[] bytes, long keep = long.MaxValue, bool sync = true) => Try(path, () =>
@@ -96,8 +99,38 @@ public static class DataFolder
             Files.Sync(file);
     });
 
+    /// <summary>
+    /// Appends as <see cref="Append"/> does, but syncs on another thread, in turn with the other saves: the bytes are in
+    /// the file at once, for this process and the next, and reach the disk itself before whatever is saved after them.
+    /// <paramref name="synced"/> hears in a later frame whether the sync worked; false at once if the bytes could not go in.
+    /// </summary>
+    public static bool AppendInTurn(string path, byte[] bytes, long keep, Action<bool> synced)
+    {
+        if (!Append(path, bytes, keep, sync: false))
+            return false;
+        var (files, fullPath, home) = (Files, PathOf(path), MainThread.Context);
+        DiskQueue.Run(() =>
+        {
+            var error = Attempt(() =>
+            {
+                // A file deleted meanwhile has nothing left to keep.
+                if (!File.Exists(fullPath))
+                    return;
+                using var file = files.OpenWrite(fullPath, FileMode.Open);
+                files.Sync(file);
+            });
+            home.Post(_ => synced(Try(path, () => ThrowIfFailed(error))), null);
+        });
+        return true;
+    }
+
     public static bool Move(string from, string to) => Try(to, () => Files.Rename(PathOf(from), PathOf(to)));
-    public static bool Delete(string path) => !Exists(path) || Try(path, () => Files.Delete(PathOf(path)));
+    /// <summary>After the saves in turn, or one of them could bring the file back.</summary>
+    public static bool Delete(string path)
+    {
+        DiskQueue.Await();
+        return !Exists(path) || Try(path, () => Files.Delete(PathOf(path)));
+    }
 
     internal static void Open(string root, FileSystem files)
     {
@@ -125,7 +158,7 @@ public static class DataFolder
 
     internal static void Close()
     {
-        writingAside?.Wait();
+        DiskQueue.Await();
         lockFile?.Dispose();
     }
 
@@ -175,6 +208,26 @@ public static class DataFolder
             Log.Guard(WriteFailed, message);
             return false;
         }
+    }
+
+    /// <summary>On the disk's thread: the failure is told on the main thread, where the player can hear of it.</summary>
+    static Exception? Attempt(Action change)
+    {
+        try
+        {
+            change();
+            return null;
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            return exception;
+        }
+    }
+
+    static void ThrowIfFailed(Exception? error)
+    {
+        if (error is not null)
+            throw error;
     }
 
     static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;

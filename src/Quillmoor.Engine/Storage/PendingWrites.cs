@@ -23,6 +23,8 @@ public static class PendingWrites
 
     public static void Forget(string path) => ByPath.Remove(DataFolder.PathOf(path));
 
+    internal static long? FramesAtRest() => ByPath.Count > 0 ? Rest.FramesUntil(retryAt) : null;
+
     internal static void RetryIfDue()
     {
         if (ByPath.Count > 0 && Time.RealNow >= retryAt)

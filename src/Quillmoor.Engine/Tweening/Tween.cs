@@ -29,6 +29,8 @@ public abstract class Tween : IOperation
     /// <summary>Driven by a sequence, not by the frame loop.</summary>
     internal bool IsNested { get; set; }
 
+    internal bool IsHiddenLoop => loops == Forever && updated is null && !Target.ActiveInHierarchy;
+
     internal float TotalDuration => delay + Duration * Math.Max(loops, 1);
 
     private protected float Duration { get; set; }

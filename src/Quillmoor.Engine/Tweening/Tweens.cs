@@ -53,6 +53,9 @@ public static partial class Tweens
 
     internal static void Add(Tween tween) => Running.Add(tween);
 
+    /// <summary>A loop without end on something hidden changes nothing that anyone sees or waits for.</summary>
+    internal static bool IsAtRest() => Running.TrueForAll(static tween => tween.IsDone || tween.IsHiddenLoop);
+
     internal static void Advance()
     {
         for (int i = 0, count = Running.Count; i < count; i++)

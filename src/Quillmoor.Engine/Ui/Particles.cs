@@ -30,6 +30,8 @@ public class Particles : Widget
 
     protected override void OnHide() => live.Clear();
 
+    protected override bool IsAwake => Rate > 0 || live.Count > 0;
+
     protected override void OnUpdate()
     {
         const float AirDrag = 0.96f;

@@ -53,21 +53,29 @@ public sealed class HistoryTests
         var history = new History(Drawing);
         history.AddStepDraw(2, 2, Color.Red);
         history.AddStepDraw(3, 3, Color.Red);
-        history.StopRecord();
+        Save(history);
         history.AddStepDraw(2, 2, Color.Green);
-        history.StopRecord();
+        Save(history);
         byte[] saved = [3, 3, 255, 0, 0, 2, 2, 0, 255, 0];
         Assert.Equal(saved, FileOf(Drawing));
 
         history.RemoveValueContains(3, 3);
         disk.IsFull = true;
-        history.StopRecord();
+        Save(history);
         Assert.Equal(saved, FileOf(Drawing));
 
         disk.IsFull = false;
         history.RemoveValueContains(2, 2);
-        history.StopRecord();
+        Save(history);
         Assert.Empty(FileOf(Drawing)!);
+
+        // A drawing goes to the disk on another thread, and the board hears how it went in a later frame.
+        void Save(History history)
+        {
+            history.StopRecord();
+            MainThread.AwaitWorkAside();
+            run.Step();
+        }
     }
 
     [Fact]

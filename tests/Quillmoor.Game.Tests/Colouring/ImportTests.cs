@@ -8,14 +8,14 @@ public sealed class ImportTests : BareEngineTest
     public void ATextureBecomesAPictureWithBlankCellsAndAChainedPalette()
     {
         Color32[] pixels = [Color.Black, Color.Clear, Color.White, new Color(0.6f, 0.6f, 0.6f)];
-        Assert.True(importer.ImportTexture(new Texture(4, 1, pixels)));
+        Assert.True(Import(new Texture(4, 1, pixels)));
 
         // The chain starts from the blank item, which is white.
         Assert.Equal("1\n0-10000\nFalse,0\nFalse,0\n4,1\n2,-1,0,1\n1,1,1\n0.6,0.6,0.6\n0,0,0", GameData.content);
         Assert.Equal(GameData.content, DataFolder.ReadText("create/0-10000.csv"));
 
         GameData.isDrawPixel = true;
-        Assert.True(importer.ImportTexture(new Texture(2, 2)));
+        Assert.True(Import(new Texture(2, 2)));
         Assert.Equal(("1000-9999", 0), MadePictures.Drawings.Select(picture => (picture.Id, picture.TotalPixel)).Single());
     }
 
@@ -58,5 +58,19 @@ public sealed class ImportTests : BareEngineTest
     static string Photo(string id, int side, short cell) => PictureFormat.Write(id, "False,0", "False,0",
         new PictureGrid([.. Enumerable.Repeat(Enumerable.Repeat(cell, side).ToArray(), side)], Sketch.Palette));
 
-    void Import() => Assert.True(importer.ImportTexture(TextureUtilities.CreateTexture(2, 2, Color.Red)));
+    void Import() => Assert.True(Import(TextureUtilities.CreateTexture(2, 2, Color.Red)));
+
+    /// <summary>The answer comes in a later frame, once the file is on the disk.</summary>
+    bool Import(Texture texture)
+    {
+        bool? filed = null;
+        importer.ImportTexture(texture, isFiled => filed = isFiled);
+        Assert.Null(filed);
+        for (int frame = 0; frame < 600 && filed is null; frame++)
+        {
+            MainThread.AwaitWorkAside();
+            Step();
+        }
+        return filed ?? throw new TimeoutException("The picture was never filed.");
+    }
 }

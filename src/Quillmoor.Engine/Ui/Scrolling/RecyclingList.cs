@@ -10,6 +10,9 @@ public class RecyclingList<TRow>(Func<TRow> create, Action<TRow, int> bind, Axis
     readonly List<(int Index, TRow Row)> live = [];
     readonly Stack<TRow> spare = new();
 
+    /// <summary>The rows last put in view; a reload empties the view, which <c>(0, -1)</c> stands for.</summary>
+    (int First, int Last) filled = (0, -1);
+
     public int Count { get; private set; }
     public float RowLength { get; private set; } = 1;
 
@@ -29,11 +32,14 @@ public class RecyclingList<TRow>(Func<TRow> create, Action<TRow, int> bind, Axis
             Content.Width(length);
         JumpTo(Offset);
         RecycleOutside(0, -1);
+        filled = (0, -1);
     }
 
     public float OffsetOf(int index) => LeadingRoom + index * RowLength;
 
     protected override void OnStart() => FillView();
+
+    protected override bool IsAwake => base.IsAwake || InView() != filled;
 
     protected override void OnLateUpdate()
     {
@@ -41,10 +47,12 @@ public class RecyclingList<TRow>(Func<TRow> create, Action<TRow, int> bind, Axis
         FillView();
     }
 
+    (int First, int Last) InView() => (Math.Max(0, (int)MathF.Floor((Offset - LeadingRoom) / RowLength)),
+        Math.Min(Count - 1, (int)MathF.Floor((Offset - LeadingRoom + ViewLength) / RowLength)));
+
     void FillView()
     {
-        int first = Math.Max(0, (int)MathF.Floor((Offset - LeadingRoom) / RowLength));
-        int last = Math.Min(Count - 1, (int)MathF.Floor((Offset - LeadingRoom + ViewLength) / RowLength));
+        var (first, last) = filled = InView();
         RecycleOutside(first, last);
         for (int index = first; index <= last; index++)
         {

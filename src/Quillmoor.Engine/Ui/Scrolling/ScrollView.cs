@@ -105,6 +105,9 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
 
     protected override void OnHide() => (IsDragging, Velocity) = (false, 0);
 
+    protected override bool IsAwake => IsDragging || Velocity != 0 || glideTarget is not null
+        || Offset != offsetAtLastFrame || Offset != Math.Clamp(Offset, 0, MaxOffset);
+
     protected override void OnLateUpdate()
     {
         if (IsDragging)

@@ -26,8 +26,11 @@ public sealed class CreatePicImportTexture
         }
     }
 
-    /// <summary>Leaves the picture's text in <see cref="GameData.content"/>; false if its file could not be written.</summary>
-    public bool ImportTexture(Texture texture)
+    /// <summary>
+    /// Files the picture. In a later frame, once its file is on the disk, <paramref name="then"/> hears whether it could be
+    /// written, with the picture's text in <see cref="GameData.content"/>. The window goes on drawing meanwhile.
+    /// </summary>
+    public void ImportTexture(Texture texture, Action<bool> then)
     {
         var pixelated = new Texture(texture.Width, texture.Height);
         var palette = TextureUtilities.Pixelize(TextureUtilities.TrimAlpha(texture), pixelated, texture.Width, texture.Height,
@@ -35,20 +38,28 @@ public sealed class CreatePicImportTexture
         SortPalette(palette);
         importedTexture = new ImportedTexture(TakeId(), pixelated, palette, firstItemIsBlank ? 0 : -1);
         Log.Info($"Imported texture has {palette.Count} palette colors");
-        return ExportFilePicture();
+        ExportFilePicture(then);
     }
 
-    public bool ExportFilePicture()
+    public void ExportFilePicture(Action<bool> then)
     {
         if (importedTexture is not var (id, texture, palette, blankItemIndex))
-            return false;
-        string? text = TextureUtilities.ExportTextureToFile(id, texture.Width, texture.Height, palette, Folder, blankItemIndex,
-            isLevelLocked, unlockAmount, awardOnCompletion, awardAmount);
-        GameData.content = text ?? "";
-        return text is not null;
+        {
+            then(false);
+            return;
+        }
+        TextureUtilities.ExportTextureToFile(id, texture.Width, texture.Height, palette, Folder, blankItemIndex,
+            isLevelLocked, unlockAmount, awardOnCompletion, awardAmount, text =>
+            {
+                GameData.content = text ?? "";
+                then(text is not null);
+            });
     }
 
-    /// <summary>The counter reaches the disk before the picture does, so that no crash can hand out an id twice.</summary>
+    /// <summary>
+    /// The counter is queued for the disk before the picture is, so that no crash can hand out an id twice; neither write
+    /// holds up the frame.
+    /// </summary>
     string TakeId()
     {
         string id;
@@ -60,7 +71,7 @@ public sealed class CreatePicImportTexture
             id = $"{(GameData.isDrawPixel ? PictureAreas.Drawing : PictureAreas.Photo)}{GameData.IdPicCreate++}";
         }
         while (DataFolder.Exists(MadePictures.PathOf(Folder, id)));
-        Prefs.Save();
+        Prefs.SaveInTurn();
         return id;
     }
 

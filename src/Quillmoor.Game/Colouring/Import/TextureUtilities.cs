@@ -96,9 +96,11 @@ public static partial class TextureUtilities
     public static string PaletteIndexKey(int x, int y) => $"{x}_{y}";
 
     /// <summary>Writes the picture text to a file named after the id, and returns the text; null if the write failed.</summary>
-    public static string? ExportTextureToFile(string id, int xPixels, int yPixels, List<PaletteItem> palette,
+    /// <param name="written">Hears in a later frame the picture's text, or null if its file could not be written.</param>
+    public static void ExportTextureToFile(string id, int xPixels, int yPixels, List<PaletteItem> palette,
         string outputFolderPath, int blankItemIndex, bool isLevelLocked, int unlockAmount, bool awardOnCompletion,
-        int awardAmount, string nameCate = "", PictureType pictureType = PictureType.Free, int numberAds = 0, bool newPic = false)
+        int awardAmount, Action<string?> written, string nameCate = "", PictureType pictureType = PictureType.Free,
+        int numberAds = 0, bool newPic = false)
     {
         short[][] rows = [.. Enumerable.Range(0, yPixels).Select(_ => new short[xPixels])];
         List<Color> colors = [];
@@ -114,6 +116,6 @@ public static partial class TextureUtilities
                 $"{awardOnCompletion},{(awardOnCompletion ? awardAmount : 0)}")
             : ($"{nameCate},{(newPic ? "NEW" : "")}", numberAds == 0 ? $"{pictureType}" : $"{pictureType},{numberAds}");
         string text = PictureFormat.Write(id, access, kind, new PictureGrid(rows, colors));
-        return DataFolder.Write(MadePictures.PathOf(outputFolderPath, id), text) ? text : null;
+        DataFolder.WriteInTurn(MadePictures.PathOf(outputFolderPath, id), text, isWritten => written(isWritten ? text : null));
     }
 }

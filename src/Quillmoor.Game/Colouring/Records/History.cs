@@ -70,14 +70,36 @@ public sealed class History
     /// <summary>Writes what has changed. What the disk refuses is tried again until it is saved.</summary>
     public void StopRecord()
     {
+        // A drawing is replaced whole on the disk's own thread; should that fail, it is written again.
         if (isDrawingChanged)
-            isDrawingChanged = !DataFolder.Write(path, RecordFile.Bytes(drawSteps));
+        {
+            isDrawingChanged = false;
+            DataFolder.WriteInTurn(path, RecordFile.Bytes(drawSteps), OnDrawingWritten);
+        }
         // Whatever a torn write left beyond the known records is cut off first, or every later record would be misread.
+        // The sync follows on another thread; should it fail, those records are written again.
+        int before = stepsOnDisk;
         if (steps.Count > stepsOnDisk
-            && DataFolder.Append(path, RecordFile.Bytes(steps[stepsOnDisk..]), keep: stepsOnDisk * StepBytes))
+            && DataFolder.AppendInTurn(path, RecordFile.Bytes(steps[stepsOnDisk..]), before * StepBytes, isSynced => OnSynced(isSynced, before)))
             stepsOnDisk = steps.Count;
         if (isDrawingChanged || steps.Count > stepsOnDisk)
             PendingWrites.Add(path, StopRecord);
+    }
+
+    void OnDrawingWritten(bool isWritten)
+    {
+        if (isWritten)
+            return;
+        isDrawingChanged = true;
+        PendingWrites.Add(path, StopRecord);
+    }
+
+    void OnSynced(bool isSynced, int before)
+    {
+        if (isSynced)
+            return;
+        stepsOnDisk = Math.Min(stepsOnDisk, before);
+        PendingWrites.Add(path, StopRecord);
     }
 
     public void RemoveHistory()

@@ -15,7 +15,8 @@ static class RecordFile
     public static void Delete(string path)
     {
         PendingWrites.Forget(path);
-        if (DataFolder.Exists(path) && DataFolder.Delete(path))
+        // Not asked only if the file is there: one still on its way to the disk would come back.
+        if (DataFolder.Delete(path))
             Log.Info("============ remove history");
     }
 }

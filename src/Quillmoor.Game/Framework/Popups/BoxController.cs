@@ -100,6 +100,9 @@ public class BoxController : SceneObject
         OpenBoxSave();
     };
 
+    // A key is an event, and wakes the window by itself.
+    protected override bool IsAwake => false;
+
     protected override void OnUpdate()
     {
         if (Input.WentDown(Key.Space))

@@ -15,6 +15,8 @@ public sealed partial class TopBannerController : Widget
     }
 
     // The offer can also be taken in the shop and in the settings, while this stays in view.
+    protected override bool IsAwake => btnRemoveAds.ActiveSelf == UseProfile.IsRemoveAds;
+
     protected override void OnUpdate() =>
         (btnRemoveAds.ActiveSelf, owned.ActiveSelf) = (!UseProfile.IsRemoveAds, UseProfile.IsRemoveAds);
 

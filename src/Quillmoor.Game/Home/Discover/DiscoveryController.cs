@@ -32,17 +32,23 @@ public sealed class DiscoveryController : Widget
         Hub.isAlbum = RemoteConfigController.GetBoolConfig(FirebaseConfig.ENABLE_ALBUM, true);
 
     // The banner gives its room to the pictures once the player is browsing, and comes back at the top of the list.
+    protected override bool IsAwake => ShouldFold() is { } fold && fold != isBannerFolded;
+
     protected override void OnUpdate()
     {
-        const float FoldAfter = 120;
-        if (pager.CurrentPage is not CategoryItem { scroller: var list })
-            return;
-        bool fold = isBannerFolded ? list.Offset > 1 : list.Offset > FoldAfter && list.MaxOffset > 2 * BannerHeight;
-        if (fold == isBannerFolded)
+        if (ShouldFold() is not { } fold || fold == isBannerFolded)
             return;
         isBannerFolded = fold;
         bannerRoom.KillTweens();
         bannerRoom.TweenValue(() => bannerRoom.SizeDelta.Y, height => bannerRoom.Height(height), fold ? 0 : BannerHeight, 0.3f);
+    }
+
+    bool? ShouldFold()
+    {
+        const float FoldAfter = 120;
+        if (pager.CurrentPage is not CategoryItem { scroller: var list })
+            return null;
+        return isBannerFolded ? list.Offset > 1 : list.Offset > FoldAfter && list.MaxOffset > 2 * BannerHeight;
     }
 
     static void File(PictureInformation picture, CategoryInfo category)

@@ -25,6 +25,8 @@ public sealed class Pulsing : Widget
 
     protected override void OnShow() => (Scale, isPulsing) = (startLocal, false);
 
+    protected override bool IsAwake => ScreenRect.Contains(Input.PointerPosition);
+
     protected override void OnUpdate()
     {
         if (!isPulsing && ScreenRect.Contains(Input.PointerPosition))

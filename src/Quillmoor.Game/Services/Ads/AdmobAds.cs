@@ -13,8 +13,10 @@ public sealed partial class AdmobAds : SceneObject
     /// <summary>Colouring time since the last full-screen ad.</summary>
     public float countdownAds;
 
-    /// <summary>Game time since the last full-screen ad.</summary>
-    public float countdownAdsclick;
+    /// <summary>Game time since the last full-screen ad. Read from the clock, so it also counts frames rested through.</summary>
+    public float countdownAdsclick { get => (float)(Time.Now - clickCountFrom); set => clickCountFrom = Time.Now - value; }
+
+    double clickCountFrom;
 
     /// <summary>When the last full-screen ad began, or the app last came back after a long enough absence.</summary>
     DateTime oldTime = DateTime.MinValue;
@@ -53,12 +55,13 @@ public sealed partial class AdmobAds : SceneObject
 
     protected override SceneObject Layout() => adsManager;
 
+    protected override bool IsAwake => GamePlayControl.Instance is not null || isReloadBannerCollap || isShowingCollap;
+
     protected override void OnUpdate()
     {
         UpdateCollapsible();
         if (GamePlayControl.Instance is not null)
             countdownAds += Time.Delta;
-        countdownAdsclick += Time.Delta;
     }
 
     static void OnAdRevenuePaidEvent(AdRevenue revenue) => RevenueReport.Mediated(revenue);

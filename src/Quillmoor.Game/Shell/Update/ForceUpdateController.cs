@@ -17,7 +17,7 @@ public sealed class ForceUpdateController : SceneObject
         set => Stored.Save(LAST_TIME_SHOW_FORCE_UPDATE, value);
     }
 
-    Routine? activeForceUpdateCroutine;
+    bool isCheckWaiting;
 
     public void Init()
     {
@@ -29,9 +29,11 @@ public sealed class ForceUpdateController : SceneObject
     {
         if (!IsCountryKnown)
             GetCountryByIP();
-        // One waiting check does the work of many, and with no lookup service they would pile up for ever.
-        activeForceUpdateCroutine?.Stop();
-        activeForceUpdateCroutine = StartRoutine(CheckForceUpdateIe());
+        // One waiting check does the work of many. It is made once the country is known, which with no lookup service
+        // is never; it is not polled, so that a home at rest lets the window rest.
+        isCheckWaiting = true;
+        if (IsCountryKnown)
+            After(Wait.Frame, CheckIfWaiting);
     }
 
     void GetCountryByIP()
@@ -47,11 +49,15 @@ public sealed class ForceUpdateController : SceneObject
             yield break;
         country = lookup.Result;
         this.PostEvent(EventID.COUNTRY, country);
+        if (IsCountryKnown)
+            CheckIfWaiting();
     }
 
-    static IEnumerator<Wait> CheckForceUpdateIe()
+    void CheckIfWaiting()
     {
-        yield return Wait.Until(() => IsCountryKnown);
+        if (!isCheckWaiting)
+            return;
+        isCheckWaiting = false;
         CheckShowForceUpdate();
     }
 

@@ -10,17 +10,26 @@ public sealed class PopupSelectDrawPixel : BaseBox<PopupSelectDrawPixel>
     static readonly IReadOnlyList<int> boxs = [16, 24, 32, 48];
 
     readonly CreatePicImportTexture importTexture = new();
+    bool isFiling;
 
     public void SelectBox(int order)
     {
+        // One canvas at a time: the one being filed is on its way to the board.
+        if (isFiling)
+            return;
+        isFiling = true;
         GameData.isDrawPixel = true;
         var canvas = TextureUtilities.CreateTexture(boxs[order], boxs[order], Color32.White);
-        if (!importTexture.ImportTexture(canvas))
-            return;
-        GameData.whiteColor = canvas;
-        CloseIfOpen();
-        HomeController.instance?.EnableBlock(true);
-        Hub.admobAds.ShowInterstitialClick("select_draw", LoadGame);
+        importTexture.ImportTexture(canvas, isFiled =>
+        {
+            isFiling = false;
+            if (!isFiled)
+                return;
+            GameData.whiteColor = canvas;
+            CloseIfOpen();
+            HomeController.instance?.EnableBlock(true);
+            Hub.admobAds.ShowInterstitialClick("select_draw", LoadGame);
+        });
     }
 
     public void ShowAdsBox(int box)

@@ -14,6 +14,7 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
     const float MergeThreshold = 0.3f;
 
     readonly CreatePicImportTexture importTexture = new() { mergeThreshold = MergeThreshold };
+    bool isFiling;
 
     /// <summary>The square as it will be imported, a pixel to a cell; null until there is one.</summary>
     public Texture? colorTexture { get; private set; }
@@ -42,6 +43,9 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
 
     public void UsePicture()
     {
+        // The picture being filed is on its way to the board.
+        if (isFiling)
+            return;
         // White cells get no number and nearly white ones merge with them, so such a picture could never be finished.
         if (colorTexture is null || colorTexture.Pixels.ToArray().All(pixel => IsColorSimilar(pixel, Color32.White)))
             Toast.Error("There is nothing to color here", btnUsePic);
@@ -85,10 +89,17 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
     void LoadGame()
     {
         GameData.isDrawPixel = false;
-        if (colorTexture is null || !importTexture.ImportTexture(ApplyPic(colorTexture)))
+        if (colorTexture is null || isFiling)
             return;
-        DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UsePicCamera);
-        ReadFilePic();
+        isFiling = true;
+        importTexture.ImportTexture(ApplyPic(colorTexture), isFiled =>
+        {
+            isFiling = false;
+            if (!isFiled)
+                return;
+            DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UsePicCamera);
+            ReadFilePic();
+        });
     }
 
     void ReadFilePic()

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Benchmarks;
+
+/// <summary>What the game costs while the player does nothing, and what a save costs the frame that asks for it.</summary>
+static class RestBenchmarks
+{
+    static readonly TimeSpan Sitting = TimeSpan.FromSeconds(20), Step = TimeSpan.FromSeconds(Runtime.StepSeconds);
+
+    /// <summary>Code that has just run is compiled again on other threads for a few seconds; a player's build mostly is not.</summary>
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
+
+    public static IEnumerable<Figure> Rest()
+    {
+        using var player = Bench.AtHome(Bench.Window);
+        player.Wait(6);
+        yield return Sit(player, "the home at rest", budget: 0.1);
+        var gear = Scenes.FindAll<Widget>().First(widget => widget.Name == "gear" && widget.ActiveInHierarchy);
+        gear.Pulsing();
+        yield return Sit(player, "the home with one looping icon", budget: 1);
+        gear.KillTweens();
+    }
+
+    public static IEnumerable<Figure> Saves()
+    {
+        using var player = Bench.AtHome(Bench.Window);
+        var times = new List<double>();
+        // The first of each kind also compiles its code.
+        for (int round = 0; round <= 200; round++)
+        {
+            Prefs.SetInt("benchmark", round);
+            double time = Bench.Milliseconds(Prefs.SaveInTurn);
+            times.AddRange(round > 0 ? [time] : []);
+            player.Step();
+        }
+        yield return Worst("the store's save, on the main thread", times, "200 saves of the whole store");
+
+        times.Clear();
+        var board = player.Tap("#10008-1").Board().numberColoring;
+        for (int round = 0; round <= 40; round++)
+        {
+            player.Paint(1 + round * 2);
+            double time = Bench.Milliseconds(() =>
+            {
+                board.SavePainting();
+                Prefs.SaveInTurn();
+            });
+            times.AddRange(round > 0 ? [time] : []);
+        }
+        yield return Worst("a painting's save, on the main thread", times, "40 saves of new cells and the store");
+    }
+
+    /// <summary>A disk that another program keeps busy takes this long to sync, as was once measured.</summary>
+    public static IEnumerable<Figure> UseOnASlowDisk()
+    {
+        using var player = Bench.Launch(Bench.Window, new SlowDisk()).SkipDailyOffers().Home();
+        WarmUp.Work.Wait();
+        UseProfile.IsVip = true;
+        string file = Path.Combine(player.Folder, "photo.png");
+        File.WriteAllBytes(file, Texture.Generate(64, 64, (x, y) => Color.Hex(x * y * 4099)).EncodePng());
+        foreach (string when in new[] { "the first", "a later" })
+        {
+            player.Tap("Create").Drop(file).Wait(1).Await<Slider>();
+            player.Frames();
+            player.Tap("Use").Until(() => GenerateMask.instance is { loadSuccess: true });
+            var report = player.Frames();
+            yield return new Figure($"the longest frame of \"Use\", {when} time", report.Worst, 100, "ms",
+                $"p50 {report.P50:0.0}, {report.Frames} frames to the board, on a disk that syncs in 440 ms");
+            player.Tap("#back").Until(() => player.CanTap("#gear"), "the home screen").Wait(1);
+        }
+    }
+
+    static Figure Worst(string what, List<double> times, string note)
+    {
+        times.Sort();
+        return new Figure(what, times[^1], 0.5, "ms", $"p50 {times[times.Count / 2]:0.000}, {note}");
+    }
+
+    static Figure Sit(Player player, string what, double budget)
+    {
+        Sit(player, Settling);
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
+        var (steps, time) = Sit(player, Sitting);
+        double share = 100 * (Process.GetCurrentProcess().TotalProcessorTime - processor) / time;
+        return new Figure($"{what}, processor over {Sitting.TotalSeconds:0} s", share, budget, "%",
+            $"{steps} steps of {time / Step:0} frames, every thread counted");
+    }
+
+    /// <summary>Plays as the window does for a while: a step when something may change, and otherwise a rest.</summary>
+    static (int Steps, TimeSpan Time) Sit(Player player, TimeSpan sitting)
+    {
+        var clock = Stopwatch.StartNew();
+        int steps = 0;
+        while (clock.Elapsed < sitting)
+        {
+            var started = clock.Elapsed;
+            long? rest = Runtime.FramesAtRest();
+            if (rest == 0)
+            {
+                player.Step();
+                steps++;
+                Thread.Sleep(Max(TimeSpan.Zero, Step - (clock.Elapsed - started)));
+                continue;
+            }
+            var longest = sitting - clock.Elapsed;
+            Thread.Sleep(rest is { } frames ? Min(frames * Step, longest) : longest);
+            long rested = (long)((clock.Elapsed - started) / Step);
+            Runtime.Skip(rest is { } most ? Math.Min(rested, most) : rested);
+        }
+        return (steps, clock.Elapsed);
+    }
+
+    sealed class SlowDisk : FileSystem
+    {
+        public override void Sync(FileStream file)
+        {
+            Thread.Sleep(440);
+            base.Sync(file);
+        }
+    }
+
+    static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+    static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
+}
