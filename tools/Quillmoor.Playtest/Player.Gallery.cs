@@ -4,6 +4,9 @@ public sealed partial class Player
 {
     string? nextPick;
 
+    /// <summary>The title of the last gallery dialog.</summary>
+    public string? DialogTitle { get; private set; }
+
     /// <summary>Stands in for the user's pictures folder.</summary>
     public string GalleryFolder => Path.Combine(Folder, "gallery");
 
@@ -23,6 +26,7 @@ public sealed partial class Player
 
     void AnswerDialog(string title, Action<string?> answer)
     {
+        DialogTitle = title;
         answer(nextPick);
         nextPick = null;
     }

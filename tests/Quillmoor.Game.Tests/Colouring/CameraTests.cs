@@ -31,6 +31,30 @@ public sealed class CameraTests : BoardTest
         Assert.Equal((1.9f, MainCamera.startCam), (Size, Play.main.Position));
     }
 
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("right drag")]
+    [InlineData("zoom button")]
+    public void ZoomingOrPanningWithoutATapPutsTheHandAway(string gesture)
+    {
+        TutorialHand.FinishTutItem = false;
+        PictureOpener.Open(Sketch.Bands());
+        Player.Step().Board();
+        InputQueue.Move(Screen.Center);
+        Player.Wait(0.5);
+        Assert.True(Play.ui.handBomb2.ActiveInHierarchy);
+
+        if (gesture == "wheel")
+            Player.Wheel(Screen.Center, 2);
+        else if (gesture == "right drag")
+            InputQueue.Pan(new Vector2(0, 100));
+        else
+            Player.Tap("#zoom");
+        Player.Wait(0.5);
+        Assert.False(Play.ui.handBomb2.ActiveInHierarchy);
+        Assert.True(TutorialHand.FinishTutItem);
+    }
+
     [Fact]
     public void AQuickDragOrARightDragPansAndAHeldDragPaints()
     {

@@ -151,6 +151,18 @@ public sealed class FinishScreenTests : IDisposable
         Assert.Equal((960, 1280), (Saved("1.png").Width, Saved("1.png").Height));
     }
 
+    [Fact]
+    public void APlateIsSignedWithThePicturesLogoFurtherInFromTheEdge()
+    {
+        var plate = Sprite.Load(AreaLayout.Of(1).Plate);
+        var (image, signed) = (SavePicture.ComposePlate(plate, withLogo: false), SavePicture.ComposePlate(plate, withLogo: true));
+        int width = image.Width;
+        var marked = Enumerable.Range(0, width * image.Height).Where(i => signed.Pixels[i] != image.Pixels[i]).ToList();
+
+        Assert.NotEmpty(marked);
+        Assert.All(marked, i => Assert.True(i % width >= width - 175 && i % width < width - 30 && i / width is >= 16 and < 48));
+    }
+
     Texture Saved(string name) => ImageFile.Read(Path.Combine(player.GalleryFolder, SavePicture.Album, name)).Texture!;
 
     Player Reopen(string id)

@@ -1,4 +1,10 @@
 using System.Diagnostics;
+using SixLabors.ImageSharp.Formats;
+using SixLabors.ImageSharp.Formats.Jpeg;
+using SixLabors.ImageSharp.Formats.Png;
+using SixLabors.ImageSharp.Formats.Webp;
+using SixLabors.ImageSharp.PixelFormats;
+using Images = SixLabors.ImageSharp.ImageExtensions;
 
 namespace Quillmoor.Game.Tests.Colouring;
 
@@ -101,6 +107,21 @@ public sealed class PhotoTests : IDisposable
 
         player.Tap("Create").Drop(file).Tap("Use").WatchVideo();
         Assert.True(player.Board().picture.CreatePic);
+    }
+
+    [Theory]
+    [InlineData("PNG")]
+    [InlineData("JPEG")]
+    [InlineData("WebP")]
+    public void TheDialogNamesEachKindOfFileThatIsTaken(string kind)
+    {
+        IImageEncoder encoder = kind switch { "PNG" => new PngEncoder(), "JPEG" => new JpegEncoder(), _ => new WebpEncoder() };
+        string file = Path.Combine(player.Folder, "picked." + kind.ToLowerInvariant());
+        using (var photo = new SixLabors.ImageSharp.Image<Rgb24>(8, 8, new Rgb24(255, 0, 0)))
+            Images.Save(photo, file, encoder);
+
+        player.Tap("From a photo").Pick(file).Tap("Gallery").Until(() => player.CanTap("Use"), seconds: 1);
+        Assert.Contains(kind, player.DialogTitle);
     }
 
     [Fact]

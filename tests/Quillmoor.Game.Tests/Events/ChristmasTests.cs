@@ -40,6 +40,19 @@ public sealed class ChristmasTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheLastChestAPanelThatLingersGoesAndNoneComes()
+    {
+        Start(isOn: true);
+        foreach (var chest in Enum.GetValues<TypeChest>())
+            GameData.SetClaimGift(chest, ChestState.Opened);
+        var panel = RecivePumpkinController.Setup();
+        panel.Show();
+
+        NoelController.instance!.ShowPumpkin();
+        Assert.False(panel.ActiveSelf || GameData.isShowPumpkin);
+    }
+
+    [Fact]
     public void WithTheSwitchOffBellsStillAccrueAndTheChestsWaitBehindTheHomeButton()
     {
         Start(isOn: false);

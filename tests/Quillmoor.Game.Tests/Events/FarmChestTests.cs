@@ -35,6 +35,18 @@ public sealed class FarmChestTests : FarmPlayTest
         Assert.True(player.CanTap("Claim x2"));
     }
 
+    [Fact]
+    public void TheConfettiFallsBehindTheButtons()
+    {
+        Resume(built: 3);
+        OpenChest();
+        var drawn = Stage.Widgets.ToArray().Select(placed => placed.Widget).ToList();
+        int confetti = drawn.FindLastIndex(widget => widget is Particles && widget.IsWithin(PopupRewardFarm.instance!));
+        Assert.InRange(confetti, 0, Math.Min(Drawn("OK"), Drawn("Claim x2")) - 1);
+
+        int Drawn(string caption) => drawn.IndexOf(player.Controls().Single(control => control.Captions.Contains(caption)).Widget);
+    }
+
     [Theory]
     [InlineData(6, Item.FreePen, 15, "15 minutes")]
     [InlineData(12, Item.FreeFind, 60, "1 hour")]

@@ -65,6 +65,20 @@ public sealed class EffectTests : IDisposable
         Assert.Contains(shown, player.Texts);
     }
 
+    /// <summary>The caller picks the motion, whatever the amount reads as: the quick one is over in about a second.</summary>
+    [Theory]
+    [InlineData("5", false, true)]
+    [InlineData("2hours", false, true)]
+    [InlineData("5", true, false)]
+    [InlineData("2hours", true, false)]
+    public void ARisingAmountTakesTheMotionItWasAskedFor(string value, bool quick, bool stillRising)
+    {
+        Effects.SpawnEffect_FlyUp(Screen.Center, Item.Bomb, value, Color.Black, quick);
+        var view = player.Step().Await<MoneyEffect>();
+        player.Wait(1.5);
+        Assert.Equal(stillRising, view.ActiveSelf);
+    }
+
     [Fact]
     public void EachIconOfABurstReachesTheCounterAndReportsIt()
     {

@@ -97,5 +97,22 @@ public sealed class SettingsScreenTests
         Assert.False(player.Until($"{named}.").Sees($"{notNamed}."));
     }
 
+    [Fact]
+    public void TheRowsKeepTheirLeftEdgeInLineUnderThePointer()
+    {
+        string[] rows = ["Rate us", "Privacy options", "Privacy policy", "Terms of use", "Credits and licenses"];
+        using var player = OpenPanel(new Player().Home());
+        foreach (string hovered in rows.Prepend("Remove ads"))
+        {
+            InputQueue.Move(Left(hovered) + new Vector2(200, 0));
+            player.Wait(0.5);
+            Assert.All(rows, row => Assert.Equal(Left(rows[0]).X, Left(row).X, tolerance: 0.5));
+        }
+
+        static Vector2 Left(string caption) => Stage.Widgets.ToArray()
+            .Single(placed => placed.Widget is Label label && label.PlainText == caption
+                && label.IsWithin(Scenes.Find<SettingController>()!)).VisibleRect.Min;
+    }
+
     static Player OpenPanel(Player player) => player.Tap("#gear").Tap("More settings");
 }

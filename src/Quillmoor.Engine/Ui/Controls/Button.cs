@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine;
 
-/// <summary>A box that can be clicked. It swells under the mouse, gives under a press and fades while disabled.</summary>
+/// <summary>A box that can be clicked. It swells or is lit under the mouse, gives under a press and fades while disabled.</summary>
 public class Button : Box, IPressHandler
 {
     bool isHovered, isPressed;
@@ -15,6 +15,11 @@ public class Button : Box, IPressHandler
     public float Give { get; set; } = 0.06f;
 
     public float DisabledAlpha { get; set; } = 0.45f;
+
+    /// <summary>With one, it is lit by this under the mouse instead of swelling: for rows whose edges must stay in line.</summary>
+    public Color HoverColor { get; set; }
+
+    bool IsLit => isHovered && !isPressed && IsInteractable && HoverColor.A > 0;
 
     internal override float FeedbackScale => swell;
     internal override float FeedbackAlpha => Interactable ? 1 : DisabledAlpha;
@@ -37,7 +42,14 @@ public class Button : Box, IPressHandler
         isPressed &= Input.TouchCount > 0;
         float goal = 1;
         if ((isPressed || isHovered) && IsInteractable)
-            goal = isPressed ? 1 - Give : 1 + Give / 2;
+            goal = isPressed ? 1 - Give : HoverColor.A > 0 ? 1 : 1 + Give / 2;
         swell = Math.Abs(goal - swell) < 0.002f ? goal : float.Lerp(swell, goal, Pace);
+    }
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        base.Draw(painter, rect);
+        if (IsLit)
+            painter.Box(rect, HoverColor, Radius);
     }
 }

@@ -89,7 +89,10 @@ public sealed partial class MainCamera
             ZoomToPointer();
 
         if (Input.PanDelta != default && !IsPointerOverUIObject(screen.eventHandler))
+        {
+            DismissHand();
             Pan(Input.PanDelta);
+        }
         FollowWheel();
     }
 
@@ -99,6 +102,13 @@ public sealed partial class MainCamera
         holdCam = false;
         timer = Time.Now;
         screen.ui.FinishHandTutorial();
+    }
+
+    /// <summary>The hand asks for the picture to be brought close: a zoom or a pan that does so without a tap answers it too.</summary>
+    void DismissHand()
+    {
+        if (!TutorialHand.FinishTutItem)
+            screen.ui.FinishHandTutorial();
     }
 
     void ZoomToPointer()

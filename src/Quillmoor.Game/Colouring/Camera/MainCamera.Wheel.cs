@@ -11,6 +11,7 @@ public sealed partial class MainCamera
     {
         if (!TakesInput)
             return;
+        DismissHand();
         float goal = Math.Clamp((wheel?.Size ?? Size) / MathF.Pow(WheelNotch, notches), minOrthographicSize, maxOrthographicSize);
         // The pan limits are tight in the wide view. Keeping the aim from notch to notch makes up for what they took.
         var aim = wheel is { IsInward: true } last && last.Cursor == cursor ? last.Aim : mainCamera.ScreenToWorld(cursor);

@@ -49,6 +49,7 @@ public sealed partial class MainCamera(GamePlayControl screen) : SceneObject
     /// <summary>The zoom button: in from the wide view, and back out from a close one.</summary>
     public void ZoomOut()
     {
+        DismissHand();
         if (isZoom)
             ZoomIn();
         else

@@ -5,9 +5,6 @@ public abstract class MadePicturesPage : Widget
 {
     const float TitleHeight = 128;
 
-    /// <summary>Keeps the last row clear of the story panel, which stands in front of the list.</summary>
-    const float BottomRoom = HelpStory.Rise + Look.Gap;
-
     readonly Grid contentPic = new(3) { Spacing = Look.Gap };
     readonly Widget advice, empty;
     readonly string title;
@@ -38,8 +35,8 @@ public abstract class MadePicturesPage : Widget
         new Widget().DockTop(TitleHeight, sides: Look.Margin).With(
             Look.Title(title),
             Look.RoundButton("back", () => DesignerController.instance?.Back()).At(Anchor.Left)),
-        new ScrollView(new Column { Spacing = 36, Padding = new Padding(Look.Margin, 16, Look.Margin, BottomRoom) }
-            .With(contentPic.With(Starters), advice, empty)).Inset(top: TitleHeight));
+        new ScrollView(new Column { Spacing = 36, Padding = new Padding(Look.Margin, 16, Look.Margin, Look.Gap) }
+            .With(contentPic.With(Starters), advice, empty)).Inset(top: TitleHeight, bottom: HelpStory.Clearance));
 
     protected override void OnLateUpdate()
     {

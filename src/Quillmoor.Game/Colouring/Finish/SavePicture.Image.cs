@@ -7,8 +7,8 @@ public sealed partial class SavePicture
     const int sizeTex = 540, m_size = 640;
     const int PlateHeight = 1280;
 
-    /// <summary>On a picture, small enough to stay in the white margin. A plate has everything twice as large.</summary>
-    const int LogoHeight = 32, LogoMargin = 15;
+    /// <summary>Small enough to stay in a picture's white margin. On a plate it stands further in from the edge.</summary>
+    const int LogoHeight = 32, PictureLogoMargin = 15, PlateLogoMargin = 30;
 
     static Sprite logo => Sprite.Load("brand/watermark");
 
@@ -20,13 +20,13 @@ public sealed partial class SavePicture
         var layer = cells.Resized(cells.Width * sizeTex / longer, cells.Height * sizeTex / longer);
         var square = TextureUtilities.CreateTexture(m_size, m_size, Color32.White);
         MergeTextures(square, layer, (m_size - layer.Width) / 2, (m_size - layer.Height) / 2);
-        return withLogo ? Sign(square, 1) : square;
+        return withLogo ? Sign(square, PictureLogoMargin) : square;
     }
 
     public static Texture ComposePlate(Sprite plate, bool withLogo)
     {
         var image = Resize(plate, PlateHeight);
-        return withLogo ? Sign(image, 2) : image;
+        return withLogo ? Sign(image, PlateLogoMargin) : image;
     }
 
     /// <summary>Lays the layer over the background, which keeps its own opacity.</summary>
@@ -44,10 +44,10 @@ public sealed partial class SavePicture
 
     static Texture Resize(Sprite art, int height) => art.ToTexture((int)(art.Size.X * height / art.Size.Y), height);
 
-    static Texture Sign(Texture image, int scale)
+    static Texture Sign(Texture image, int margin)
     {
-        var mark = Resize(logo, LogoHeight * scale);
-        MergeTextures(image, mark, image.Width - mark.Width - LogoMargin * scale, mark.Height / 2);
+        var mark = Resize(logo, LogoHeight);
+        MergeTextures(image, mark, image.Width - mark.Width - margin, mark.Height / 2);
         return image;
     }
 }

@@ -32,7 +32,11 @@ public abstract class SeasonController(Season season, Widget notiGiftEvent) : Sc
     public void ShowPumpkin()
     {
         if (GameData.GetCalimGift(TypeChest.ThirdChest) == ChestState.Opened)
+        {
+            // A panel that lingers from the picture before goes too.
+            RecivePumpkinController.instance?.SetActive(false);
             return;
+        }
         GameData.isShowPumpkin = true;
         pumpkinController.Show();
         pumpkinController.InitPanel();

@@ -28,9 +28,13 @@ public sealed partial class MoneyEffect(MoneyEffect.TypeMoveEffect type) : Widge
             });
     }
 
-    public void SetMoveFlyUp(Item itemType, int value, Color color, SceneObject? follow = null)
+    public void SetMoveFlyUp(Item itemType, int value, Color color, SceneObject? follow = null) =>
+        SetMoveFlyUp(itemType, Signed(value), color, follow);
+
+    /// <summary>The same motion with an amount that is not a whole number, shown as it is written.</summary>
+    public void SetMoveFlyUp(Item itemType, string value, Color color, SceneObject? follow = null)
     {
-        ShowItem(itemType, Signed(value), color);
+        ShowItem(itemType, value, color);
         RiseAndFade(popIn: 0.3f, rest: 0, distance: 250, rise: 3, fade: 3, follow);
     }
 

@@ -36,10 +36,12 @@ public sealed class MoneyEffectController : SceneObject
         SceneObject? objectFollow = null)
     {
         var view = Place(MoneyEffect.TypeMoveEffect.FlyUp, posSpawn);
-        if (!isSpawnItemPlayer && int.TryParse(value, out int amount))
+        if (isSpawnItemPlayer)
+            view.SetMoveFlyUpCoinPlayer(itemType, value, colorText, objectFollow);
+        else if (int.TryParse(value, out int amount))
             view.SetMoveFlyUp(itemType, amount, colorText, objectFollow);
         else
-            view.SetMoveFlyUpCoinPlayer(itemType, value, colorText, objectFollow);
+            view.SetMoveFlyUp(itemType, value, colorText, objectFollow);
     }
 
     /// <summary>Sends <paramref name="value"/> icons to a counter, and reports the arrival of each.</summary>

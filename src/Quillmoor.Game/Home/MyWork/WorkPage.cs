@@ -30,7 +30,7 @@ public sealed class WorkPage : Widget
     }
 
     protected override SceneObject Layout() => new Widget().Fill().With(
-        new ScrollView(new Column { Padding = new Padding(Look.Margin, 12, Look.Margin, ScrollController.BottomRoom) }.With(Grid))
-            .Fill(),
+        new ScrollView(new Column { Padding = new Padding(Look.Margin, 12, Look.Margin, Look.Gap) }.With(Grid))
+            .Inset(bottom: HelpStory.Clearance),
         whenEmpty.CenteredAt(Anchor.Center, y: 120));
 }

@@ -5,6 +5,7 @@ public sealed partial class HomeController
     const float CountersHeight = 124;
     const float ShortcutsHeight = 150;
     const float TabBarHeight = 156;
+    const float ListFadeHeight = 48;
 
     /// <summary>All that the home draws. The farm map hides it without the home counting as left.</summary>
     public readonly Widget canvasMain = new Widget().Fill();
@@ -26,6 +27,9 @@ public sealed partial class HomeController
     readonly SettingController settingController = new();
 
     readonly TabButton[] tabButtons;
+    /// <summary>The lists that end above the story panel melt into the paper there, rather than stop at a hard edge.</summary>
+    readonly Gradient listEnd = new(Look.Paper.WithAlpha(0), Look.Paper);
+
     readonly Canvas blockRayCast = new Canvas(order: 100) { Name = "HomeBlocker", TakesPointer = true }.Hidden();
 
     public HomeController()
@@ -69,6 +73,7 @@ public sealed partial class HomeController
         new AboveAdStrip().With(
             new Widget { Name = "Panels" }.Inset(top: CountersHeight + ShortcutsHeight, bottom: TabBarHeight)
                 .With(tabButtons.Select(button => button.Panel).Append(areaPanel).Select(panel => panel.Fill().Hidden())),
+            listEnd.DockBottom(ListFadeHeight, gap: TabBarHeight + HelpStory.Clearance),
             helpStory.At(Anchor.BottomLeft, 0, TabBarHeight),
             TabBar()),
         new Row { Spacing = 12 }.DockTop(CountersHeight, gap: 6, sides: Look.Gap).With(

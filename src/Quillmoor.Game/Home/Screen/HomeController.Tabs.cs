@@ -5,7 +5,9 @@ public sealed partial class HomeController
     public void SetActiveTab(int tab)
     {
         Hub.musicManager.PlayBtnClick();
-        helpStory.Slide(show: tab is HomeTab.Discover or HomeTab.Create or HomeTab.MyWork);
+        bool isStoryPanelTab = tab is HomeTab.Discover or HomeTab.Create or HomeTab.MyWork;
+        helpStory.Slide(show: isStoryPanelTab);
+        listEnd.SetActive(isStoryPanelTab);
         if (tab == HomeTab.Story)
             UseProfile.BackFromStoryToHome = false;
         ShowPanel(tab switch

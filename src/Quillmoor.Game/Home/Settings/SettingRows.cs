@@ -15,7 +15,7 @@ static class SettingRows
 
     /// <summary>A row that leads somewhere.</summary>
     public static Button Link(string glyph, string caption, Color color, Action? onClick = null) =>
-        new Button(onClick) { Give = 0.03f }.Height(RowHeight)
+        new Button(onClick) { Give = 0.03f, HoverColor = Look.Sand.WithAlpha(0.6f), Radius = 24 }.Height(RowHeight)
             .With(Line(glyph, caption, color, Look.Glyph("next", 44, Look.Muted)).Fill());
 
     static Row Line(string glyph, string caption, Color color, Widget end) => Look.Row(

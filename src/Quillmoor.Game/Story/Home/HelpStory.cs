@@ -3,8 +3,11 @@ namespace Quillmoor.Game.Story;
 /// <summary>The story's button on the home screen's left edge: the chapter in play, and the pieces saved for it.</summary>
 public sealed class HelpStory : Widget
 {
-    /// <summary>How far it stands up from the tab bar, to which it is docked so as to hide little of the lists.</summary>
+    /// <summary>How far it stands up from the tab bar, to which it is docked.</summary>
     public const float Rise = 104;
+
+    /// <summary>How far above the tab bar the lists of its tabs end, so that it covers none of their cards.</summary>
+    public const float Clearance = Rise + 28;
 
     const float SlidIn = 10, SlidOut = -340;
 

@@ -61,7 +61,7 @@ public sealed partial class PanelCreateManager
         _ => null,
     };
 
-    void Pickimage() => Phone.Gallery.Pick("Select a PNG image", path =>
+    void Pickimage() => Phone.Gallery.Pick("Select a PNG, JPEG or WebP image", path =>
     {
         if (path is not null)
             OpenPhoto(path);

@@ -29,8 +29,9 @@ public sealed partial class PopupRewardFarm
             btnOpenChest.CenteredAt(Anchor.Center, y: -90).Sized(540).With(skeletonGraphic.Fill()),
             giftRect.At(Anchor.Center, y: giftRectY).Width(600).With(icon, txtAmount),
             tapHint.CenteredAt(Anchor.Center, y: -440),
-            Look.Column(btnX2, btnOk).CenteredAt(Anchor.Center, y: -540).Width(520),
-            confetti);
+            // Over the chest, but under the buttons, whose captions it would hide.
+            confetti,
+            Look.Column(btnX2, btnOk).CenteredAt(Anchor.Center, y: -540).Width(520));
         giftRect.Pivot = Anchor.Bottom;
         return new Widget().Fill().With(bgBtn.Fill(), mainPanel);
     }
