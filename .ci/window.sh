@@ -21,8 +21,26 @@ on_virtual_screen() {
   cp -r "$published" "$scratch/installed game"
   game="$scratch/installed game/Quillmoor"
   data=$scratch/data
+  cc -O2 -o "$scratch/replay-clicks" .ci/replay-clicks.c -lX11
   cd "$scratch"
   touch log
+  under_window_manager
+}
+
+# Players' desktops have a window manager, and many hold each press to focus and raise the window, then replay it.
+under_window_manager() {
+  openbox --sm-disable >openbox.log 2>&1 &
+  eventually has_window_manager || { cat openbox.log >&2; echo "FAILED: openbox did not start" >&2; exit 1; }
+  replay_after "${QUILLMOOR_REPLAY_MS:-60}"
+}
+has_window_manager() { xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q 'window id'; }
+
+# replay_after MILLISECONDS: every press of the left button now reaches the window that late, and openbox replays it again.
+replay_after() {
+  [ -z "${replayer:-}" ] || { kill "$replayer" && wait "$replayer" 2>/dev/null || true; }
+  coproc replaying { exec "$scratch/replay-clicks" "$1"; }
+  replayer=$replaying_PID
+  read -r -u "${replaying[0]}" ready && [ "$ready" = ready ] || { echo "FAILED: the click replayer did not start" >&2; exit 1; }
 }
 
 fail() { cat log >&2; echo "FAILED: $*" >&2; exit 1; }
@@ -76,7 +94,12 @@ rehearse() {
 }
 
 # Points are taken on the screen, from the window's corner, because the window may be killed at any moment.
-find_window() { eval "$(xdotool search --onlyvisible --name '^Quillmoor$' getwindowgeometry --shell 2>/dev/null || echo false)"; }
+# xdotool counts a window manager's frame twice, so the window's corner comes from xwininfo.
+find_window() {
+  local id
+  id=$(xdotool search --onlyvisible --name '^Quillmoor$' 2>/dev/null | head -n 1) && [ -n "$id" ] || return 1
+  eval "$(xwininfo -id "$id" | sed -n 's/^ *Absolute upper-left \([XY]\): *\(-\{0,1\}[0-9]*\)$/\1=\2/p')"
+}
 move_to() { xdotool mousemove $((X + $1)) $((Y + $2)) "${@:3}"; }
 click() { move_to "$1" "$2" click "${3:-1}"; }
 capture() { import -silent -window root -crop "$3x$4+$((X + $1))+$((Y + $2))" +repage "${@:5}"; }

@@ -39,7 +39,12 @@ sealed unsafe class GameWindow : IDisposable
         Present();
     }
 
-    public void Present() => pixels.Present();
+    /// <summary>Also tells the engine when the frame reached the screen, by the clock of SDL's event stamps.</summary>
+    public void Present()
+    {
+        pixels.Present();
+        InputQueue.Presented(PlayerInput.TimeOf(SDL_GetTicksNS()));
+    }
 
     /// <summary>The system has lost what the window showed.</summary>
     public void Uncovered() => pixels.PresentAllNextTime();
@@ -89,6 +94,7 @@ sealed unsafe class GameWindow : IDisposable
         // Finding no display, SDL falls back on drivers that draw nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("There is no display to open a window on. Start the game from a graphical desktop.");
+        XClicks.Watch();
 
         // These two take plain pixels, three times faster than through a texture. The others need the texture.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
