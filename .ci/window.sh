@@ -142,3 +142,50 @@ walk() {
     ((index == ${#places[@]})) || press "$1" "$index"
   done
 }
+
+# A click on "From a photo" opens a panel with "Gallery" right beneath the pointer. With no desktop portal to reach, a
+# press on "Gallery" shows a line about dropping a file instead of a dialog: that line is the sign of a press.
+rehearse_photo_panel() {
+  local x y width height
+  new_folder fresh
+  rehearse photo fresh Accept Create 'From a photo' Gallery <<EOF_ROAD
+shot $PWD/photo/panel.png
+tap Gallery
+wait 2
+dump
+EOF_ROAD
+  awk '/^text "Drop an image file/ { print $(NF - 1), $NF; exit }' photo/output | tr ',x' '  ' >photo/5.place
+  read -r x y width height <photo/5.place || fail "the rehearsal's Gallery showed no line about dropping a file"
+  convert photo/panel.png -crop "${width}x$height+$x+$y" +repage -alpha off photo/5.png
+}
+
+# centre ROAD INDEX: the middle of a rehearsed control, from the window's corner.
+centre() {
+  local x y width height
+  read -r x y width height <"$1/$2.place"
+  echo $((x + width / 2)) $((y + height / 2))
+}
+
+# one_click_is_one_press DELAY: a new player's click on "From a photo" does not also press "Gallery"; a second click does.
+one_click_is_one_press() {
+  local index
+  local -x SDL_FILE_DIALOG_DRIVER=portal DBUS_SESSION_BUS_ADDRESS=unix:path=$scratch/no-bus
+  rm -rf "$data" && cp -r fresh "$data"
+  launch
+  for index in 1 2; do
+    eventually shows photo "$index" || fail "control $index of the road to the photo panel never showed"
+    sleep 0.5
+    press photo "$index"
+  done
+  eventually shows photo 3 || fail "\"From a photo\" never showed"
+  sleep 0.5
+  # The hand rests where it clicked, as a player's does.
+  click $(centre photo 3)
+  eventually shows photo 4 || fail "the photo panel never opened"
+  sleep 2
+  shows photo 5 || fail "with presses replayed after $1 ms, one click on \"From a photo\" also pressed \"Gallery\""
+  click $(centre photo 4)
+  sleep 2
+  ! shows photo 5 || fail "with presses replayed after $1 ms, a second click on \"Gallery\" did nothing"
+  quit
+}
