@@ -161,6 +161,25 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(clicks ? 2 : 1, heard.Count);
     }
 
+    [Fact]
+    public void APressOnAMovingListReachesTheRowThatMovedBeneathIt()
+    {
+        canvas.Add(new Button(() => heard.Add("first")).Sized(200));
+        canvas.Add(new Button(() => heard.Add("second")).Sized(200)).AnchoredPosition = new Vector2(0, 200);
+        InputQueue.Move(Screen.Center);
+        run.Step();
+        InputQueue.Presented(TimeSpan.FromSeconds(1));
+        foreach (var button in canvas.FindAll<Button>())
+            button.AnchoredPosition -= new Vector2(0, 200);
+        run.Step();
+        InputQueue.Presented(TimeSpan.FromSeconds(2));
+
+        InputQueue.Down(Screen.Center, pressedAt: TimeSpan.FromSeconds(1.5));
+        InputQueue.Up(Screen.Center);
+        run.Step(3);
+        Assert.Equal(["second"], heard);
+    }
+
     sealed class Listener(List<string> heard) : Button
     {
         public override void OnPointerUp(PointerEvent pointer) => heard.Add("up");

@@ -37,15 +37,18 @@ static class ScreenHistory
     {
         if (count == 0)
             return true;
+        var now = Stage.WidgetAt(point);
+        if (now is not null && now.OnScreenSince > pressedAt)
+            return false;
         for (int i = 0; i < count; i++)
         {
             var (since, pointer, under) = Frames[(newest - i + Kept) % Kept];
             if (since > pressedAt)
                 continue;
-            var now = Stage.WidgetAt(point);
-            // Where the pointer rested, the frame says what lay beneath it, covered or not. Elsewhere, only whether the
-            // widget had appeared at all.
-            return Vector2.DistanceSquared(pointer, point) < 1 ? now == under : now is null || now.OnScreenSince <= pressedAt;
+            // Where the hand rested, what it pressed must still be on the stage: not a popup closed since, which would
+            // hand the press to what it covered. A list that moved on by a row keeps both rows there.
+            bool rested = Vector2.DistanceSquared(pointer, point) < 1;
+            return !rested || under == now || under is null || under.LastPresent == presents;
         }
         return false;
     }
