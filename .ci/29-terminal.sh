@@ -27,5 +27,8 @@ launch
 sleep 3
 quit
 ! grep -v '^Quillmoor: ' log || fail "a library printed its own lines"
-libraries=$(ldconfig -p | grep -c 'libwayland-\(client\.so\.0\|cursor\.so\.0\|egl\.so\.1\) ' || true)
-echo "terminal check: passed, with $libraries of Wayland's three client libraries installed"
+libraries=0
+for library in $(ldconfig -p | awk '/libwayland-(client\.so\.0|cursor\.so\.0|egl\.so\.1) .*x86-64/ { print $NF }'); do
+  [ -s "$(readlink -f "$library")" ] && libraries=$((libraries + 1))
+done
+echo "terminal check: passed, with $libraries of Wayland's three client libraries on the machine"
