@@ -31,7 +31,8 @@ sealed class PlayerInput(GameWindow window)
                 Cancel();
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP:
-                PressOrRelease(e.Type == SDL_EVENT_FINGER_DOWN, PlaceOf(e.tfinger), (long)e.tfinger.fingerID, e.tfinger.timestamp);
+                PressOrRelease(
+                    e.Type == SDL_EVENT_FINGER_DOWN, PlaceOf(e.tfinger), (long)e.tfinger.fingerID, e.tfinger.timestamp);
                 break;
             case SDL_EVENT_FINGER_MOTION:
                 InputQueue.Move(PlaceOf(e.tfinger), (long)e.tfinger.fingerID);

@@ -23,7 +23,7 @@ static unsafe class XClicks
     static uint lastPress, lastRelease;
     static bool hasPress, hasRelease;
 
-    /// <summary>The least delay seen between a stamp and its reading: what the server's clock is behind ours, or just above.</summary>
+    /// <summary>The least delay seen between a stamp and its reading: about how far the server's clock is behind ours.</summary>
     static long? lag;
 
     public static bool IsWatching { get; private set; }
@@ -37,7 +37,7 @@ static unsafe class XClicks
         IsWatching = true;
     }
 
-    /// <summary>When the edge that SDL stamped <paramref name="sdlStamp"/> happened, which may be a frozen frame earlier.</summary>
+    /// <summary>When the edge that SDL stamped <paramref name="sdlStamp"/> happened: a frozen frame earlier, maybe.</summary>
     public static ulong TimeOf(ulong sdlStamp)
     {
         // SDL stamps an event just after this hook has let it through, so its edge is the last one heard before the stamp.

@@ -132,7 +132,8 @@ public sealed class PointerTests : IDisposable
     [InlineData(true, false, 1, true)]
     // Pressed before the window showed anything.
     [InlineData(true, true, 0, false)]
-    public void APressReachesOnlyWhatTheScreenShowedBeneathItThen(bool wasCovered, bool pointerRested, int framesSeen, bool clicks)
+    public void APressReachesOnlyWhatTheScreenShowedBeneathItThen(
+        bool wasCovered, bool pointerRested, int framesSeen, bool clicks)
     {
         var button = canvas.Add(new Button(() => heard.Add("click")).Sized(200));
         var popup = Scenes.Spawn(new Canvas(SortingLayer.Popup)).Add(new Button(() => heard.Add("popup")).Sized(200));

@@ -6,7 +6,7 @@ namespace Quillmoor.Engine;
 /// </summary>
 static class ScreenHistory
 {
-    /// <summary>Frames that changed what lay under the pointer. A press waits for at most a few frames, so this is plenty.</summary>
+    /// <summary>Frames that changed what lay under the pointer. A press waits a few frames at most.</summary>
     const int Kept = 32;
 
     static (TimeSpan Since, Vector2 Pointer, Widget? Under)[] Frames => field ??= new (TimeSpan, Vector2, Widget?)[Kept];

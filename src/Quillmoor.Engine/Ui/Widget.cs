@@ -32,7 +32,7 @@ public class Widget : SceneObject
     /// <summary>Lifts this subtree to its own place in the drawing order, and out of any mask.</summary>
     public Sorting? Sorting { get; set; }
 
-    /// <summary>When the host first presented it, this time on the stage, and in which of its presents it last stood there.</summary>
+    /// <summary>When the host first presented it, this time on the stage; and in which present it last stood there.</summary>
     internal TimeSpan OnScreenSince { get; set; }
 
     internal int LastPresent { get; set; }
