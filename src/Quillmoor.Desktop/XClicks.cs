@@ -16,15 +16,24 @@ static unsafe class XClicks
     const int XiPointerEmulated = 1 << 16;
     const int LeftButton = 1;
 
+    /// <summary>A server on another machine has a clock of its own, which may run a little faster or slower than ours.</summary>
+    const ulong LagLifetime = 60_000_000_000;
+
     /// <summary>When SDL heard the last few edges, and when they happened, both on SDL's clock in nanoseconds.</summary>
     static readonly (ulong Heard, ulong Happened)[] Recent = new (ulong, ulong)[16];
 
     static int next;
-    static uint lastPress, lastRelease;
-    static bool hasPress, hasRelease;
+    static long? lastPress, lastRelease;
 
-    /// <summary>The least delay seen between a stamp and its reading: about how far the server's clock is behind ours.</summary>
+    /// <summary>The server counts milliseconds in 32 bits, which wrap after 49 days; these carry on past that.</summary>
+    static uint lastRawStamp;
+
+    static long lastStamp;
+
+    /// <summary>The least delay seen lately between a stamp and its reading: about how far the server's clock is behind ours.</summary>
     static long? lag;
+
+    static ulong lagSeenAt;
 
     public static bool IsWatching { get; private set; }
 
@@ -55,23 +64,29 @@ static unsafe class XClicks
     {
         ulong heard = SDL_GetTicksNS();
         var bytes = (byte*)xEvent;
-        if (StampOf(bytes) is { } stamp)
-            lag = Math.Min(lag ?? long.MaxValue, (long)heard - stamp * 1_000_000L);
-        return LeftEdgeOf(bytes) is not var (isPress, edgeStamp) || Accept(isPress, edgeStamp, heard);
+        if (StampOf(bytes) is { } stamp && (long)heard - Extend(stamp) * 1_000_000 is var gap
+            && (lag is null || gap < lag || heard - lagSeenAt > LagLifetime))
+            (lag, lagSeenAt) = (gap, heard);
+        return LeftEdgeOf(bytes) is not var (isPress, edgeStamp) || Accept(isPress, Extend(edgeStamp), heard);
     }
 
     /// <summary>Lets an edge through only if it is later than the last of its kind.</summary>
-    static bool Accept(bool isPress, uint stamp, ulong heard)
+    static bool Accept(bool isPress, long stamp, ulong heard)
     {
-        ref uint last = ref isPress ? ref lastPress : ref lastRelease;
-        ref bool has = ref isPress ? ref hasPress : ref hasRelease;
-        // The server counts milliseconds in 32 bits, which wrap after 49 days.
-        if (has && (int)(stamp - last) <= 0)
+        ref long? last = ref isPress ? ref lastPress : ref lastRelease;
+        if (stamp <= last)
             return false;
-        (last, has) = (stamp, true);
-        Recent[next] = (heard, (ulong)Math.Max(0, stamp * 1_000_000L + (lag ?? 0)));
+        last = stamp;
+        Recent[next] = (heard, (ulong)Math.Max(0, stamp * 1_000_000 + (lag ?? 0)));
         next = (next + 1) % Recent.Length;
         return true;
+    }
+
+    static long Extend(uint stamp)
+    {
+        lastStamp = lastStamp == 0 ? stamp : lastStamp + (int)(stamp - lastRawStamp);
+        lastRawStamp = stamp;
+        return lastStamp;
     }
 
     /// <summary>The server's stamp on an event of the pointer: a press, release, motion, entry or exit, core or not.</summary>
