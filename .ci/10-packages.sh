@@ -3,7 +3,7 @@
 set -euo pipefail
 
 missing=()
-for package in xvfb xauth xdotool imagemagick file libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 wine64; do
+for package in xvfb xauth xdotool imagemagick file openbox x11-utils gcc libc6-dev libx11-dev libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 wine64; do
   [ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" = installed ] || missing+=("$package")
 done
 [ ${#missing[@]} -gt 0 ] || exit 0

@@ -59,4 +59,7 @@ launch
 walk again
 quit
 [ "$(preference "total_pixel_painted$picture")" = "$painted" ] || fail "the next start did not find the $painted painted cells"
-echo "window check: passed, with $painted cells painted and found again"
+# Every click here was held and replayed by the window manager; one of them must not press twice.
+rehearse_photo_panel
+one_click_is_one_press "${QUILLMOOR_REPLAY_MS:-60}"
+echo "window check: passed, with $painted cells painted and found again, and one click one press"

@@ -21,8 +21,26 @@ on_virtual_screen() {
   cp -r "$published" "$scratch/installed game"
   game="$scratch/installed game/Quillmoor"
   data=$scratch/data
+  cc -O2 -o "$scratch/replay-clicks" .ci/replay-clicks.c -lX11
   cd "$scratch"
   touch log
+  under_window_manager
+}
+
+# Players' desktops have a window manager, and many hold each press to focus and raise the window, then replay it.
+under_window_manager() {
+  openbox --sm-disable >openbox.log 2>&1 &
+  eventually has_window_manager || { cat openbox.log >&2; echo "FAILED: openbox did not start" >&2; exit 1; }
+  replay_after "${QUILLMOOR_REPLAY_MS:-60}"
+}
+has_window_manager() { xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q 'window id'; }
+
+# replay_after MILLISECONDS: every press of the left button now reaches the window that late, and openbox replays it again.
+replay_after() {
+  [ -z "${replayer:-}" ] || { kill "$replayer" && wait "$replayer" 2>/dev/null || true; }
+  coproc replaying { exec "$scratch/replay-clicks" "$1"; }
+  replayer=$replaying_PID
+  read -r -u "${replaying[0]}" ready && [ "$ready" = ready ] || { echo "FAILED: the click replayer did not start" >&2; exit 1; }
 }
 
 fail() { cat log >&2; echo "FAILED: $*" >&2; exit 1; }
@@ -76,7 +94,12 @@ rehearse() {
 }
 
 # Points are taken on the screen, from the window's corner, because the window may be killed at any moment.
-find_window() { eval "$(xdotool search --onlyvisible --name '^Quillmoor$' getwindowgeometry --shell 2>/dev/null || echo false)"; }
+# xdotool counts a window manager's frame twice, so the window's corner comes from xwininfo.
+find_window() {
+  local id
+  id=$(xdotool search --onlyvisible --name '^Quillmoor$' 2>/dev/null | head -n 1) && [ -n "$id" ] || return 1
+  eval "$(xwininfo -id "$id" | sed -n 's/^ *Absolute upper-left \([XY]\): *\(-\{0,1\}[0-9]*\)$/\1=\2/p')"
+}
 move_to() { xdotool mousemove $((X + $1)) $((Y + $2)) "${@:3}"; }
 click() { move_to "$1" "$2" click "${3:-1}"; }
 capture() { import -silent -window root -crop "$3x$4+$((X + $1))+$((Y + $2))" +repage "${@:5}"; }
@@ -118,4 +141,51 @@ walk() {
     sleep 0.5
     ((index == ${#places[@]})) || press "$1" "$index"
   done
+}
+
+# A click on "From a photo" opens a panel with "Gallery" right beneath the pointer. With no desktop portal to reach, a
+# press on "Gallery" shows a line about dropping a file instead of a dialog: that line is the sign of a press.
+rehearse_photo_panel() {
+  local x y width height
+  new_folder fresh
+  rehearse photo fresh Accept Create 'From a photo' Gallery <<EOF_ROAD
+shot $PWD/photo/panel.png
+tap Gallery
+wait 2
+dump
+EOF_ROAD
+  awk '/^text "Drop an image file/ { print $(NF - 1), $NF; exit }' photo/output | tr ',x' '  ' >photo/5.place
+  read -r x y width height <photo/5.place || fail "the rehearsal's Gallery showed no line about dropping a file"
+  convert photo/panel.png -crop "${width}x$height+$x+$y" +repage -alpha off photo/5.png
+}
+
+# centre ROAD INDEX: the middle of a rehearsed control, from the window's corner.
+centre() {
+  local x y width height
+  read -r x y width height <"$1/$2.place"
+  echo $((x + width / 2)) $((y + height / 2))
+}
+
+# one_click_is_one_press DELAY: a new player's click on "From a photo" does not also press "Gallery"; a second click does.
+one_click_is_one_press() {
+  local index
+  local -x SDL_FILE_DIALOG_DRIVER=portal DBUS_SESSION_BUS_ADDRESS=unix:path=$scratch/no-bus
+  rm -rf "$data" && cp -r fresh "$data"
+  launch
+  for index in 1 2; do
+    eventually shows photo "$index" || fail "control $index of the road to the photo panel never showed"
+    sleep 0.5
+    press photo "$index"
+  done
+  eventually shows photo 3 || fail "\"From a photo\" never showed"
+  sleep 0.5
+  # The hand rests where it clicked, as a player's does.
+  click $(centre photo 3)
+  eventually shows photo 4 || fail "the photo panel never opened"
+  sleep 2
+  shows photo 5 || fail "with presses replayed after $1 ms, one click on \"From a photo\" also pressed \"Gallery\""
+  click $(centre photo 4)
+  sleep 2
+  ! shows photo 5 || fail "with presses replayed after $1 ms, a second click on \"Gallery\" did nothing"
+  quit
 }

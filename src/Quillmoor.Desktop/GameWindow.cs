@@ -39,8 +39,14 @@ sealed unsafe class GameWindow : IDisposable
         Present();
     }
 
+    /// <summary>Also tells the engine when the frame reached the screen, by the clock of SDL's event stamps.</summary>
     /// <returns>False if nothing had changed since the last time.</returns>
-    public bool Present() => pixels.Present();
+    public bool Present()
+    {
+        bool drew = pixels.Present();
+        InputQueue.Presented(PlayerInput.TimeOf(SDL_GetTicksNS()));
+        return drew;
+    }
 
     /// <summary>The system has lost what the window showed.</summary>
     public void Uncovered() => pixels.PresentAllNextTime();
@@ -86,14 +92,33 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Wayland's library, asked for a compositor it cannot reach, says so on the terminal before the game can.
+        if (!CanReachWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', VideoDrivers().Where(driver => driver != "wayland")));
 
         // Finding no display, SDL falls back on drivers that draw nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("There is no display to open a window on. Start the game from a graphical desktop.");
+        XClicks.Watch();
 
         // These two take plain pixels, three times faster than through a texture. The others need the texture.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    /// <summary>Without a socket or a runtime folder to find one in, Wayland has nothing to connect to.</summary>
+    static bool CanReachWayland() =>
+        Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is ['/', ..]
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..];
+
+    static IEnumerable<string> VideoDrivers()
+    {
+        for (int i = 0; i < SDL_GetNumVideoDrivers(); i++)
+        {
+            if (SDL_GetVideoDriver(i) is { } driver)
+                yield return driver;
+        }
     }
 
     static int FittingHeight()

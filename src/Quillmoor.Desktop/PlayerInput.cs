@@ -7,13 +7,9 @@ sealed class PlayerInput(GameWindow window)
 {
     const SDL_MouseButtonFlags PanButtons = SDL_MouseButtonFlags.SDL_BUTTON_RMASK | SDL_MouseButtonFlags.SDL_BUTTON_MMASK;
 
-    /// <summary>No hand presses again this soon after letting go.</summary>
-    const ulong EchoNanoseconds = 35_000_000;
-
     static readonly Vector2 Nowhere = -Screen.Size;
 
     bool isLeftDown;
-    (Vector2 At, ulong When) lastRelease;
 
     public void Take(SDL_Event e)
     {
@@ -35,7 +31,8 @@ sealed class PlayerInput(GameWindow window)
                 Cancel();
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP:
-                PressOrRelease(e.Type == SDL_EVENT_FINGER_DOWN, PlaceOf(e.tfinger), (long)e.tfinger.fingerID);
+                PressOrRelease(
+                    e.Type == SDL_EVENT_FINGER_DOWN, PlaceOf(e.tfinger), (long)e.tfinger.fingerID, e.tfinger.timestamp);
                 break;
             case SDL_EVENT_FINGER_MOTION:
                 InputQueue.Move(PlaceOf(e.tfinger), (long)e.tfinger.fingerID);
@@ -59,10 +56,10 @@ sealed class PlayerInput(GameWindow window)
         InputQueue.Cancel();
     }
 
-    static void PressOrRelease(bool down, Vector2 at, long finger)
+    static void PressOrRelease(bool down, Vector2 at, long finger, ulong stamp)
     {
         if (down)
-            InputQueue.Down(at, finger);
+            InputQueue.Down(at, finger, TimeOf(stamp));
         else
             InputQueue.Up(at, finger);
     }
@@ -88,16 +85,15 @@ sealed class PlayerInput(GameWindow window)
 
     void ClickLeft(SDL_MouseButtonEvent button)
     {
-        var at = window.PointToScreen(button.x, button.y);
-        // Under an X11 window manager that intercepts clicks and replays them, a very quick one arrives twice.
-        bool isEcho = button.down && at == lastRelease.At && button.timestamp - lastRelease.When < EchoNanoseconds;
-        if (isEcho || button.down == isLeftDown)
+        if (button.down == isLeftDown)
             return;
         isLeftDown = button.down;
-        if (!isLeftDown)
-            lastRelease = (at, button.timestamp);
-        PressOrRelease(isLeftDown, at, InputQueue.Mouse);
+        ulong stamp = XClicks.IsWatching ? XClicks.TimeOf(button.timestamp) : button.timestamp;
+        PressOrRelease(isLeftDown, window.PointToScreen(button.x, button.y), InputQueue.Mouse, stamp);
     }
+
+    /// <summary>On the clock that <see cref="GameWindow.Present"/> tells the engine of.</summary>
+    public static TimeSpan TimeOf(ulong nanoseconds) => TimeSpan.FromTicks((long)(nanoseconds / 100));
 
     void MoveMouse(SDL_MouseMotionEvent motion)
     {

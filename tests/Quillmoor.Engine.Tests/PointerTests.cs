@@ -120,6 +120,67 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("ab", input.Text);
     }
 
+    [Theory]
+    // Where the hand rested: a popup that covered the button until the second frame, or a button that the second frame added.
+    [InlineData(true, true, 1, false)]
+    [InlineData(true, true, 2, true)]
+    [InlineData(false, true, 1, false)]
+    [InlineData(false, true, 2, true)]
+    // Moved there just before pressing: a button added by the second frame, or one shown all along under a popup.
+    [InlineData(false, false, 1, false)]
+    [InlineData(false, false, 2, true)]
+    [InlineData(true, false, 1, true)]
+    // Pressed before the window showed anything.
+    [InlineData(true, true, 0, false)]
+    public void APressReachesOnlyWhatTheScreenShowedBeneathItThen(
+        bool wasCovered, bool pointerRested, int framesSeen, bool clicks)
+    {
+        var button = canvas.Add(new Button(() => heard.Add("click")).Sized(200));
+        var popup = Scenes.Spawn(new Canvas(SortingLayer.Popup)).Add(new Button(() => heard.Add("popup")).Sized(200));
+        button.SetActive(wasCovered);
+        popup.SetActive(wasCovered);
+        var elsewhere = Screen.Center + new Vector2(400, 400);
+        InputQueue.Move(pointerRested ? Screen.Center : elsewhere);
+        run.Step();
+        InputQueue.Presented(TimeSpan.FromSeconds(1));
+
+        // The second frame is on the screen before the game hears of a press made at some moment.
+        button.SetActive(true);
+        popup.SetActive(false);
+        run.Step();
+        InputQueue.Presented(TimeSpan.FromSeconds(2));
+        InputQueue.Move(Screen.Center);
+        InputQueue.Down(Screen.Center, pressedAt: TimeSpan.FromSeconds(framesSeen + 0.5));
+        InputQueue.Up(Screen.Center);
+        run.Step(3);
+        Assert.Equal(clicks ? ["click"] : [], heard);
+
+        // Whatever became of that press, the next one is heard.
+        InputQueue.Down(Screen.Center, pressedAt: TimeSpan.FromSeconds(2.5));
+        InputQueue.Up(Screen.Center);
+        run.Step(3);
+        Assert.Equal(clicks ? 2 : 1, heard.Count);
+    }
+
+    [Fact]
+    public void APressOnAMovingListReachesTheRowThatMovedBeneathIt()
+    {
+        canvas.Add(new Button(() => heard.Add("first")).Sized(200));
+        canvas.Add(new Button(() => heard.Add("second")).Sized(200)).AnchoredPosition = new Vector2(0, 200);
+        InputQueue.Move(Screen.Center);
+        run.Step();
+        InputQueue.Presented(TimeSpan.FromSeconds(1));
+        foreach (var button in canvas.FindAll<Button>())
+            button.AnchoredPosition -= new Vector2(0, 200);
+        run.Step();
+        InputQueue.Presented(TimeSpan.FromSeconds(2));
+
+        InputQueue.Down(Screen.Center, pressedAt: TimeSpan.FromSeconds(1.5));
+        InputQueue.Up(Screen.Center);
+        run.Step(3);
+        Assert.Equal(["second"], heard);
+    }
+
     sealed class Listener(List<string> heard) : Button
     {
         public override void OnPointerUp(PointerEvent pointer) => heard.Add("up");

@@ -19,6 +19,9 @@ public sealed partial class Player
 
     public Viewport Viewport => options.Size;
 
+    /// <summary>When the last frame reached the screen, by a clock that runs with the frames and never jumps.</summary>
+    public TimeSpan ScreenTime { get; private set; }
+
     /// <summary>Draws and measures every frame, as a window would. Otherwise only screenshots are drawn.</summary>
     public bool DrawsEveryFrame { get; set; }
 
@@ -59,6 +62,8 @@ public sealed partial class Player
     {
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Runtime.Step();
+        ScreenTime += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+        InputQueue.Presented(ScreenTime);
         if (!DrawsEveryFrame)
             return;
         redrawn += Renderer.Draw().IsEmpty ? 0 : 1;

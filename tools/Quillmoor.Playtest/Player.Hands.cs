@@ -15,6 +15,15 @@ public sealed partial class Player
 
     public Player Tap(Vector2 point) => Hold(point, 0);
 
+    /// <summary>A tap that the hand made at <paramref name="madeAt"/>, on <see cref="ScreenTime"/>, but that reaches the game
+    /// only now: after a frozen frame, or behind other presses.</summary>
+    public Player TapMadeAt(Vector2 point, TimeSpan madeAt)
+    {
+        InputQueue.Down(point, InputQueue.Mouse, madeAt);
+        InputQueue.Up(point);
+        return Step(3);
+    }
+
     public Player Hold(Vector2 point, double seconds) => Drag(point, point, seconds, frames: 0);
 
     /// <param name="from">Where the pointer goes down.</param>

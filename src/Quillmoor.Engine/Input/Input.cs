@@ -99,6 +99,8 @@ public static class Input
             PointerPosition = input.Position;
         if (index < 0 && input.Kind == InputKind.Down)
         {
+            if (input.PressedAt is { } pressedAt && !ScreenHistory.Showed(pressedAt, input.Position))
+                return;
             TouchList.Add(new Touch(input.Finger, input.Position, default, TouchPhase.Began));
             if (TouchCount == 1)
                 PointerRouter.Press(input.Finger, input.Position);

@@ -8,7 +8,10 @@ public static class InputQueue
 
     static Queue<InputEvent> Events => field ??= new();
 
-    public static void Down(Vector2 at, long finger = Mouse) => Events.Enqueue(new(InputKind.Down, at, finger));
+    /// <param name="pressedAt">When the hand pressed, on the clock of <see cref="Presented"/>: a press never reaches what
+    /// a later frame first showed there.</param>
+    public static void Down(Vector2 at, long finger = Mouse, TimeSpan? pressedAt = null) =>
+        Events.Enqueue(new(InputKind.Down, at, finger, PressedAt: pressedAt));
     public static void Move(Vector2 to, long finger = Mouse) => Events.Enqueue(new(InputKind.Move, to, finger));
     public static void Up(Vector2 at, long finger = Mouse) => Events.Enqueue(new(InputKind.Up, at, finger));
     public static void Wheel(Vector2 at, float notches) => Events.Enqueue(new(InputKind.Wheel, at, Notches: notches));
@@ -25,10 +28,14 @@ public static class InputQueue
 
     internal static bool IsEmpty => Events.Count == 0;
 
+    /// <summary>The frame just drawn is on the screen from this moment on.</summary>
+    public static void Presented(TimeSpan at) => ScreenHistory.Presented(at);
+
     internal static bool TryTake(out InputEvent input) => Events.TryDequeue(out input);
 }
 
 enum InputKind { Down, Move, Up, Cancel, Wheel, Pan, Key, Text, Drop }
 
 readonly record struct InputEvent(
-    InputKind Kind, Vector2 Position = default, long Finger = 0, float Notches = 0, Key Key = default, string? Text = null);
+    InputKind Kind, Vector2 Position = default, long Finger = 0, float Notches = 0, Key Key = default, string? Text = null,
+    TimeSpan? PressedAt = null);

@@ -32,6 +32,11 @@ public class Widget : SceneObject
     /// <summary>Lifts this subtree to its own place in the drawing order, and out of any mask.</summary>
     public Sorting? Sorting { get; set; }
 
+    /// <summary>When the host first presented it, this time on the stage; and in which present it last stood there.</summary>
+    internal TimeSpan OnScreenSince { get; set; }
+
+    internal int LastPresent { get; set; }
+
     /// <summary>Masks the children to this rectangle.</summary>
     public bool ClipsChildren { get; set; }
 

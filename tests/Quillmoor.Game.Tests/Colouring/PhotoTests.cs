@@ -138,6 +138,34 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void APressMadeWhileTheOldScreenShowedNeverReachesTheBoardThatReplacedIt()
+    {
+        player.Drop(Png(new Texture(1, 1, [Red]))).Until(() => player.CanTap("Use"), seconds: 1);
+        var use = player.Controls().First(control => control.Captions.Contains("Use")).Point;
+        player.Tap("Use").Until(() => player.Ad is { IsWatched: true }, "the video's reward", 10);
+
+        // The hand clicks "Use" again while the old screen still shows; the board is drawn before the game hears of it.
+        var collect = player.Controls().First(control => control.Captions.Contains("Collect reward")).Point;
+        var oldScreenShown = player.ScreenTime;
+        InputQueue.Down(collect);
+        InputQueue.Up(collect);
+        for (; GamePlayControl.Instance is not { ActiveInHierarchy: true }; player.Step())
+            oldScreenShown = player.ScreenTime;
+        var screen = player.Board();
+        Assert.IsType<BoosterButton>(Stage.WidgetAt(use)?.FindInParents<IPressHandler>());
+        var before = Boosters();
+        player.TapMadeAt(use, oldScreenShown + TimeSpan.FromMilliseconds(5)).Wait(1);
+        Assert.Equal(before, Boosters());
+
+        // A press made once the board shows does reach it.
+        player.TapMadeAt(use, player.ScreenTime).Wait(1);
+        Assert.NotEqual(before, Boosters());
+
+        (int, int, int, int, float) Boosters() =>
+            (GameData.ItemFind, GameData.ItemPen, GameData.ItemBomb, screen.numberColoring.totalUnpaint, screen.mainCamera.Zoom);
+    }
+
+    [Fact]
     public void ADimPhotoKeepsItsShades()
     {
         var fur = Texture.Generate(230, 230, (x, _) => Color.Lerp(Color.Hex(0x302010), Color.Hex(0xB08868), x / 229f));
