@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quillmoor.Game.Colouring;
 
 /// <summary>
@@ -28,9 +30,26 @@ public static class ShippedPictures
         var found = new Dictionary<string, string>();
         foreach (string path in Content.List(Folder, "*.csv"))
         {
-            if (PictureFormat.ReadGrid(Content.ReadText(path), out string? fault) is null)
-                found[path] = fault!;
+            if (Verdicts.Of(path) is { } fault)
+                found[path] = fault;
         }
         return found;
+    }
+
+    /// <summary>A process that hosts many runs reads a file again only once it has been written.</summary>
+    [ProcessWide]
+    static class Verdicts
+    {
+        static readonly ConcurrentDictionary<string, (DateTime Written, string? Fault)> Known = new();
+
+        public static string? Of(string path)
+        {
+            var written = File.GetLastWriteTimeUtc(Content.PathOf(path));
+            if (Known.TryGetValue(path, out var known) && known.Written == written)
+                return known.Fault;
+            PictureFormat.ReadGrid(Content.ReadText(path), out string? fault);
+            Known[path] = (written, fault);
+            return fault;
+        }
     }
 }
