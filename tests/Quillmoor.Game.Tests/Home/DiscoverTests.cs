@@ -92,5 +92,35 @@ public sealed class DiscoverTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AShippedPictureWhoseGridIsDamagedIsNotListed()
+    {
+        string file = Content.PathOf("pictures/discover/new/10008-2.csv");
+        string text = File.ReadAllText(file);
+        var written = File.GetLastWriteTimeUtc(file);
+        try
+        {
+            // Its header and size read; only a row of its grid is cut short.
+            var lines = text.Split('\n');
+            lines[5] = lines[5][..9];
+            File.WriteAllText(file, string.Join('\n', lines));
+            // Older than the source, so that the next build puts it right if this test never ends.
+            File.SetLastWriteTimeUtc(file, new DateTime(2000, 1, 1));
+
+            player.Restart().Home();
+            Assert.Equal((true, false), (player.CanTap("#10008-1"), player.CanTap("#10008-2")));
+            // The game logs it when its diagnostics are on.
+            Log.Enabled = true;
+            Assert.Empty(new CategoryInfo { pictureFiles = [new TextAsset("pictures/discover/new/10008-2.csv")] }.BuildPictures());
+            Assert.True(player.HasLogged(line => line.EndsWith("Malformed file contents, could not parse color number.")));
+        }
+        finally
+        {
+            File.WriteAllText(file, text);
+            File.SetLastWriteTimeUtc(file, written);
+        }
+        Assert.True(player.Restart().Home().CanTap("#10008-2"));
+    }
+
     Player Reach(string id) => player.Tap("CUTE").Wait(1).Wheel(InTheList, -30).Until(() => player.CanTap("#" + id)).Wait(1);
 }

@@ -35,31 +35,35 @@ public static class PictureFormat
     }
 
     /// <summary>The cells and the palette. Null if malformed.</summary>
-    public static PictureGrid? ReadGrid(string text)
+    public static PictureGrid? ReadGrid(string text) =>
+        ReadGrid(text, out string? fault) ?? Malformed<PictureGrid>(fault!);
+
+    /// <summary>The same, but nothing is logged, so that any thread may read: <paramref name="fault"/> says why not.</summary>
+    public static PictureGrid? ReadGrid(string text, out string? fault)
     {
         var lines = ParseCSVLines(text);
         int width = 0, height = 0;
-        if ((lines.Length < HeaderLines ? SizeUnread : SizeFault(lines[4], out width, out height)) is { } fault)
-            return Malformed<PictureGrid>(fault);
+        if ((fault = lines.Length < HeaderLines ? SizeUnread : SizeFault(lines[4], out width, out height)) is not null)
+            return null;
 
         var rows = new short[height][];
         for (int y = 0; y < height; y++)
         {
             if (HeaderLines + y >= lines.Length)
-                return Malformed<PictureGrid>("no enough lines when parse color numbers.");
+                return Fault("no enough lines when parse color numbers.", out fault);
             if (!ParseRow(lines[HeaderLines + y], rows[y] = new short[width]))
-                return Malformed<PictureGrid>("could not parse color number.");
+                return Fault("could not parse color number.", out fault);
         }
 
         var colors = new List<Color>();
         foreach (string line in lines.AsSpan(HeaderLines + height))
         {
             if (!ParseFloat(line, 0, out float r) || !ParseFloat(line, 1, out float g) || !ParseFloat(line, 2, out float b))
-                return Malformed<PictureGrid>($"could not parse color information. {line}");
+                return Fault($"could not parse color information. {line}", out fault);
             colors.Add(new Color(r, g, b));
         }
         return rows.Any(row => row.Min() < Blank || row.Max() >= colors.Count)
-            ? Malformed<PictureGrid>("a color number is not in the palette.")
+            ? Fault("a color number is not in the palette.", out fault)
             : new PictureGrid(rows, colors);
     }
 
@@ -134,9 +138,19 @@ public static class PictureFormat
         return [];
     }
 
+    /// <summary>The line that tells of a malformed picture.</summary>
+    public static void LogMalformed(string reason) =>
+        Log.Error($"[PictureInformation] ParsePictureFile: Malformed file contents, {reason}");
+
     static T? Malformed<T>(string reason) where T : class
     {
-        Log.Error($"[PictureInformation] ParsePictureFile: Malformed file contents, {reason}");
+        LogMalformed(reason);
+        return null;
+    }
+
+    static PictureGrid? Fault(string reason, out string fault)
+    {
+        fault = reason;
         return null;
     }
 }

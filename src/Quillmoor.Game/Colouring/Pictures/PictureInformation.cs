@@ -34,10 +34,12 @@ public sealed partial class PictureInformation(TextAsset file)
     public bool IsWellFormed => Grid != PictureGrid.None;
 
     /// <summary>
-    /// Whether a list may offer it: its header reads and its size fits the board. Only those lines are read, so that
-    /// lists of hundreds stay quick; the board still refuses a grid that turns out to be malformed.
+    /// Whether a list may offer it: its header reads, its size fits the board, and no check has found its grid damaged.
+    /// Only those lines are read here, so that lists of hundreds stay quick; the board still refuses a grid that turns
+    /// out to be malformed.
     /// </summary>
-    public bool FitsTheBoard => fitsTheBoard ??= Header != PictureHeader.None && PictureFormat.FitsTheBoard(fileContents);
+    public bool FitsTheBoard => fitsTheBoard ??=
+        Header != PictureHeader.None && PictureFormat.FitsTheBoard(fileContents) && !ShippedPictures.IsDamaged(file);
 
     /// <summary>Some cell takes a number: one that is neither blank nor white, to the 8 bits that the board reads.</summary>
     public bool HasCellsToPaint => Grid.Rows.Any(row => row.Any(index =>

@@ -22,7 +22,11 @@ public sealed class LoadingScreen : Canvas
     protected override void OnCreate()
     {
         // This screen has time to spare, once it is itself on show.
-        After(Wait.RealSeconds(0.2), () => WarmUp.Start(typeof(LoadingScreen).Assembly));
+        After(Wait.RealSeconds(0.2), () =>
+        {
+            WarmUp.Start(typeof(LoadingScreen).Assembly);
+            ShippedPictures.Check();
+        });
         Scenes.Persistent.Add(new GameController());
     }
 
