@@ -9,10 +9,10 @@ namespace Quillmoor.Engine;
 sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
 {
     /// <summary>
-    /// For the stamps of sizes other than the current one. A zoom passes through the same sizes again and again, and making
-    /// a size's stamps takes a few milliseconds.
+    /// For the stamps of sizes other than the current one. A zoom passes through the same sizes again and again, and while a
+    /// size is made the nearest kept one stands in: in a large window a zoom's sizes take several megabytes.
     /// </summary>
-    const long KeptBytes = 4 << 20;
+    const long KeptBytes = 16 << 20;
 
     readonly Dictionary<int, Size> sizes = [];
     Size? shown;
