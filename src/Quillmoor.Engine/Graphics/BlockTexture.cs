@@ -81,7 +81,7 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
 
         uint ink = Pack(InkColor);
         int offset = stamps.Offset;
-        for (int x = first; x < end; x++)
+        for (int x = first; x < end && legibility > 0; x++)
         {
             int left = Math.Max(columnEdges[x], band.Left), right = Math.Min(columnEdges[x + 1], band.Right);
             uint strength = (uint)(row[x].Ink * legibility >> 8), fill = Pack(row[x].Fill);
