@@ -32,6 +32,60 @@ static class BoardBenchmarks
             yield return Bench.AtRest("board", player);
     }
 
+    /// <summary>
+    /// The same views of a small and a large board: zoomed in far enough that either fills the screen, the same pans, the
+    /// same highlights and strokes. A board's cost should follow the cells on screen, not the picture.
+    /// </summary>
+    public static IEnumerable<Figure> Flat(Viewport size)
+    {
+        using var player = Bench.AtHome(size);
+        // Once before measuring, so that compiling on first use falls on neither.
+        ViewsOf(player, 96);
+        var (small, large) = (ViewsOf(player, 32), ViewsOf(player, PictureFormat.MaxSide));
+        string where = $"at {size.Width}x{size.Height}";
+        yield return new Figure($"256x256 against 32x32, p50 frame {where}", large.P50 / small.P50, 1.3, "x",
+            $"{large.P50:0.00} against {small.P50:0.00} ms, same views");
+        yield return new Figure($"256x256 against 32x32, p99 frame {where}", large.P99 / small.P99, 1.3, "x",
+            $"{large.P99:0.00} against {small.P99:0.00} ms, worst {large.Worst:0.0} and {small.Worst:0.0}");
+    }
+
+    /// <summary>From the whole picture to the closest view, notch by notch: no frame should stand out.</summary>
+    public static IEnumerable<Figure> ZoomIn(Viewport size)
+    {
+        using var player = Bench.AtHome(size);
+        Open(player, Patchwork(PictureFormat.MaxSide, serial: 1));
+        var screen = GamePlayControl.Instance!;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            player.Wheel(Screen.Center, -40).Until(screen.mainCamera.CheckOrthographicSizeZoom).Wait(0.5).Frames();
+            for (int notch = 0; notch < 30; notch++)
+                player.Wheel(Screen.Center, 1).Wait(0.1);
+        }
+        var report = player.Frames();
+        yield return new Figure($"zooming 256x256 whole to closest, worst against p50 at {size.Width}x{size.Height}",
+            report.Worst / report.P50, 2, "x", $"worst {report.Worst:0.00}, p50 {report.P50:0.00} ms, {report.Frames} frames");
+    }
+
+    /// <summary>Only frames that move something: a wheel notch or a pan step each, highlights, and taps that paint.</summary>
+    static FrameReport ViewsOf(Player player, int side)
+    {
+        Open(player, Patchwork(side, serial: side));
+        player.Wheel(Screen.Center, 40).Wait(1).Frames();
+        for (int round = 0; round < 4; round++)
+        {
+            for (int notch = 0; notch < 8; notch++)
+                player.Wheel(Screen.Center, notch < 4 ? -1 : 1);
+            var step = new Vector2(round % 2 == 0 ? 240 : -240, round / 2 == 0 ? 300 : -300);
+            player.Drag(Screen.Center - step, Screen.Center + step, frames: 20);
+            GamePlayControl.Instance!.SelectNumber(1 + round * 7 % Colours);
+            player.Step().Tap(Screen.Center + new Vector2(0, 200));
+            player.Drag(Screen.Center + step, Screen.Center - step, frames: 20);
+        }
+        var report = player.Frames();
+        player.Tap("#back").Wait(0.5);
+        return report;
+    }
+
     public static IEnumerable<Figure> OpenAndClose()
     {
         const int WarmUp = 10, Pictures = 50;

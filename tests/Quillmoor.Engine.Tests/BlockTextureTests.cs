@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Engine.Tests;
 
 public sealed class BlockTextureTests : IDisposable
@@ -56,6 +58,44 @@ public sealed class BlockTextureTests : IDisposable
         Assert.Equal(Pixels(small), Pixels(smallAgain));
         Assert.Equal(Pixels(Shot()), Pixels(large));
         Assert.NotEqual(Pixels(small), Pixels(large));
+    }
+
+    [Fact]
+    public void AFrameAtANewCellSizeWaitsForNoStampsButPrintsTheNearestMadeUntilItsOwnArrive()
+    {
+        // The window's own pixels, read without the wait that a capture makes.
+        var pixels = GC.AllocateArray<uint>(Width * Height, pinned: true);
+        using var window = new Renderer(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), Width, Height, Width * sizeof(uint));
+        var ring = new Texture(3, 3, [.. Enumerable.Range(0, 9).Select(i => i == 4 ? Color.Clear : Color.White)]);
+        var texture = new BlockTexture(2, 2, [[], [new BlockPart(ring, new Rect(0.1f, 0.1f, 0.8f, 0.8f))]])
+        {
+            InkColor = Color.Red,
+        };
+        texture.Edit().Fill(new BlockCell(Color.Green, Block: 1, Ink: 255));
+        var sheet = Scenes.Spawn(new Sheet(texture).At(Anchor.BottomLeft).Sized(300, 300));
+        uint[] Frame()
+        {
+            run.Step();
+            window.Draw();
+            return [.. pixels];
+        }
+        uint[] Captured()
+        {
+            window.Capture();
+            return [.. pixels];
+        }
+        static int Inked(uint[] frame) => frame.Count(pixel => (pixel >> 16 & 0xFF) > 200 && (pixel >> 8 & 0xFF) < 60);
+
+        var first = Frame();
+        var small = Captured();
+        sheet.Sized(500, 500);
+        var meanwhile = Frame();
+        var large = Captured();
+
+        Assert.Equal(0, Inked(first));
+        Assert.True(Inked(small) > 0 && Inked(meanwhile) > 0);
+        Assert.NotEqual(large, meanwhile);
+        Assert.Equal(large, Frame());
     }
 
     Texture Shot()

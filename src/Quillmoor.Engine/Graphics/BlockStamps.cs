@@ -2,46 +2,70 @@ using System.Runtime.CompilerServices;
 
 namespace Quillmoor.Engine;
 
-/// <summary>The blocks of a <see cref="BlockTexture"/> at one size, each as the few pixels that it inks.</summary>
+/// <summary>
+/// The blocks of a <see cref="BlockTexture"/> at one size, each as the few pixels that it inks. A size's stamps are made
+/// on another thread, one size at a time; until the wanted size is made, the nearest one made is printed, centred.
+/// </summary>
 sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
 {
     /// <summary>
-    /// For the stamps of sizes other than the current one. A zoom passes through the same sizes again and again, and making
-    /// a size's stamps takes up to a millisecond or two.
+    /// For the stamps of sizes other than the current one. A zoom passes through the same sizes again and again, and while a
+    /// size is made the nearest kept one stands in: in a large window a zoom's sizes take several megabytes.
     /// </summary>
-    const long KeptBytes = 4 << 20;
+    const long KeptBytes = 16 << 20;
 
     readonly Dictionary<int, Size> sizes = [];
-    readonly Dictionary<(Sprite Art, int Width, int Height), Texture> parts = [];
-    readonly List<Dot> dots = [];
-    Size current = new(blocks.Count);
-    byte[] opacity = [];
-    int side;
+    Size? shown;
+    int side, making;
     long uses;
 
-    public ReadOnlySpan<Dot> this[int block] => current.Stamps[block] ??= current.Keep(Rasterise(blocks[block]));
+    /// <summary>Counts the times that the printed stamps changed without a change of size: a size arrived.</summary>
+    public int Arrivals { get; private set; }
+
+    /// <summary>How far to move the printed stamps, right and down, to centre them in a block of the current size.</summary>
+    public int Offset => shown is null ? 0 : (side - shown.Side) / 2;
+
+    /// <summary>The stamp of a block, empty while no size has been made.</summary>
+    public ReadOnlySpan<Dot> this[int block]
+    {
+        get
+        {
+            if (shown?.Side != side)
+                Make(side);
+            return shown is null ? [] : shown.Stamps[block];
+        }
+    }
 
     public void Resize(int pixels)
     {
         if (pixels == side)
             return;
         side = pixels;
-        parts.Clear();
-        if (!sizes.TryGetValue(side, out current!))
-            sizes[side] = current = new Size(blocks.Count);
-        current.LastUse = ++uses;
-        while (sizes.Count > 1 && sizes.Values.Sum(size => size.Bytes) > KeptBytes)
-            sizes.Remove(sizes.MinBy(pair => pair.Value.LastUse).Key);
-        if (opacity.Length < side * side)
-            opacity = new byte[side * side];
+        shown = Nearest();
+        if (shown is not null)
+            shown.LastUse = ++uses;
     }
 
-    Dot[] Rasterise(IReadOnlyList<BlockPart> block)
+    /// <summary>What a block inks at a size, from the block's top left: vector art rasterised and merged.</summary>
+    static Dot[] Rasterise(IReadOnlyList<BlockPart> block, int side, Dictionary<(Sprite, int, int), Texture> parts)
     {
-        Array.Clear(opacity);
+        var opacity = new byte[side * side];
         foreach (var part in block)
-            Print(part);
-        dots.Clear();
+        {
+            var size = Vector2.Max(Vector2.One, Vector2.Round(part.Place.Size * side));
+            var corner = Vector2.Round(part.Place.Center * side - size / 2);
+            var key = (part.Art, (int)size.X, (int)size.Y);
+            if (!parts.TryGetValue(key, out var art))
+                parts[key] = art = part.Art.ToTexture(key.Item2, key.Item3);
+            var pixels = art.Pixels;
+            for (int i = 0; i < pixels.Length; i++)
+            {
+                int x = (int)corner.X + i % key.Item2, y = (int)corner.Y + i / key.Item2;
+                if (pixels[i].A > 0 && (uint)x < side && (uint)y < side)
+                    opacity[y * side + x] = Math.Max(opacity[y * side + x], pixels[i].A);
+            }
+        }
+        List<Dot> dots = [];
         for (int i = 0; i < side * side; i++)
         {
             if (opacity[i] > 0)
@@ -50,36 +74,47 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
         return [.. dots];
     }
 
-    void Print(BlockPart part)
+    /// <summary>Has the stamps of a size made, unless another size is being made: then the wanted one follows it.</summary>
+    void Make(int pixels)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(part.Place.Size * side));
-        var corner = Vector2.Round(part.Place.Center * side - size / 2);
-        var key = (part.Art, Width: (int)size.X, Height: (int)size.Y);
-        if (!parts.TryGetValue(key, out var art))
-            parts[key] = art = part.Art.ToTexture(key.Width, key.Height);
-        var pixels = art.Pixels;
-        for (int i = 0; i < pixels.Length; i++)
+        if (making != 0 || pixels <= 0)
+            return;
+        making = pixels;
+        RasterCache.Aside(() =>
         {
-            int x = (int)corner.X + i % key.Width, y = (int)corner.Y + i / key.Width;
-            if (pixels[i].A > 0 && (uint)x < side && (uint)y < side)
-                opacity[y * side + x] = Math.Max(opacity[y * side + x], pixels[i].A);
-        }
+            Dictionary<(Sprite, int, int), Texture> parts = [];
+            return blocks.Select(block => Rasterise(block, pixels, parts)).ToArray();
+        }, stamps => Arrive(new Size(pixels, stamps)));
     }
+
+    void Arrive(Size made)
+    {
+        making = 0;
+        sizes[made.Side] = made;
+        made.LastUse = ++uses;
+        while (sizes.Values.Sum(size => size.Bytes) > KeptBytes
+            && sizes.Values.Where(size => size != shown && size != made).MinBy(size => size.LastUse) is { } oldest)
+            sizes.Remove(oldest.Side);
+        var nearest = Nearest();
+        if (nearest != shown)
+            (shown, Arrivals) = (nearest, Arrivals + 1);
+        if (shown!.Side != side)
+            Make(side);
+    }
+
+    Size? Nearest() => sizes.Count == 0 ? null
+        : sizes.TryGetValue(side, out var exact) ? exact
+        : sizes.Values.MinBy(size => Math.Abs(size.Side - side));
 
     /// <summary>From the block's top left, as on a surface.</summary>
     public readonly record struct Dot(short X, short Y, byte Opacity);
 
-    /// <summary>The stamps of one size, made as they are first wanted.</summary>
-    sealed class Size(int blocks)
+    /// <summary>The stamps of all blocks at one size.</summary>
+    sealed class Size(int side, Dot[][] stamps)
     {
-        public Dot[]?[] Stamps { get; } = new Dot[blocks][];
-        public long Bytes { get; private set; }
+        public int Side => side;
+        public Dot[][] Stamps => stamps;
+        public long Bytes { get; } = stamps.Sum(stamp => (long)stamp.Length) * Unsafe.SizeOf<Dot>();
         public long LastUse { get; set; }
-
-        public Dot[] Keep(Dot[] stamp)
-        {
-            Bytes += stamp.Length * Unsafe.SizeOf<Dot>();
-            return stamp;
-        }
     }
 }

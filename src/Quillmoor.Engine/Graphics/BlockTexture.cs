@@ -24,7 +24,7 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     int version;
 
     public Color32 InkColor { get; init; } = Color.Black;
-    public override int Version => version;
+    public override int Version => version + stamps.Arrivals;
 
     internal override bool WritesPixels => true;
 
@@ -38,32 +38,39 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     internal override bool IsOpaque(in DrawCommand command) => true;
 
     // Straight into the surface: a canvas call for each cell, or a scaled layer for the fills and one for the ink, is
-    // several times slower.
+    // several times slower. Only the cells under the clip are visited, so a frame costs what shows, not the whole picture.
     internal override void Render(in DrawCommand command, RenderContext context)
     {
         context.IsUpright(command, out var area);
         var clip = context.Canvas.DeviceClipBounds;
         var (cellWidth, cellHeight) = (area.Width / width, area.Height / height);
-        for (int x = 0; x <= width; x++)
+        var columns = Within(clip.Left - area.Left, clip.Right - area.Left, cellWidth, width);
+        var rows = Within(area.Bottom - clip.Bottom, area.Bottom - clip.Top, cellHeight, height);
+        for (int x = columns.Start.Value; x <= columns.End.Value; x++)
             columnEdges[x] = (int)MathF.Round(area.Left + x * cellWidth);
         float legibility = Math.Clamp((cellWidth - InkFadeStart) / (InkFadeEnd - InkFadeStart), 0, 1);
         stamps.Resize((int)MathF.Ceiling(cellWidth - 0.001f));
 
-        for (int y = 0; y < height; y++)
+        for (int y = rows.Start.Value; y < rows.End.Value; y++)
         {
             int top = (int)MathF.Round(area.Bottom - (y + 1) * cellHeight);
             int bottom = (int)MathF.Round(area.Bottom - y * cellHeight);
-            var band = SKRectI.Intersect(clip, new SKRectI(columnEdges[0], top, columnEdges[width], bottom));
+            var band = SKRectI.Intersect(clip, new SKRectI(columnEdges[columns.Start], top, columnEdges[columns.End], bottom));
             if (band.Width > 0 && band.Height > 0)
-                RenderRow(cells.AsSpan(y * width, width), top, band, (int)(legibility * 256), context);
+                RenderRow(cells.AsSpan(y * width, width), columns, top, band, (int)(legibility * 256), context);
         }
     }
 
-    void RenderRow(ReadOnlySpan<BlockCell> row, int top, SKRectI band, int legibility, RenderContext context)
+    /// <summary>The cells that reach between two distances from the first edge, with one to spare on each side.</summary>
+    static Range Within(float from, float to, float cell, int count) =>
+        new(Math.Clamp((int)MathF.Floor(from / cell) - 1, 0, count), Math.Clamp((int)MathF.Ceiling(to / cell) + 1, 0, count));
+
+    void RenderRow(ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, RenderContext context)
     {
         var pixels = context.Pixels(out int stride);
         var firstLine = pixels.Slice(band.Top * stride, band.Right);
-        for (int x = 0; x < width; x++)
+        var (first, end) = (columns.Start.Value, columns.End.Value);
+        for (int x = first; x < end; x++)
         {
             int left = Math.Max(columnEdges[x], band.Left), right = Math.Min(columnEdges[x + 1], band.Right);
             if (left < right)
@@ -73,16 +80,17 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
             firstLine[band.Left..].CopyTo(pixels[(line * stride + band.Left)..]);
 
         uint ink = Pack(InkColor);
-        for (int x = 0; x < width; x++)
+        int offset = stamps.Offset;
+        for (int x = first; x < end && legibility > 0; x++)
         {
             int left = Math.Max(columnEdges[x], band.Left), right = Math.Min(columnEdges[x + 1], band.Right);
             uint strength = (uint)(row[x].Ink * legibility >> 8), fill = Pack(row[x].Fill);
             if (left >= right || strength == 0)
                 continue;
-            var (originX, bandTop, bandBottom) = (columnEdges[x], band.Top, band.Bottom);
+            var (originX, originY, bandTop, bandBottom) = (columnEdges[x] + offset, top + offset, band.Top, band.Bottom);
             foreach (var dot in stamps[row[x].Block])
             {
-                int dotX = originX + dot.X, dotY = top + dot.Y;
+                int dotX = originX + dot.X, dotY = originY + dot.Y;
                 if (dotX >= left && dotX < right && dotY >= bandTop && dotY < bandBottom)
                     pixels[dotY * stride + dotX] = Mix(fill, ink, dot.Opacity * strength >> 8);
             }

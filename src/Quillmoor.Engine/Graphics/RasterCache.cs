@@ -10,6 +10,7 @@ static class RasterCache
 
     static readonly Dictionary<(VectorArt Art, int Width, int Height), (SKImage Image, long LastUse)> Entries = [];
     static readonly Dictionary<(VectorArt Art, int Width, int Height), Job> Requests = [];
+    static readonly List<(Task Work, Action Arrive)> Others = [];
     static long bytes, uses, frames;
 
     /// <summary>The raster at once: one that was requested is waited for rather than made twice.</summary>
@@ -44,24 +45,52 @@ static class RasterCache
     public static void Prepare(VectorArt art, int width, int height) => Request(art, width, height, long.MaxValue);
 
     /// <summary>Rasters are being made, and the frame that takes them in will look different.</summary>
-    public static bool IsBusy => Requests.Count > 0;
+    public static bool IsBusy => Requests.Count > 0 || Others.Count > 0;
+
+    /// <summary>
+    /// Makes something on the threads that rasterise art, and hands it over on this thread when <see cref="Collect"/> finds
+    /// it ready, as a raster is.
+    /// </summary>
+    public static void Aside<T>(Func<T> make, Action<T> arrive)
+    {
+        var made = Task.Factory.StartNew(make, CancellationToken.None, TaskCreationOptions.None, Rasteriser);
+        Others.Add((made, () => arrive(made.GetAwaiter().GetResult())));
+    }
 
     /// <summary>Takes in the requested rasters that are ready or, waiting, all of them. True if there were any.</summary>
     public static bool Collect(bool wait = false)
     {
         Interlocked.Increment(ref frames);
-        int before = Requests.Count;
+        bool arrived = CollectAside(wait);
         foreach (var (key, request) in Requests)
         {
             if (!wait && !request.Raster.IsCompleted)
                 continue;
             Requests.Remove(key);
+            arrived = true;
             if (request.Raster.GetAwaiter().GetResult() is not { } image)
                 continue;
             Keep(key, image);
             key.Art.OnRasterArrived();
         }
-        return Requests.Count < before;
+        return arrived;
+    }
+
+    /// <summary>Hands over what was made <see cref="Aside"/> and is ready or, waiting, all of it. True if there was any.</summary>
+    public static bool CollectAside(bool wait)
+    {
+        bool arrived = false;
+        // An arrival may ask for more, which a wait takes in too.
+        for (int i = 0; i < Others.Count; i++)
+        {
+            if (!wait && !Others[i].Work.IsCompleted)
+                continue;
+            var arrive = Others[i].Arrive;
+            Others.RemoveAt(i--);
+            arrive();
+            arrived = true;
+        }
+        return arrived;
     }
 
     static void Request(VectorArt art, int width, int height, long wantedIn)

@@ -27,7 +27,7 @@ public sealed class Renderer : IDisposable
     readonly RenderContext context;
     readonly uint[]? ownPixels;
     List<DrawCommand> previous = [];
-    bool isBlank = true;
+    bool isBlank = true, wasBlank;
 
     /// <summary>Draws into BGRA pixels that the host owns, and must keep unchanged between frames.</summary>
     public Renderer(nint pixels, int width, int height, int stride)
@@ -55,6 +55,7 @@ public sealed class Renderer : IDisposable
         var commands = CollectionsMarshal.AsSpan(painter.Commands);
 
         redrawn.Clear();
+        wasBlank = isBlank;
         if (isBlank)
         {
             isBlank = false;
@@ -74,12 +75,23 @@ public sealed class Renderer : IDisposable
     /// <summary>A copy of the pixels as they were last drawn, with any blurred piece of art made sharp first.</summary>
     public Texture Capture()
     {
+        // What is made aside stands for what a frame would once have waited for: the shot shows it as that frame would have.
+        if (RasterCache.CollectAside(wait: true))
+            Redo();
         if (RasterCache.Collect(wait: true))
             Draw();
         // Not Snapshot(): the surface would hand out its last one again, unaware that the bands wrote into its pixels.
         using var pixels = surface.PeekPixels();
         using var image = SKImage.FromPixels(pixels);
         return Texture.From(image);
+    }
+
+    /// <summary>Draws the last frame again in the regions of a single pass: against the frame before it.</summary>
+    void Redo()
+    {
+        (previous, painter.Commands) = (painter.Commands, previous);
+        isBlank = wasBlank;
+        Draw();
     }
 
     public void Dispose()

@@ -20,12 +20,15 @@ public sealed partial class GenerateMask
     public readonly BlinkControl meshBlink;
 
     readonly Box pointer = new() { Radius = Box.Round, OutlineColor = Look.Apricot, OutlineWidth = 12, ActiveSelf = false };
+    /// <summary>Cells painted since they were last composed, or still settling.</summary>
+    readonly List<int> changing = [];
+
     BlockTexture? sheet;
     double[] paintedAt = [];
-    double settledAt;
     int highlightedNumber;
     float zoom, shine;
-    (float Zoom, float Shine, int Number, int Paint, double Time)? composed;
+    Blend? composed;
+    Cells composedCells;
 
     /// <param name="value">From 0, fully out, to 1, fully in.</param>
     public void ZoomUpdate(float value) => zoom = value;
@@ -57,10 +60,7 @@ public sealed partial class GenerateMask
     {
         if (sheet is null)
             return;
-        var state = (zoom, shine, highlightedNumber, textMask.Version, Math.Min(Time.RealNow, settledAt));
-        if (state != composed)
-            Compose(sheet.Edit(), rect.Width / m_width);
-        composed = state;
+        Compose(sheet, CellsOnScreen(rect.Transform(painter.Transform)), BlendFor(rect.Width / m_width));
 
         const float Rim = 14;
         painter.Shadow(rect.Inflate(Rim).Offset(new Vector2(0, -8)), Look.Plum.WithAlpha(0.16f), Rim, blur: 28);
@@ -70,9 +70,11 @@ public sealed partial class GenerateMask
 
     static float Ramp(float value, float from, float to) => Math.Clamp((value - from) / (to - from), 0, 1);
 
-    static Color32 Mix(Color32 from, Color32 to, float share)
+    /// <summary>A share from 0 to 1 in the steps that <see cref="Mix"/> tells apart.</summary>
+    static int Weight(float share) => (int)(share * 256);
+
+    static Color32 Mix(Color32 from, Color32 to, int weight)
     {
-        int weight = (int)(share * 256);
         return new Color32(Channel(from.R, to.R), Channel(from.G, to.G), Channel(from.B, to.B));
 
         byte Channel(int a, int b) => (byte)(a + ((b - a) * weight >> 8));
@@ -85,39 +87,109 @@ public sealed partial class GenerateMask
         paintedAt = new double[m_width * m_height];
     }
 
-    void Compose(Span<BlockCell> cells, float cellOnScreen)
+    // While cells are small, more of the grey picture stays to steer by, and digits too small to read are faint.
+    Blend BlendFor(float cellOnScreen)
     {
-        // While cells are small, more of the grey picture stays to steer by, and digits too small to read are faint.
         float reveal = Ramp(zoom, RevealStart, RevealEnd);
         float strongest = StoryMode.IsOn ? StoryWash : 1;
         float faded = Math.Max(float.Lerp(0.6f, 0.12f, Ramp(cellOnScreen, 10, 52)), 0.5f - zoom);
         float grey = picture.DrawPic ? 1 : float.Lerp(strongest, Math.Min(faded, strongest), reveal);
-        float highlight = Math.Min(zoom * 5, 0.66f);
         float inkShare = reveal * float.Lerp(0.3f, 1, Ramp(cellOnScreen, 12, 30));
         byte ink = (byte)(picture.DrawPic ? 200 : 230 * inkShare);
-        byte blankInk = (byte)(picture.DrawPic ? ink : ink / 3);
+        return new Blend(Weight(grey), Weight(Math.Min(zoom * 5, 0.66f)), ink, (byte)(picture.DrawPic ? ink : ink / 3),
+            (byte)(255 * inkShare), highlightedNumber, shine);
+    }
 
-        ReadOnlySpan<Color32> paint = textMask.Pixels, under = working.Pixels;
+    /// <summary>The cells that the screen shows of the board where it lies, with one to spare on each side.</summary>
+    Cells CellsOnScreen(Rect board)
+    {
+        var shown = board.Intersect(Screen.Bounds);
+        var (cellWidth, cellHeight) = (board.Width / m_width, board.Height / m_height);
+        if (shown.IsEmpty)
+            return default;
+        return new Cells(
+            Math.Clamp((int)MathF.Floor((shown.X - board.X) / cellWidth) - 1, 0, m_width),
+            Math.Clamp((int)MathF.Floor((shown.Y - board.Y) / cellHeight) - 1, 0, m_height),
+            Math.Clamp((int)MathF.Ceiling((shown.Right - board.X) / cellWidth) + 1, 0, m_width),
+            Math.Clamp((int)MathF.Ceiling((shown.Top - board.Y) / cellHeight) + 1, 0, m_height));
+    }
+
+    /// <summary>
+    /// Composes the cells on screen that are not yet as they should be: all of them when the blend changed, only those of
+    /// the highlighted numbers when just the highlight did, those that came into view, and those painted or settling. So a
+    /// frame costs what it shows and what changed, not the whole picture.
+    /// </summary>
+    void Compose(BlockTexture sheet, Cells view, Blend blend)
+    {
+        bool fresh = blend != composed, moved = view != composedCells;
+        if (!fresh && !moved && changing.Count == 0)
+            return;
+        var cells = sheet.Edit();
         double now = Time.RealNow;
-        for (int y = 0, i = 0; y < m_height; y++)
+        if (composed is { } before && before.WithHighlightOf(blend) == blend)
         {
-            for (int x = 0; x < m_width; x++, i++)
+            ComposeNumber(cells, before.Number, view, blend, now);
+            if (blend.Number != before.Number)
+                ComposeNumber(cells, blend.Number, view, blend, now);
+            fresh = false;
+        }
+        for (int y = view.Bottom; y < view.Top && (fresh || moved); y++)
+        {
+            var old = composedCells;
+            if (fresh || y < old.Bottom || y >= old.Top || old.Left >= old.Right)
             {
-                int number = colorsNumber[x, y];
-                float age = (float)(now - paintedAt[i]);
-                if (paint[i].A > 0 && age >= 0)
-                {
-                    float flash = age < SettleSeconds ? 0.6f * (1 - age / SettleSeconds)
-                        : shine > 0 ? ShineAt(x, y)
-                        : 0;
-                    cells[i] = new BlockCell(flash > 0 ? Mix(paint[i], Color32.White, flash) : paint[i]);
-                    continue;
-                }
-                var fill = Mix(Color32.White, under[i], under[i].A > 0 ? grey : 0);
-                cells[i] = number > 0 && number == highlightedNumber
-                    ? new BlockCell(Mix(fill, HighlightColor, highlight), (ushort)number, (byte)(255 * inkShare))
-                    : new BlockCell(fill, (ushort)number, number > 0 ? ink : blankInk);
+                ComposeRow(cells, y, view.Left, view.Right, blend, now);
+                continue;
             }
+            ComposeRow(cells, y, view.Left, Math.Min(old.Left, view.Right), blend, now);
+            ComposeRow(cells, y, Math.Max(old.Right, view.Left), view.Right, blend, now);
+        }
+        int kept = 0;
+        for (int next = 0; next < changing.Count; next++)
+        {
+            int i = changing[next];
+            var (x, y) = (i % m_width, i / m_width);
+            if (!view.Contains(x, y))
+                continue;
+            Compose(cells, x, y, blend, now);
+            if (now < paintedAt[i] + SettleSeconds)
+                changing[kept++] = i;
+        }
+        changing.RemoveRange(kept, changing.Count - kept);
+        (composed, composedCells) = (blend, view);
+    }
+
+    /// <summary>The cells of one number that were composed before and are still in view.</summary>
+    void ComposeNumber(Span<BlockCell> cells, int number, Cells view, in Blend blend, double now)
+    {
+        foreach (var (x, y) in pixelPerNumber.GetValueOrDefault(number, []))
+        {
+            if (view.Contains(x, y) && composedCells.Contains(x, y))
+                Compose(cells, x, y, blend, now);
+        }
+    }
+
+    void Compose(Span<BlockCell> cells, int x, int y, in Blend blend, double now) => ComposeRow(cells, y, x, x + 1, blend, now);
+
+    void ComposeRow(Span<BlockCell> cells, int y, int from, int to, Blend blend, double now)
+    {
+        ReadOnlySpan<Color32> paint = textMask.Pixels, under = working.Pixels;
+        for (int x = from, i = y * m_width + from; x < to; x++, i++)
+        {
+            int number = colorsNumber[x, y];
+            float age = (float)(now - paintedAt[i]);
+            if (paint[i].A > 0 && age >= 0)
+            {
+                float flash = age < SettleSeconds ? 0.6f * (1 - age / SettleSeconds)
+                    : blend.Shine > 0 ? ShineAt(x, y)
+                    : 0;
+                cells[i] = new BlockCell(flash > 0 ? Mix(paint[i], Color32.White, Weight(flash)) : paint[i]);
+                continue;
+            }
+            var fill = Mix(Color32.White, under[i], under[i].A > 0 ? blend.Grey : 0);
+            cells[i] = number > 0 && number == blend.Number
+                ? new BlockCell(Mix(fill, HighlightColor, blend.Highlight), (ushort)number, blend.HighlightInk)
+                : new BlockCell(fill, (ushort)number, number > 0 ? blend.Ink : blend.BlankInk);
         }
     }
 
@@ -130,7 +202,6 @@ public sealed partial class GenerateMask
         float cells = Vector2.Distance(WorldPointOf(x, y), from == GameData.vtDefault ? WorldBounds.Min : from) / CellSide;
         double at = Time.RealNow + LongestRipple * MathF.Tanh(cells * RippleSecondsPerCell / LongestRipple);
         paintedAt[y * m_width + x] = at;
-        settledAt = Math.Max(settledAt, at + SettleSeconds);
     }
 
     /// <summary>The grid fades and a gleam crosses the finished picture.</summary>
@@ -138,6 +209,19 @@ public sealed partial class GenerateMask
     {
         this.TweenValue(zoom, 0, 0.5f, ZoomUpdate);
         this.TweenValue(0, 1 + ShineWidth, 0.8f, value => shine = value).SetEase(Ease.InOutSine).SetDelay(0.35f);
+    }
+
+    /// <summary>What the look of every cell depends on, besides its own state: mixing weights and ink strengths.</summary>
+    readonly record struct Blend(int Grey, int Highlight, byte Ink, byte BlankInk, byte HighlightInk, int Number, float Shine)
+    {
+        public Blend WithHighlightOf(Blend other) =>
+            this with { Highlight = other.Highlight, HighlightInk = other.HighlightInk, Number = other.Number };
+    }
+
+    /// <summary>Columns from left to right and rows from bottom to top, the last of each excluded.</summary>
+    readonly record struct Cells(int Left, int Bottom, int Right, int Top)
+    {
+        public bool Contains(int x, int y) => x >= Left && x < Right && y >= Bottom && y < Top;
     }
 
     /// <summary>A ring closes in on a cell.</summary>

@@ -152,6 +152,7 @@ public sealed partial class GenerateMask
         working[x, y] = color;
         textMask[x, y] = checkPainted[x, y] ? color : default;
         Ripple(x, y, point);
+        changing.Add(y * m_width + x);
         SaveSoon();
     }
 

@@ -60,7 +60,20 @@ public sealed partial class GenerateMask : Widget
     public Rect WorldBounds => Rect.Around(default, new Vector2(m_width, m_height) * CellSide);
 
     /// <summary>Numbers go by first appearance. White and transparent cells get none.</summary>
-    public static List<Color32> GroupColor(ReadOnlySpan<Color32> pixels) => [.. pixels.ToArray().Where(IsPaintable).Distinct()];
+    public static List<Color32> GroupColor(ReadOnlySpan<Color32> pixels)
+    {
+        List<Color32> colours = [];
+        HashSet<Color32> seen = [];
+        var last = Color32.White;
+        // Neighbours mostly share a colour, so most cells need no lookup.
+        foreach (var pixel in pixels)
+        {
+            if (pixel != last && IsPaintable(pixel) && seen.Add(pixel))
+                colours.Add(pixel);
+            last = pixel;
+        }
+        return colours;
+    }
 
     public Vector2 WorldPointOf(int x, int y) => WorldBounds.Min + new Vector2(x + 0.5f, y + 0.5f) * CellSide;
     public bool IsUnpainted(int x, int y) => colorsNumber[x, y] > 0 && !checkPainted[x, y];
@@ -125,20 +138,29 @@ public sealed partial class GenerateMask : Widget
     void NumberCells(int chunkCells)
     {
         var numbers = m_colorDist.Index().ToDictionary(entry => entry.Item, entry => entry.Index + 1);
-        var cells =
-            from columns in Enumerable.Range(0, m_width).Chunk(chunkCells)
-            from rows in Enumerable.Range(0, m_height).Chunk(chunkCells)
-            from x in columns
-            from y in rows
-            select new Tile(x, y);
+        var cellsOf = new List<Tile>[numbers.Count + 1];
         foreach (int number in numbers.Values)
-            pixelPerNumber[number] = [];
-        foreach (var cell in cells)
+            pixelPerNumber[number] = cellsOf[number] = [];
+        // Neighbours mostly share a colour, so most cells need no lookup.
+        var (lastColour, lastNumber) = (Color32.White, 0);
+        for (int left = 0; left < m_width; left += chunkCells)
         {
-            if (!numbers.TryGetValue(target[cell.x, cell.y], out int number))
-                continue;
-            colorsNumber[cell.x, cell.y] = number;
-            pixelPerNumber[number].Add(cell);
+            for (int bottom = 0; bottom < m_height; bottom += chunkCells)
+            {
+                for (int x = left; x < Math.Min(left + chunkCells, m_width); x++)
+                {
+                    for (int y = bottom; y < Math.Min(bottom + chunkCells, m_height); y++)
+                    {
+                        var colour = target[x, y];
+                        if (colour != lastColour)
+                            (lastColour, lastNumber) = (colour, numbers.GetValueOrDefault(colour));
+                        if (lastNumber == 0)
+                            continue;
+                        colorsNumber[x, y] = lastNumber;
+                        cellsOf[lastNumber].Add(new Tile(x, y));
+                    }
+                }
+            }
         }
     }
 

@@ -1,0 +1,64 @@
+namespace Quillmoor.Game.Tests.Colouring;
+
+/// <summary>The board composes only the cells on screen: those that come into view must still show what they are.</summary>
+public sealed class BoardViewTests : BoardTest
+{
+    [Fact]
+    public void CellsThatComeIntoViewShowPaintGivenOutOfSightAndTheHighlightOfTheirNumber()
+    {
+        // Drawn as a window would draw, frame by frame, so that each frame composes only what it must.
+        Player.DrawsEveryFrame = true;
+        // Diagonal stripes of the three numbers, so that every part of the board has cells of each.
+        Open(Sketch.Of(90, (x, y) => (short)((x + y) / 2 % 3)), notches: 14);
+        Player.Tap("#wand");
+        var (near, far) = (ShownCells().First(), new Tile(85, 85));
+        TapCell(near.x, near.y);
+        Player.PickColour(3);
+        Player.Wait(2);
+        Assert.False(Shows(far));
+
+        for (int pan = 0; pan < 12 && !Shows(far); pan++)
+            Player.Drag(Screen.Center + new Vector2(300, 300), Screen.Center - new Vector2(300, 300), frames: 6).Wait(0.6);
+        Player.Wait(1.5);
+        var shot = Player.Capture();
+        var cells = ShownCells().ToList();
+        Assert.Contains(far, cells);
+
+        Color At(Tile cell) => shot[(int)(Player.PointOf(cell.x, cell.y).X / 2), (int)(Player.PointOf(cell.x, cell.y).Y / 2)];
+        int wanded = Board.colorsNumber[near.x, near.y];
+        var paint = Sketch.Palette[wanded - 1];
+        Assert.All(cells.Where(cell => Board.colorsNumber[cell.x, cell.y] == wanded), cell => Assert.Equal(paint, At(cell)));
+        // Beside an unpainted cell of the selected number, one of another number is plainly darker or lighter.
+        var lit = cells.First(cell => Board.colorsNumber[cell.x, cell.y] == 3 && Board.IsUnpainted(cell.x, cell.y));
+        var other = cells.First(cell => Board.colorsNumber[cell.x, cell.y] is var n && n != 3 && n != wanded);
+        Assert.NotEqual(Corner(shot, lit), Corner(shot, other));
+        Assert.Equal(Corner(shot, lit), Corner(shot, cells.Last(cell => Board.colorsNumber[cell.x, cell.y] == 3)));
+
+        // The highlight moves to the other number without a move of the view.
+        Player.PickColour(Board.colorsNumber[other.x, other.y]).Wait(0.5);
+        var again = Player.Capture();
+        Assert.True(Corner(again, lit) != Corner(shot, lit) && Corner(again, other) != Corner(shot, other));
+    }
+
+    static IEnumerable<Tile> ShownCells()
+    {
+        var inside = new Rect(100, 700, 880, 900);
+        for (int x = 0; x < Board.m_width; x++)
+        {
+            for (int y = 0; y < Board.m_height; y++)
+            {
+                if (inside.Contains(Play.main.WorldToScreen(Board.WorldPointOf(x, y))))
+                    yield return new Tile(x, y);
+            }
+        }
+    }
+
+    static bool Shows(Tile cell) => ShownCells().Contains(cell);
+
+    /// <summary>A pixel near a cell's corner, clear of its digits.</summary>
+    Color Corner(Texture shot, Tile cell)
+    {
+        var pixel = (Player.PointOf(cell.x, cell.y) + new Vector2(-18, 18)) / 2;
+        return shot[(int)pixel.X, (int)pixel.Y];
+    }
+}
