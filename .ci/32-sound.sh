@@ -1,0 +1,117 @@
+#!/usr/bin/env bash
+# Plays the published game into a real sound server, records what reaches its speakers, and measures it: the music at
+# the level that the settings give, a click's sound, and the silence of each once the settings switch it off.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+source .ci/window.sh
+on_virtual_screen .ci/32-sound.sh
+
+# A sound server of the game's own, whose only speaker is a sink that plays to nothing but can be recorded.
+mkdir -m 700 runtime
+export XDG_RUNTIME_DIR=$scratch/runtime PULSE_COOKIE=$scratch/runtime/cookie
+HOME=$XDG_RUNTIME_DIR pulseaudio --daemonize=yes -n --exit-idle-time=-1 --log-target="file:$scratch/server.log" \
+  --load="module-null-sink sink_name=speaker format=float32le rate=44100 channels=2" \
+  --load="module-native-protocol-unix auth-anonymous=1" || fail "the sound server did not start"
+trap 'pulseaudio --kill 2>/dev/null || true; kill -KILL $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
+
+# record FILE SECONDS [COMMAND...]: what the speaker plays for that long, with the command run half a second in.
+record() {
+  local file=$1 seconds=$2
+  shift 2
+  parec --device=speaker.monitor --format=float32le --rate=44100 --channels=2 --raw --latency-msec=10 >"$file" &
+  local recorder=$!
+  sleep 0.5
+  (($# == 0)) || "$@"
+  sleep "$(calc "$seconds - 0.5")"
+  kill -TERM "$recorder"
+  wait "$recorder" || true
+}
+
+# level FILE: the RMS of the whole recording, and that of its loudest twentieth of a second.
+level() {
+  sox -t f32 -r 44100 -c 2 "$1" -t dat - | awk -v window=2205 '
+    /^;/ { next }
+    { power = $2 * $2 + $3 * $3; all += power; part += power; if (++count % window == 0) { most = part > most ? part : most; part = 0 } }
+    END { if (count < window) exit 1; printf "%.6f %.6f\n", sqrt(all / (2 * count)), sqrt(most / (2 * window)) }'
+}
+
+# tune_range FILE SECONDS: the quietest and the loudest RMS of any stretch of a looping tune that long.
+tune_range() {
+  sox "$1" -t dat - | awk -v block=2205 -v blocks="$(calc "int($2 * 20)")" '
+    /^;/ { next }
+    { part += $2 * $2 + $3 * $3; if (++count % block == 0) { power[n++] = part; part = 0 } }
+    END {
+      for (i = 0; i < blocks; i++) sum += power[i]
+      least = most = sum
+      for (i = 1; i < n; i++) {
+        sum += power[(i + blocks - 1) % n] - power[i - 1]
+        least = sum < least ? sum : least; most = sum > most ? sum : most
+      }
+      printf "%.6f %.6f\n", sqrt(least / (2 * block * blocks)), sqrt(most / (2 * block * blocks))
+    }'
+}
+calc() { awk "BEGIN { printf \"%.6f\", $* }"; }
+holds() { awk "BEGIN { exit !($*) }"; }
+
+new_folder "$data"
+rehearse sound "$data" Accept '#tab_discover' '#gear' '#music' '#close' '#tab_discover' '#gear' '#sound' '#close' \
+  '#tab_discover' </dev/null
+launch
+! grep 'playing in silence' log || fail "the game found no sound device"
+reach() { eventually shows sound "$1" || fail "control $1 of the road never showed"; }
+sounds="$scratch/installed game/content/audio"
+
+# With the music on, the home's tune plays at its starting volume. Three seconds from anywhere in the tune must lie
+# between its quietest and its loudest three seconds at that volume; 5 % more either way allows for the two decoders,
+# since nothing else stands between the mixer and the sink.
+volume=0.15
+read -r quietest loudest < <(tune_range "$sounds/music/home.ogg" 3)
+least=$(calc "$volume * $quietest * 0.95") most=$(calc "$volume * $loudest * 1.05")
+reach 1
+press sound 1
+reach 2
+record music.raw 3.5
+read -r music _ < <(level music.raw)
+holds "$music >= $least && $music <= $most" ||
+  fail "the music played at RMS $music, outside the $least to $most that its volume of $volume gives"
+
+# A tap on a tab clicks. A twentieth of a second of the recording must come through at least 0.6 times as loud as the
+# click's loudest: a window may split that in two, which leaves 0.71 of it on one side. The music's own loudest
+# twentieth of a second must stay under that, or the music could pass for the click.
+read -r _ click < <(sox "$sounds/effects/click.ogg" -t f32 -r 44100 -c 2 clip.raw && level clip.raw)
+read -r _ peak < <(tune_range "$sounds/music/home.ogg" 0.05)
+heard=$(calc "0.6 * $click")
+holds "$volume * $peak * 1.05 < $heard" || fail "the click, at RMS $click, is too quiet to tell from the music"
+record tapped.raw 1.5 press sound 2
+read -r _ tapped < <(level tapped.raw)
+holds "$tapped > $heard" || fail "a tap on a tab sounded at RMS $tapped, where the click alone is $click"
+
+# Switched off in the settings, the music is silent: under a hundredth of its quietest. A click still sounds.
+for control in 3 4; do
+  reach $control
+  press sound $control
+done
+reach 5
+sleep 0.5
+record unmusical.raw 1.5
+read -r quiet loudest_quiet < <(level unmusical.raw)
+holds "$loudest_quiet < $least / 100" || fail "with the music off, the game still played at RMS $quiet"
+press sound 5
+reach 6
+record unmusical-tap.raw 1.5 press sound 6
+read -r _ alone < <(level unmusical-tap.raw)
+holds "$alone > $heard" || fail "with the music off, a tap sounded at RMS $alone, where the click alone is $click"
+
+# With the sound switched off too, a tap makes no sound at all.
+for control in 7 8 9; do
+  reach $control
+  press sound $control
+done
+reach 10
+sleep 0.5
+record silent-tap.raw 1.5 press sound 10
+read -r silence loudest_silence < <(level silent-tap.raw)
+holds "$loudest_silence < $click / 100" || fail "with the sound off, a tap still sounded at RMS $loudest_silence"
+quit
+echo "sound check: passed, with the music at RMS $music ($least to $most expected), clicks at $tapped and $alone (at least" \
+  "$heard), and silence"
