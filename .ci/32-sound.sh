@@ -61,16 +61,16 @@ launch
 reach() { eventually shows sound "$1" || fail "control $1 of the road never showed"; }
 sounds="$scratch/installed game/content/audio"
 
-# With the music on, the home's tune plays at its starting volume. Three seconds from anywhere in the tune must lie
-# between its quietest and its loudest three seconds at that volume; 5 % more either way allows for the two decoders,
+# With the music on, the home's tune plays at its starting volume. Five seconds from anywhere in the tune must lie
+# between its quietest and its loudest five seconds at that volume; 5 % more either way allows for the two decoders,
 # since nothing else stands between the mixer and the sink.
 volume=0.15
-read -r quietest loudest < <(tune_range "$sounds/music/home.ogg" 3)
+read -r quietest loudest < <(tune_range "$sounds/music/home.ogg" 5)
 least=$(calc "$volume * $quietest * 0.95") most=$(calc "$volume * $loudest * 1.05")
 reach 1
 press sound 1
 reach 2
-record music.raw 3.5
+record music.raw 5.5
 read -r music _ < <(level music.raw)
 holds "$music >= $least && $music <= $most" ||
   fail "the music played at RMS $music, outside the $least to $most that its volume of $volume gives"
