@@ -6,13 +6,15 @@ cd "$(dirname "$0")/.."
 source .ci/window.sh
 on_virtual_screen .ci/32-sound.sh
 
-# A sound server of the game's own, whose only speaker is a sink that plays to nothing but can be recorded.
+# A sound server of the game's own, whose only speaker is a sink that plays to nothing but can be recorded. It stays a
+# job of this script, so that it ends with the script.
 mkdir -m 700 runtime
 export XDG_RUNTIME_DIR=$scratch/runtime PULSE_COOKIE=$scratch/runtime/cookie
-HOME=$XDG_RUNTIME_DIR pulseaudio --daemonize=yes -n --exit-idle-time=-1 --log-target="file:$scratch/server.log" \
+HOME=$XDG_RUNTIME_DIR pulseaudio --daemonize=no -n --exit-idle-time=-1 --log-target=stderr \
   --load="module-null-sink sink_name=speaker format=float32le rate=44100 channels=2" \
-  --load="module-native-protocol-unix auth-anonymous=1" || fail "the sound server did not start"
-trap 'pulseaudio --kill 2>/dev/null || true; kill -KILL $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
+  --load="module-native-protocol-unix auth-anonymous=1" 2>server.log &
+server=$!
+eventually pactl info >/dev/null 2>&1 || { cat server.log >&2; fail "the sound server did not start"; }
 
 # record FILE SECONDS [COMMAND...]: what the speaker plays for that long, with the command run half a second in.
 record() {
@@ -113,5 +115,7 @@ record silent-tap.raw 1.5 press sound 10
 read -r silence loudest_silence < <(level silent-tap.raw)
 holds "$loudest_silence < $click / 100" || fail "with the sound off, a tap still sounded at RMS $loudest_silence"
 quit
+kill -TERM "$server"
+wait "$server" || fail "the sound server did not end in order"
 echo "sound check: passed, with the music at RMS $music ($least to $most expected), clicks at $tapped and $alone (at least" \
   "$heard), and silence"
