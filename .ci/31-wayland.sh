@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays the published game in a native Wayland window, on a headless compositor with no X server at all: it accepts the
-# consent form, paints with a virtual pointer, quits on SIGTERM and finds the painting again.
+# consent form, paints with a virtual pointer, quits on SIGTERM and finds the painting again. With QUILLMOOR_SHOTS set to
+# a folder, it leaves screenshots of the window there.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source .ci/window.sh
@@ -44,8 +45,9 @@ read -r WAYLAND_DISPLAY SWAYSOCK < <(socket | paste -sd ' ')
 
 coproc POINTER { "$scratch/pointer" $output; }
 pointer() {
-  echo "$*" >&"${POINTER[1]}"
-  read -r -t 30 reply <&"${POINTER[0]}" && [ "$reply" = done ] || fail "the virtual pointer gave up on: $*"
+  local reply
+  { echo "$*" >&"${POINTER[1]}" && read -r -t 30 reply <&"${POINTER[0]}" && [ "$reply" = done ]; } 2>/dev/null ||
+    fail "the virtual pointer gave up on: $*"
 }
 
 # Where the compositor put the game's own window, and what kind of window it is.

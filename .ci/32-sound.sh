@@ -29,20 +29,26 @@ record() {
   wait "$recorder" || true
 }
 
-# level FILE: the RMS of the whole recording, and that of its loudest twentieth of a second.
+# level FILE: sets RMS to the RMS of a raw recording, and LOUDEST to that of its loudest twentieth of a second.
 level() {
-  sox -t f32 -r 44100 -c 2 "$1" -t dat - | awk -v window=2205 '
+  local measured
+  measured=$(sox -t f32 -r 44100 -c 2 "$1" -t dat - | awk -v window=2205 '
     /^;/ { next }
     { power = $2 * $2 + $3 * $3; all += power; part += power; if (++count % window == 0) { most = part > most ? part : most; part = 0 } }
-    END { if (count < window) exit 1; printf "%.6f %.6f\n", sqrt(all / (2 * count)), sqrt(most / (2 * window)) }'
+    END { if (count < window) exit 1; printf "%.6f %.6f\n", sqrt(all / (2 * count)), sqrt(most / (2 * window)) }') ||
+    fail "nothing was recorded in $1"
+  read -r RMS LOUDEST <<<"$measured"
 }
 
-# tune_range FILE SECONDS: the quietest and the loudest RMS of any stretch of a looping tune that long.
+# tune_range FILE SECONDS: sets QUIETEST and LOUDEST to the RMS of the quietest and the loudest stretch of a looping
+# tune that long.
 tune_range() {
-  sox "$1" -t dat - | awk -v block=2205 -v blocks="$(calc "int($2 * 20)")" '
+  local measured
+  measured=$(sox "$1" -t dat - | awk -v block=2205 -v blocks="$(calc "int($2 * 20)")" '
     /^;/ { next }
     { part += $2 * $2 + $3 * $3; if (++count % block == 0) { power[n++] = part; part = 0 } }
     END {
+      if (n < blocks) exit 1
       for (i = 0; i < blocks; i++) sum += power[i]
       least = most = sum
       for (i = 1; i < n; i++) {
@@ -50,7 +56,8 @@ tune_range() {
         least = sum < least ? sum : least; most = sum > most ? sum : most
       }
       printf "%.6f %.6f\n", sqrt(least / (2 * block * blocks)), sqrt(most / (2 * block * blocks))
-    }'
+    }') || fail "$1 is shorter than $2 s"
+  read -r QUIETEST LOUDEST <<<"$measured"
 }
 calc() { awk "BEGIN { printf \"%.6f\", $* }"; }
 holds() { awk "BEGIN { exit !($*) }"; }
@@ -67,25 +74,28 @@ sounds="$scratch/installed game/content/audio"
 # between its quietest and its loudest five seconds at that volume; 5 % more either way allows for the two decoders,
 # since nothing else stands between the mixer and the sink.
 volume=0.15
-read -r quietest loudest < <(tune_range "$sounds/music/home.ogg" 5)
-least=$(calc "$volume * $quietest * 0.95") most=$(calc "$volume * $loudest * 1.05")
+tune_range "$sounds/music/home.ogg" 5
+least=$(calc "$volume * $QUIETEST * 0.95") most=$(calc "$volume * $LOUDEST * 1.05")
 reach 1
 press sound 1
 reach 2
 record music.raw 5.5
-read -r music _ < <(level music.raw)
+level music.raw
+music=$RMS
 holds "$music >= $least && $music <= $most" ||
   fail "the music played at RMS $music, outside the $least to $most that its volume of $volume gives"
 
 # A tap on a tab clicks. A twentieth of a second of the recording must come through at least 0.6 times as loud as the
 # click's loudest: a window may split that in two, which leaves 0.71 of it on one side. The music's own loudest
 # twentieth of a second must stay under that, or the music could pass for the click.
-read -r _ click < <(sox "$sounds/effects/click.ogg" -t f32 -r 44100 -c 2 clip.raw && level clip.raw)
-read -r _ peak < <(tune_range "$sounds/music/home.ogg" 0.05)
-heard=$(calc "0.6 * $click")
-holds "$volume * $peak * 1.05 < $heard" || fail "the click, at RMS $click, is too quiet to tell from the music"
+sox "$sounds/effects/click.ogg" -t f32 -r 44100 -c 2 click.raw
+level click.raw
+click=$LOUDEST heard=$(calc "0.6 * $LOUDEST")
+tune_range "$sounds/music/home.ogg" 0.05
+holds "$volume * $LOUDEST * 1.05 < $heard" || fail "the click, at RMS $click, is too quiet to tell from the music"
 record tapped.raw 1.5 press sound 2
-read -r _ tapped < <(level tapped.raw)
+level tapped.raw
+tapped=$LOUDEST
 holds "$tapped > $heard" || fail "a tap on a tab sounded at RMS $tapped, where the click alone is $click"
 
 # Switched off in the settings, the music is silent: under a hundredth of its quietest. A click still sounds.
@@ -96,12 +106,13 @@ done
 reach 5
 sleep 0.5
 record unmusical.raw 1.5
-read -r quiet loudest_quiet < <(level unmusical.raw)
-holds "$loudest_quiet < $least / 100" || fail "with the music off, the game still played at RMS $quiet"
+level unmusical.raw
+holds "$LOUDEST < $least / 100" || fail "with the music off, the game still played at RMS $LOUDEST"
 press sound 5
 reach 6
 record unmusical-tap.raw 1.5 press sound 6
-read -r _ alone < <(level unmusical-tap.raw)
+level unmusical-tap.raw
+alone=$LOUDEST
 holds "$alone > $heard" || fail "with the music off, a tap sounded at RMS $alone, where the click alone is $click"
 
 # With the sound switched off too, a tap makes no sound at all.
@@ -112,8 +123,8 @@ done
 reach 10
 sleep 0.5
 record silent-tap.raw 1.5 press sound 10
-read -r silence loudest_silence < <(level silent-tap.raw)
-holds "$loudest_silence < $click / 100" || fail "with the sound off, a tap still sounded at RMS $loudest_silence"
+level silent-tap.raw
+holds "$LOUDEST < $click / 100" || fail "with the sound off, a tap still sounded at RMS $LOUDEST"
 quit
 kill -TERM "$server"
 wait "$server" || fail "the sound server did not end in order"
