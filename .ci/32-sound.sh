@@ -63,27 +63,33 @@ calc() { awk "BEGIN { printf \"%.6f\", $* }"; }
 holds() { awk "BEGIN { exit !($*) }"; }
 
 new_folder "$data"
-rehearse sound "$data" Accept '#tab_discover' '#gear' '#music' '#close' '#tab_discover' '#gear' '#sound' '#close' \
-  '#tab_discover' </dev/null
+rehearse sound "$data" Accept '#tab_discover' '#gear' '#music' '#music' '#music' '#close' '#tab_discover' '#gear' \
+  '#sound' '#close' '#tab_discover' </dev/null
 launch
 ! grep 'playing in silence' log || fail "the game found no sound device"
 reach() { eventually shows sound "$1" || fail "control $1 of the road never showed"; }
 sounds="$scratch/installed game/content/audio"
 
-# With the music on, the home's tune plays at its starting volume. Five seconds from anywhere in the tune must lie
-# between its quietest and its loudest five seconds at that volume; 5 % more either way allows for the two decoders,
-# since nothing else stands between the mixer and the sink.
-volume=0.15
-tune_range "$sounds/music/home.ogg" 5
-least=$(calc "$volume * $QUIETEST * 0.95") most=$(calc "$volume * $LOUDEST * 1.05")
+# music_at VOLUME SECONDS: the tune plays at that volume. A recording from anywhere in it must lie between its quietest
+# and its loudest stretch as long, at that volume; 5 % more either way allows for the two decoders, since nothing else
+# stands between the mixer and the sink. The tune never comes near the mixer's limiter at these volumes.
+music_at() {
+  local least most
+  tune_range "$sounds/music/home.ogg" "$2"
+  least=$(calc "$1 * $QUIETEST * 0.95") most=$(calc "$1 * $LOUDEST * 1.05")
+  record music.raw "$2"
+  level music.raw
+  holds "$RMS >= $least && $RMS <= $most" ||
+    fail "the music played at RMS $RMS, outside the $least to $most that a volume of $1 gives"
+  MUSIC="$RMS ($least to $most expected at $1)"
+}
+
+# Music that is on from the start plays at 0.15.
 reach 1
 press sound 1
 reach 2
-record music.raw 5.5
-level music.raw
-music=$RMS
-holds "$music >= $least && $music <= $most" ||
-  fail "the music played at RMS $music, outside the $least to $most that its volume of $volume gives"
+music_at 0.15 5
+at_start=$MUSIC
 
 # A tap on a tab clicks. A twentieth of a second of the recording must come through at least 0.6 times as loud as the
 # click's loudest: a window may split that in two, which leaves 0.71 of it on one side. The music's own loudest
@@ -92,13 +98,14 @@ sox "$sounds/effects/click.ogg" -t f32 -r 44100 -c 2 click.raw
 level click.raw
 click=$LOUDEST heard=$(calc "0.6 * $LOUDEST")
 tune_range "$sounds/music/home.ogg" 0.05
-holds "$volume * $LOUDEST * 1.05 < $heard" || fail "the click, at RMS $click, is too quiet to tell from the music"
+holds "0.15 * $LOUDEST * 1.05 < $heard" || fail "the click, at RMS $click, is too quiet to tell from the music"
 record tapped.raw 1.5 press sound 2
 level tapped.raw
 tapped=$LOUDEST
 holds "$tapped > $heard" || fail "a tap on a tab sounded at RMS $tapped, where the click alone is $click"
 
-# Switched off in the settings, the music is silent: under a hundredth of its quietest. A click still sounds.
+# Switched off in the settings, the music is silent: its loudest twentieth of a second under 0.001. Switched on
+# again, it plays at 0.7.
 for control in 3 4; do
   reach $control
   press sound $control
@@ -107,26 +114,36 @@ reach 5
 sleep 0.5
 record unmusical.raw 1.5
 level unmusical.raw
-holds "$LOUDEST < $least / 100" || fail "with the music off, the game still played at RMS $LOUDEST"
+holds "$LOUDEST < 0.001" || fail "with the music off, the game still played at RMS $LOUDEST"
 press sound 5
 reach 6
-record unmusical-tap.raw 1.5 press sound 6
+sleep 0.5
+music_at 0.7 3
+switched_on=$MUSIC
+
+# Off once more, and a click still sounds by itself.
+for control in 6 7; do
+  press sound $control
+  reach $((control + 1))
+done
+sleep 0.5
+record unmusical-tap.raw 1.5 press sound 8
 level unmusical-tap.raw
 alone=$LOUDEST
 holds "$alone > $heard" || fail "with the music off, a tap sounded at RMS $alone, where the click alone is $click"
 
 # With the sound switched off too, a tap makes no sound at all.
-for control in 7 8 9; do
+for control in 9 10 11; do
   reach $control
   press sound $control
 done
-reach 10
+reach 12
 sleep 0.5
-record silent-tap.raw 1.5 press sound 10
+record silent-tap.raw 1.5 press sound 12
 level silent-tap.raw
 holds "$LOUDEST < $click / 100" || fail "with the sound off, a tap still sounded at RMS $LOUDEST"
 quit
 kill -TERM "$server"
 wait "$server" || fail "the sound server did not end in order"
-echo "sound check: passed, with the music at RMS $music ($least to $most expected), clicks at $tapped and $alone (at least" \
-  "$heard), and silence"
+echo "sound check: passed, with the music at RMS $at_start, and $switched_on once switched off and on;" \
+  "clicks at $tapped and $alone (at least $heard); and silence"
