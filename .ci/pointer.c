@@ -32,7 +32,8 @@ static void die(const char *what) {
 
 static void send_message(uint32_t object, uint32_t opcode, const uint32_t *words, size_t count) {
   uint32_t message[16] = {object, (uint32_t)((8 + 4 * count) << 16 | opcode)};
-  memcpy(message + 2, words, 4 * count);
+  if (count)
+    memcpy(message + 2, words, 4 * count);
   size_t size = 8 + 4 * count;
   for (size_t sent = 0; sent < size;) {
     ssize_t n = send(fd, (char *)message + sent, size - sent, MSG_NOSIGNAL);
