@@ -63,8 +63,9 @@ calc() { awk "BEGIN { printf \"%.6f\", $* }"; }
 holds() { awk "BEGIN { exit !($*) }"; }
 
 new_folder "$data"
-rehearse sound "$data" Accept '#tab_discover' '#gear' '#music' '#music' '#music' '#close' '#tab_discover' '#gear' \
-  '#sound' '#close' '#tab_discover' </dev/null
+# A control that has just been pressed may still be easing back from the press, so the road never waits on one.
+rehearse sound "$data" Accept '#tab_discover' '#gear' '#music' '#close' '#tab_discover' '#gear' '#sound' '#close' \
+  '#tab_discover' </dev/null
 launch
 ! grep 'playing in silence' log || fail "the game found no sound device"
 reach() { eventually shows sound "$1" || fail "control $1 of the road never showed"; }
@@ -105,7 +106,7 @@ tapped=$LOUDEST
 holds "$tapped > $heard" || fail "a tap on a tab sounded at RMS $tapped, where the click alone is $click"
 
 # Switched off in the settings, the music is silent: its loudest twentieth of a second under 0.001. Switched on
-# again, it plays at 0.7.
+# again, it plays at 0.7. Once it is off again, a click still sounds by itself.
 for control in 3 4; do
   reach $control
   press sound $control
@@ -115,31 +116,28 @@ sleep 0.5
 record unmusical.raw 1.5
 level unmusical.raw
 holds "$LOUDEST < 0.001" || fail "with the music off, the game still played at RMS $LOUDEST"
-press sound 5
-reach 6
+press sound 4
 sleep 0.5
 music_at 0.7 3
 switched_on=$MUSIC
-
-# Off once more, and a click still sounds by itself.
-for control in 6 7; do
-  press sound $control
-  reach $((control + 1))
-done
+press sound 4
 sleep 0.5
-record unmusical-tap.raw 1.5 press sound 8
+press sound 5
+reach 6
+sleep 0.5
+record unmusical-tap.raw 1.5 press sound 6
 level unmusical-tap.raw
 alone=$LOUDEST
 holds "$alone > $heard" || fail "with the music off, a tap sounded at RMS $alone, where the click alone is $click"
 
 # With the sound switched off too, a tap makes no sound at all.
-for control in 9 10 11; do
+for control in 7 8 9; do
   reach $control
   press sound $control
 done
-reach 12
+reach 10
 sleep 0.5
-record silent-tap.raw 1.5 press sound 12
+record silent-tap.raw 1.5 press sound 10
 level silent-tap.raw
 holds "$LOUDEST < $click / 100" || fail "with the sound off, a tap still sounded at RMS $LOUDEST"
 quit
