@@ -12,7 +12,7 @@ if [ -z "${QUILLMOOR_BUILT:-}" ]; then
 fi
 unset DISPLAY
 scratch=$(mktemp -d)
-# The compositor will not run as root, so it gets a runtime folder of its own that an unprivileged user may enter.
+# The compositor will not run as root, so it gets a runtime folder of its own that an unprivileged user may own.
 compositor=$(mktemp -d)
 trap 'kill -KILL $(jobs -p) 2>/dev/null || true; rm -rf "$scratch" "$compositor"' EXIT
 cc -std=c11 -D_POSIX_C_SOURCE=200809L -O1 -Wall -Wextra -Werror -o "$scratch/pointer" .ci/pointer.c
@@ -30,11 +30,15 @@ default_border none
 default_floating_border none
 for_window [title="^Quillmoor\$"] floating enable
 EOF
-chown -R nobody "$compositor"
+as_user=()
+if [ "$(id -u)" = 0 ]; then
+  chown -R nobody "$compositor"
+  as_user=(setpriv --reuid=nobody --regid=nogroup --clear-groups)
+fi
 chmod 700 "$compositor"
 env -i PATH="$PATH" HOME="$compositor" XDG_RUNTIME_DIR="$compositor" \
   WLR_BACKENDS=headless WLR_LIBINPUT_NO_DEVICES=1 WLR_RENDERER=pixman \
-  setpriv --reuid=nobody --regid=nogroup --clear-groups sway --config "$compositor/config" >compositor.log 2>&1 &
+  "${as_user[@]}" sway --config "$compositor/config" >compositor.log 2>&1 &
 compositor_pid=$!
 socket() { compgen -G "$compositor/wayland-[0-9]" && compgen -G "$compositor/sway-ipc.*.sock"; }
 eventually socket >/dev/null || { cat compositor.log >&2; fail "the compositor did not start"; }

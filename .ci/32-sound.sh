@@ -40,13 +40,15 @@ level() {
   read -r RMS LOUDEST <<<"$measured"
 }
 
-# tune_range FILE SECONDS: sets QUIETEST and LOUDEST to the RMS of the quietest and the loudest stretch of a looping
-# tune that long.
+# tune_range SECONDS: sets QUIETEST and LOUDEST to the RMS of the quietest and the loudest stretch of the looping home
+# tune that long. The tune is read once, into the power of each twentieth of a second.
 tune_range() {
   local measured
-  measured=$(sox "$1" -t dat - | awk -v block=2205 -v blocks="$(calc "int($2 * 20)")" '
+  [ -s tune.blocks ] || sox "$sounds/music/home.ogg" -t dat - | awk -v block=2205 '
     /^;/ { next }
-    { part += $2 * $2 + $3 * $3; if (++count % block == 0) { power[n++] = part; part = 0 } }
+    { part += $2 * $2 + $3 * $3; if (++count % block == 0) { print part; part = 0 } }' >tune.blocks
+  measured=$(awk -v block=2205 -v blocks="$(calc "int($1 * 20)")" '
+    { power[n++] = $1 }
     END {
       if (n < blocks) exit 1
       for (i = 0; i < blocks; i++) sum += power[i]
@@ -56,7 +58,7 @@ tune_range() {
         least = sum < least ? sum : least; most = sum > most ? sum : most
       }
       printf "%.6f %.6f\n", sqrt(least / (2 * block * blocks)), sqrt(most / (2 * block * blocks))
-    }') || fail "$1 is shorter than $2 s"
+    }' tune.blocks) || fail "the home tune is shorter than $1 s"
   read -r QUIETEST LOUDEST <<<"$measured"
 }
 calc() { awk "BEGIN { printf \"%.6f\", $* }"; }
@@ -76,7 +78,7 @@ sounds="$scratch/installed game/content/audio"
 # stands between the mixer and the sink. The tune never comes near the mixer's limiter at these volumes.
 music_at() {
   local least most
-  tune_range "$sounds/music/home.ogg" "$2"
+  tune_range "$2"
   least=$(calc "$1 * $QUIETEST * 0.95") most=$(calc "$1 * $LOUDEST * 1.05")
   record music.raw "$2"
   level music.raw
@@ -98,7 +100,7 @@ at_start=$MUSIC
 sox "$sounds/effects/click.ogg" -t f32 -r 44100 -c 2 click.raw
 level click.raw
 click=$LOUDEST heard=$(calc "0.6 * $LOUDEST")
-tune_range "$sounds/music/home.ogg" 0.05
+tune_range 0.05
 holds "0.15 * $LOUDEST * 1.05 < $heard" || fail "the click, at RMS $click, is too quiet to tell from the music"
 record tapped.raw 1.5 press sound 2
 level tapped.raw
