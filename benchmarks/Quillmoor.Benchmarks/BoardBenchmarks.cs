@@ -31,9 +31,10 @@ static class BoardBenchmarks
             (x, y) => new Floor.Cell(Floor.Grey((byte)(120 + Number(x, y) * 4)), Number(x, y)));
         yield return Figure.OfFrames($"painting and zooming {side}x{side}", size, game, floor, frameBudget);
         if (side == PictureFormat.MaxSide)
-            yield return new Figure($"peak memory with {side}x{side} open", Bench.PeakMegabytes, MemoryBudget, "MB");
+            yield return new Figure($"peak memory with {side}x{side} open at {size.Width}x{size.Height}", Bench.PeakMegabytes,
+                MemoryBudget, "MB");
         else if (size == Bench.Window)
-            yield return Bench.AtRest("board", player);
+            yield return Bench.AtRest($"{side}x{side} board", player);
     }
 
     public static IEnumerable<Figure> OpenAndClose()
