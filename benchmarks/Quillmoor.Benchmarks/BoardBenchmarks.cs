@@ -14,6 +14,7 @@ static class BoardBenchmarks
             "the first board of the run");
 
         player.Frames();
+        using var boards = Floor.Record(() => Bench.InPixels(size, GenerateMask.instance!.ScreenRect));
         for (int round = 0; round < 4; round++)
         {
             var cursor = new Vector2(350 + 120 * round, 900 + 100 * round);
@@ -25,11 +26,15 @@ static class BoardBenchmarks
             }
             player.Drag(new Vector2(200, 700), new Vector2(900, 1500), frames: 30).Wheel(cursor, -18).Wait(0.4);
         }
-        yield return Figure.OfFrames($"painting and zooming {side}x{side}", player, frameBudget);
+        var game = player.Frames();
+        var floor = Floor.Grid(size, boards.Values, side,
+            (x, y) => new Floor.Cell(Floor.Grey((byte)(120 + Number(x, y) * 4)), Number(x, y)));
+        yield return Figure.OfFrames($"painting and zooming {side}x{side}", size, game, floor, frameBudget);
         if (side == PictureFormat.MaxSide)
-            yield return new Figure($"peak memory with {side}x{side} open", Bench.PeakMegabytes, MemoryBudget, "MB");
+            yield return new Figure($"peak memory with {side}x{side} open at {size.Width}x{size.Height}", Bench.PeakMegabytes,
+                MemoryBudget, "MB");
         else if (size == Bench.Window)
-            yield return Bench.AtRest("board", player);
+            yield return Bench.AtRest($"{side}x{side} board", player);
     }
 
     /// <summary>
@@ -124,11 +129,13 @@ static class BoardBenchmarks
         player.Drag(new Vector2(100, 700), new Vector2(980, 1500), hold: 0.2, frames: 45);
     }
 
+    static int Number(int x, int y) => (x / 3 + y / 2 * 7) % Colours;
+
     /// <summary>The worst case for drawing: no blank cell, and mostly two digits to a cell.</summary>
     static PictureInformation Patchwork(int side, int serial)
     {
         var rows = Enumerable.Range(0, side)
-            .Select(y => Enumerable.Range(0, side).Select(x => (short)((x / 3 + y / 2 * 7) % Colours)).ToArray());
+            .Select(y => Enumerable.Range(0, side).Select(x => (short)Number(x, y)).ToArray());
         var colours = Enumerable.Range(0, Colours).Select(index => Color.Hex(0x203040 + index * 0x070503));
         return new PictureInformation(PictureFormat.Write($"19999-{serial}", "Bench,", "Free", new([.. rows], [.. colours])));
     }

@@ -36,7 +36,8 @@ static class HomeBenchmarks
             player.Drag(low, high, frames: 5).Wait(1).Drag(high, low, frames: 5).Wait(1);
             player.Drag(new Vector2(900, 600), new Vector2(200, 600)).Wait(0.5);
         }
-        yield return Figure.OfFrames("flinging picture lists", player, budget);
+        var game = player.Frames();
+        yield return Figure.OfFrames("flinging picture lists", size, game, Floor.Cards(size, game.Frames), budget);
     }
 
     public static IEnumerable<Figure> FlingCalendar(Viewport size, double budget)
@@ -50,7 +51,8 @@ static class HomeBenchmarks
         player.Frames();
         while (list.Offset < list.MaxOffset - 1)
             player.Drag(new Vector2(540, 500), new Vector2(540, 1100), frames: 5).Wait(0.5);
-        yield return Figure.OfFrames("flinging a year's calendar", player, budget);
+        var game = player.Frames();
+        yield return Figure.OfFrames("flinging a year's calendar", size, game, Floor.Cards(size, game.Frames), budget);
         if (size == Bench.Window)
             yield return Bench.AtRest("calendar", player);
     }

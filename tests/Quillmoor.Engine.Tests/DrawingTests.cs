@@ -119,6 +119,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void EveryBandOfEveryFrameIsDrawnOnceAndFromThatFrame()
+    {
+        var box = canvas.Add(new Box { Rotation = 30 }.Sized(4000));
+        Color[] colors = [Color.Green, Color.Red, Color.White];
+        using var large = new Renderer(1080, 1920);
+        for (int frame = 0; frame < 24; frame++)
+        {
+            box.Color = colors[frame % colors.Length];
+            run.Step();
+            large.Draw();
+            Assert.Equal<Color32>([box.Color], large.Capture().Pixels.ToArray().Distinct());
+        }
+    }
+
+    [Fact]
     public void TextShrinksToStayInsideItsBox()
     {
         var label =

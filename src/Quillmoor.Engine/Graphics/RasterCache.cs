@@ -108,11 +108,11 @@ static class RasterCache
     }
 
     /// <summary>
-    /// Leaves a pool thread free for the bands of a heavy frame: a burst of requests took them all, and the main thread drew
-    /// every band alone. Keeping more free would leave pieces blurred for longer.
+    /// A quarter of the processors. With more, the bands of the heavy frames of a zoom waited for processors; with fewer,
+    /// pieces stay blurred for longer after it.
     /// </summary>
     static TaskScheduler Rasteriser => field ??= new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 1)).ConcurrentScheduler;
+        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     static SKImage Keep((VectorArt Art, int Width, int Height) key, SKImage image)
     {
