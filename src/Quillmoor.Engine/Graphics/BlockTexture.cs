@@ -79,31 +79,51 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
         for (int line = band.Top + 1; line < band.Bottom; line++)
             firstLine[band.Left..].CopyTo(pixels[(line * stride + band.Left)..]);
 
+        if (legibility > 0)
+            PrintRow(row, columns, top, band, (uint)legibility, pixels, stride);
+    }
+
+    // The heaviest loop of a zoom: pointers, so that the precompiled build has no bounds checks or calls in it.
+    unsafe void PrintRow(ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, uint legibility, Span<uint> pixels,
+        int stride)
+    {
         uint ink = Pack(InkColor);
         int offset = stamps.Offset;
-        for (int x = first; x < end && legibility > 0; x++)
+        fixed (uint* surface = pixels)
         {
-            int left = Math.Max(columnEdges[x], band.Left), right = Math.Min(columnEdges[x + 1], band.Right);
-            uint strength = (uint)(row[x].Ink * legibility >> 8), fill = Pack(row[x].Fill);
-            if (left >= right || strength == 0)
-                continue;
-            var (originX, originY, bandTop, bandBottom) = (columnEdges[x] + offset, top + offset, band.Top, band.Bottom);
-            foreach (var dot in stamps[row[x].Block])
+            for (int x = columns.Start.Value; x < columns.End.Value; x++)
             {
-                int dotX = originX + dot.X, dotY = originY + dot.Y;
-                if (dotX >= left && dotX < right && dotY >= bandTop && dotY < bandBottom)
-                    pixels[dotY * stride + dotX] = Mix(fill, ink, dot.Opacity * strength >> 8);
+                int left = columnEdges[x] > band.Left ? columnEdges[x] : band.Left;
+                int right = columnEdges[x + 1] < band.Right ? columnEdges[x + 1] : band.Right;
+                uint strength = row[x].Ink * legibility >> 8;
+                if (left >= right || strength == 0)
+                    continue;
+                var stamp = stamps[row[x].Block];
+                uint fill = Pack(row[x].Fill);
+                // A mix is the fill plus a share of the step to the ink. Red and blue are far enough apart in the word to
+                // be mixed by one multiplication.
+                uint redBlue = (fill & 0xFF00FF) << 8, green = (fill & 0xFF00) << 8;
+                uint redBlueStep = (ink & 0xFF00FF) - (fill & 0xFF00FF), greenStep = (ink & 0xFF00) - (fill & 0xFF00);
+                int originX = columnEdges[x] + offset, originY = top + offset;
+                fixed (byte* opacities = stamp.Opacity)
+                {
+                    foreach (var run in stamp.Runs)
+                    {
+                        int y = originY + run.Y, runLeft = originX + run.X;
+                        int from = runLeft > left ? runLeft : left, to = runLeft + run.Length < right ? runLeft + run.Length : right;
+                        if (y < band.Top || y >= band.Bottom || from >= to)
+                            continue;
+                        uint* pixel = surface + y * stride + from, end = surface + y * stride + to;
+                        for (byte* opacity = opacities + run.Start + from - runLeft; pixel < end; pixel++, opacity++)
+                        {
+                            uint share = *opacity * strength >> 8;
+                            *pixel = 0xFF000000 | ((redBlue + redBlueStep * share) & 0xFF00FF00 | (green + greenStep * share) & 0xFF0000) >> 8;
+                        }
+                    }
+                }
             }
         }
     }
 
     static uint Pack(Color32 color) => 0xFF000000 | (uint)(color.R << 16 | color.G << 8 | color.B);
-
-    /// <summary>Red and blue are far enough apart in the word to be mixed by one multiplication.</summary>
-    static uint Mix(uint from, uint to, uint share)
-    {
-        uint redBlue = (from & 0xFF00FF) * (256 - share) + (to & 0xFF00FF) * share;
-        uint green = (from & 0xFF00) * (256 - share) + (to & 0xFF00) * share;
-        return 0xFF000000 | (redBlue & 0xFF00FF00 | green & 0xFF0000) >> 8;
-    }
 }
