@@ -14,7 +14,11 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
     /// </summary>
     const long KeptBytes = 16 << 20;
 
+    /// <summary>Blank pixels within a row that are printed rather than start a new span.</summary>
+    const int ShortGap = 3;
+
     readonly Dictionary<int, Size> sizes = [];
+    readonly Stamp blank = new([], []);
     Size? shown;
     int side, making;
     long uses;
@@ -32,7 +36,7 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
         {
             if (shown?.Side != side)
                 Make(side);
-            return shown is null ? Stamp.Blank : shown.Stamps[block];
+            return shown is null ? blank : shown.Stamps[block];
         }
     }
 
@@ -65,20 +69,28 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
                     opacity[y * side + x] = Math.Max(opacity[y * side + x], pixels[i].A);
             }
         }
-        // Each row as its spans of inked pixels, so that printing one is a plain loop with nothing to test.
+        // Each row as its spans of inked pixels, so that printing one is a plain loop with nothing to test. A short gap is
+        // printed with the span around it, as its own fill: it costs less than a span.
         List<Run> runs = [];
         List<byte> inked = [];
         for (int y = side - 1; y >= 0; y--)
         {
-            var line = opacity.AsSpan(y * side, side);
-            for (int start = line.IndexOfAnyExcept((byte)0); start >= 0;)
+            int line = y * side, start = -1, end = 0;
+            void Add(int start, int end)
             {
-                int length = line[start..].IndexOf((byte)0) is var gap and >= 0 ? gap : side - start;
-                runs.Add(new Run((short)start, (short)(side - 1 - y), (short)length, inked.Count));
-                inked.AddRange(line.Slice(start, length));
-                int next = line[(start + length)..].IndexOfAnyExcept((byte)0);
-                start = next < 0 ? -1 : start + length + next;
+                runs.Add(new Run((short)start, (short)(side - 1 - y), (short)(end - start), inked.Count));
+                inked.AddRange(opacity.AsSpan(line + start, end - start));
             }
+            for (int x = 0; x < side; x++)
+            {
+                if (opacity[line + x] == 0)
+                    continue;
+                if (start >= 0 && x - end > ShortGap)
+                    Add(start, end);
+                (start, end) = (start >= 0 && x - end <= ShortGap ? start : x, x + 1);
+            }
+            if (start >= 0)
+                Add(start, end);
         }
         return new Stamp([.. runs], [.. inked]);
     }
@@ -121,8 +133,6 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
     /// <summary>A block at one size: its inked spans, and their opacities one after another.</summary>
     public sealed class Stamp(Run[] runs, byte[] opacity)
     {
-        public static readonly Stamp Blank = new([], []);
-
         public Run[] Runs => runs;
         public byte[] Opacity => opacity;
         public long Bytes => runs.Length * Unsafe.SizeOf<Run>() + opacity.Length;

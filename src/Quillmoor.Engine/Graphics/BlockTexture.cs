@@ -65,33 +65,35 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     static Range Within(float from, float to, float cell, int count) =>
         new(Math.Clamp((int)MathF.Floor(from / cell) - 1, 0, count), Math.Clamp((int)MathF.Ceiling(to / cell) + 1, 0, count));
 
+    // The band's edges as plain numbers: the precompiled build calls the rectangle's getters, once for each use.
     void RenderRow(ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, RenderContext context)
     {
         var pixels = context.Pixels(out int stride);
-        var firstLine = pixels.Slice(band.Top * stride, band.Right);
+        var edges = new Band(band.Left, band.Top, band.Right, band.Bottom);
+        var firstLine = pixels.Slice(edges.Top * stride, edges.Right);
         var (first, end) = (columns.Start.Value, columns.End.Value);
         for (int x = first; x < end; x++)
         {
-            int left = Math.Max(columnEdges[x], band.Left), right = Math.Min(columnEdges[x + 1], band.Right);
+            int left = Math.Max(columnEdges[x], edges.Left), right = Math.Min(columnEdges[x + 1], edges.Right);
             if (left < right)
                 firstLine[left..right].Fill(Pack(row[x].Fill));
         }
-        for (int line = band.Top + 1; line < band.Bottom; line++)
-            firstLine[band.Left..].CopyTo(pixels[(line * stride + band.Left)..]);
+        for (int line = edges.Top + 1; line < edges.Bottom; line++)
+            firstLine[edges.Left..].CopyTo(pixels[(line * stride + edges.Left)..]);
 
         if (legibility > 0)
-            PrintRow(row, columns, top, band, (uint)legibility, pixels, stride);
+            PrintRow(row, first, end, top, edges, (uint)legibility, pixels, stride);
     }
 
     // The heaviest loop of a zoom: pointers, so that the precompiled build has no bounds checks or calls in it.
-    unsafe void PrintRow(ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, uint legibility, Span<uint> pixels,
+    unsafe void PrintRow(ReadOnlySpan<BlockCell> row, int first, int end, int top, Band band, uint legibility, Span<uint> pixels,
         int stride)
     {
         uint ink = Pack(InkColor);
         int offset = stamps.Offset;
         fixed (uint* surface = pixels)
         {
-            for (int x = columns.Start.Value; x < columns.End.Value; x++)
+            for (int x = first; x < end; x++)
             {
                 int left = columnEdges[x] > band.Left ? columnEdges[x] : band.Left;
                 int right = columnEdges[x + 1] < band.Right ? columnEdges[x + 1] : band.Right;
@@ -113,8 +115,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
                         int from = runLeft > left ? runLeft : left, to = runLeft + run.Length < right ? runLeft + run.Length : right;
                         if (y < band.Top || y >= band.Bottom || from >= to)
                             continue;
-                        uint* pixel = surface + y * stride + from, end = surface + y * stride + to;
-                        for (byte* opacity = opacities + run.Start + from - runLeft; pixel < end; pixel++, opacity++)
+                        uint* pixel = surface + y * stride + from, stop = surface + y * stride + to;
+                        for (byte* opacity = opacities + run.Start + from - runLeft; pixel < stop; pixel++, opacity++)
                         {
                             uint share = *opacity * strength >> 8;
                             *pixel = 0xFF000000 | ((redBlue + redBlueStep * share) & 0xFF00FF00 | (green + greenStep * share) & 0xFF0000) >> 8;
@@ -124,6 +126,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
             }
         }
     }
+
+    readonly record struct Band(int Left, int Top, int Right, int Bottom);
 
     static uint Pack(Color32 color) => 0xFF000000 | (uint)(color.R << 16 | color.G << 8 | color.B);
 }
