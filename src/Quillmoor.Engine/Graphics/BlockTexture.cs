@@ -65,18 +65,24 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     static Range Within(float from, float to, float cell, int count) =>
         new(Math.Clamp((int)MathF.Floor(from / cell) - 1, 0, count), Math.Clamp((int)MathF.Ceiling(to / cell) + 1, 0, count));
 
-    // The band's edges as plain numbers: the precompiled build calls the rectangle's getters, once for each use.
-    void RenderRow(ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, RenderContext context)
+    // The band's edges as plain numbers: the precompiled build calls the rectangle's getters, once for each use. A row of
+    // small cells is thousands of short fills, so they are plain loops too.
+    unsafe void RenderRow(ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, RenderContext context)
     {
         var pixels = context.Pixels(out int stride);
         var edges = new Band(band.Left, band.Top, band.Right, band.Bottom);
         var firstLine = pixels.Slice(edges.Top * stride, edges.Right);
         var (first, end) = (columns.Start.Value, columns.End.Value);
-        for (int x = first; x < end; x++)
+        fixed (uint* line = firstLine)
         {
-            int left = Math.Max(columnEdges[x], edges.Left), right = Math.Min(columnEdges[x + 1], edges.Right);
-            if (left < right)
-                firstLine[left..right].Fill(Pack(row[x].Fill));
+            for (int x = first; x < end; x++)
+            {
+                int left = columnEdges[x] > edges.Left ? columnEdges[x] : edges.Left;
+                int right = columnEdges[x + 1] < edges.Right ? columnEdges[x + 1] : edges.Right;
+                uint fill = Pack(row[x].Fill);
+                for (uint* pixel = line + left, stop = line + right; pixel < stop; pixel++)
+                    *pixel = fill;
+            }
         }
         for (int line = edges.Top + 1; line < edges.Bottom; line++)
             firstLine[edges.Left..].CopyTo(pixels[(line * stride + edges.Left)..]);
