@@ -67,7 +67,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
 
     // The band's edges as plain numbers: the precompiled build calls the rectangle's getters, once for each use. A row of
     // small cells is thousands of short fills, so they are plain loops too.
-    unsafe void RenderRow(ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, RenderContext context)
+    unsafe void RenderRow(
+        ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, RenderContext context)
     {
         var pixels = context.Pixels(out int stride);
         var edges = new Band(band.Left, band.Top, band.Right, band.Bottom);
@@ -92,8 +93,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     }
 
     // The heaviest loop of a zoom: pointers, so that the precompiled build has no bounds checks or calls in it.
-    unsafe void PrintRow(ReadOnlySpan<BlockCell> row, int first, int end, int top, Band band, uint legibility, Span<uint> pixels,
-        int stride)
+    unsafe void PrintRow(
+        ReadOnlySpan<BlockCell> row, int first, int end, int top, Band band, uint legibility, Span<uint> pixels, int stride)
     {
         uint ink = Pack(InkColor);
         int offset = stamps.Offset;
@@ -118,14 +119,16 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
                     foreach (var run in stamp.Runs)
                     {
                         int y = originY + run.Y, runLeft = originX + run.X;
-                        int from = runLeft > left ? runLeft : left, to = runLeft + run.Length < right ? runLeft + run.Length : right;
+                        int runRight = runLeft + run.Length;
+                        int from = runLeft > left ? runLeft : left, to = runRight < right ? runRight : right;
                         if (y < band.Top || y >= band.Bottom || from >= to)
                             continue;
                         uint* pixel = surface + y * stride + from, stop = surface + y * stride + to;
                         for (byte* opacity = opacities + run.Start + from - runLeft; pixel < stop; pixel++, opacity++)
                         {
                             uint share = *opacity * strength >> 8;
-                            *pixel = 0xFF000000 | ((redBlue + redBlueStep * share) & 0xFF00FF00 | (green + greenStep * share) & 0xFF0000) >> 8;
+                            uint mixed = (redBlue + redBlueStep * share) & 0xFF00FF00 | (green + greenStep * share) & 0xFF0000;
+                            *pixel = 0xFF000000 | mixed >> 8;
                         }
                     }
                 }
