@@ -98,6 +98,39 @@ public sealed class BlockTextureTests : IDisposable
         Assert.Equal(large, Frame());
     }
 
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(2, 10)]
+    [InlineData(9, 12)]
+    public void ARowOfInkWithGapsIsPrintedPixelForPixelWithinTheClip(int shownFrom, int shownTo)
+    {
+        // One row of art as wide as the cell, with gaps of every length and ink up to its last pixel.
+        byte[] row = [255, 0, 0, 128, 0, 0, 0, 0, 64, 255, 0, 200];
+        var art = new Texture(row.Length, 1, [.. row.Select(alpha => new Color32(255, 255, 255, alpha))]);
+        var texture = new BlockTexture(1, 1, [[], [new BlockPart(art, new Rect(0, 0.5f, 1, 1f / row.Length))]])
+        {
+            InkColor = Color.White,
+        };
+        texture.Edit()[0] = new BlockCell(Color.Black, Block: 1, Ink: 255);
+        // Ten units of the layout to a pixel, as the screen here is a tenth of the layout's width.
+        var clip = new Widget { ClipsChildren = true }.Inset(left: 10 * shownFrom, right: 1080 - 10 * shownTo);
+        Scenes.Spawn(new Box(Color.Green).Fill()).Add(clip)
+            .Add(new Sheet(texture).At(Anchor.BottomLeft, -10 * shownFrom, 0).Sized(10 * row.Length, 10 * row.Length));
+        var shot = Shot();
+
+        var cell = Enumerable.Range(0, row.Length).ToList();
+        var inked = cell.Where(y => cell.Any(x => shot[x, y].R > 0)).ToList();
+        Assert.Single(inked);
+        for (int x = 0; x < row.Length; x++)
+        {
+            var pixel = shot[x, inked[0]];
+            if (x < shownFrom || x >= shownTo)
+                Assert.Equal<Color32>(Color.Green, pixel);
+            else
+                Assert.InRange(pixel.R - row[x], -2, 2);
+        }
+    }
+
     Texture Shot()
     {
         run.Step();

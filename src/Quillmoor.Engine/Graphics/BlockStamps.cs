@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Quillmoor.Engine;
 
 /// <summary>
-/// The blocks of a <see cref="BlockTexture"/> at one size, each as the few pixels that it inks. A size's stamps are made
+/// The blocks of a <see cref="BlockTexture"/> at one size, each as the spans of pixels that it inks. A size's stamps are made
 /// on another thread, one size at a time; until the wanted size is made, the nearest one made is printed, centred.
 /// </summary>
 sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
@@ -14,7 +14,11 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
     /// </summary>
     const long KeptBytes = 16 << 20;
 
+    /// <summary>Blank pixels within a row that are printed rather than start a new span.</summary>
+    const int ShortGap = 3;
+
     readonly Dictionary<int, Size> sizes = [];
+    readonly Stamp blank = new([], []);
     Size? shown;
     int side, making;
     long uses;
@@ -26,13 +30,13 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
     public int Offset => shown is null ? 0 : (side - shown.Side) / 2;
 
     /// <summary>The stamp of a block, empty while no size has been made.</summary>
-    public ReadOnlySpan<Dot> this[int block]
+    public Stamp this[int block]
     {
         get
         {
             if (shown?.Side != side)
                 Make(side);
-            return shown is null ? [] : shown.Stamps[block];
+            return shown is null ? blank : shown.Stamps[block];
         }
     }
 
@@ -47,7 +51,7 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
     }
 
     /// <summary>What a block inks at a size, from the block's top left: vector art rasterised and merged.</summary>
-    static Dot[] Rasterise(IReadOnlyList<BlockPart> block, int side, Dictionary<(Sprite, int, int), Texture> parts)
+    static Stamp Rasterise(IReadOnlyList<BlockPart> block, int side, Dictionary<(Sprite, int, int), Texture> parts)
     {
         var opacity = new byte[side * side];
         foreach (var part in block)
@@ -65,13 +69,30 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
                     opacity[y * side + x] = Math.Max(opacity[y * side + x], pixels[i].A);
             }
         }
-        List<Dot> dots = [];
-        for (int i = 0; i < side * side; i++)
+        // Each row as its spans of inked pixels, so that printing one is a plain loop with nothing to test. A short gap is
+        // printed with the span around it, as its own fill: it costs less than a span.
+        List<Run> runs = [];
+        List<byte> inked = [];
+        for (int y = side - 1; y >= 0; y--)
         {
-            if (opacity[i] > 0)
-                dots.Add(new Dot((short)(i % side), (short)(side - 1 - i / side), opacity[i]));
+            int line = y * side, start = -1, end = 0;
+            void Add(int start, int end)
+            {
+                runs.Add(new Run((short)start, (short)(side - 1 - y), (short)(end - start), inked.Count));
+                inked.AddRange(opacity.AsSpan(line + start, end - start));
+            }
+            for (int x = 0; x < side; x++)
+            {
+                if (opacity[line + x] == 0)
+                    continue;
+                if (start >= 0 && x - end > ShortGap)
+                    Add(start, end);
+                (start, end) = (start >= 0 && x - end <= ShortGap ? start : x, x + 1);
+            }
+            if (start >= 0)
+                Add(start, end);
         }
-        return [.. dots];
+        return new Stamp([.. runs], [.. inked]);
     }
 
     /// <summary>Has the stamps of a size made, unless another size is being made: then the wanted one follows it.</summary>
@@ -106,15 +127,23 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
         : sizes.TryGetValue(side, out var exact) ? exact
         : sizes.Values.MinBy(size => Math.Abs(size.Side - side));
 
-    /// <summary>From the block's top left, as on a surface.</summary>
-    public readonly record struct Dot(short X, short Y, byte Opacity);
+    /// <summary>A span of inked pixels, from the block's top left as on a surface, and where its opacities start.</summary>
+    public readonly record struct Run(short X, short Y, short Length, int Start);
+
+    /// <summary>A block at one size: its inked spans, and their opacities one after another.</summary>
+    public sealed class Stamp(Run[] runs, byte[] opacity)
+    {
+        public Run[] Runs => runs;
+        public byte[] Opacity => opacity;
+        public long Bytes => runs.Length * Unsafe.SizeOf<Run>() + opacity.Length;
+    }
 
     /// <summary>The stamps of all blocks at one size.</summary>
-    sealed class Size(int side, Dot[][] stamps)
+    sealed class Size(int side, Stamp[] stamps)
     {
         public int Side => side;
-        public Dot[][] Stamps => stamps;
-        public long Bytes { get; } = stamps.Sum(stamp => (long)stamp.Length) * Unsafe.SizeOf<Dot>();
+        public Stamp[] Stamps => stamps;
+        public long Bytes { get; } = stamps.Sum(stamp => stamp.Bytes);
         public long LastUse { get; set; }
     }
 }

@@ -65,45 +65,78 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     static Range Within(float from, float to, float cell, int count) =>
         new(Math.Clamp((int)MathF.Floor(from / cell) - 1, 0, count), Math.Clamp((int)MathF.Ceiling(to / cell) + 1, 0, count));
 
-    void RenderRow(ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, RenderContext context)
+    // The band's edges as plain numbers: the precompiled build calls the rectangle's getters, once for each use. A row of
+    // small cells is thousands of short fills, so they are plain loops too.
+    unsafe void RenderRow(
+        ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, RenderContext context)
     {
         var pixels = context.Pixels(out int stride);
-        var firstLine = pixels.Slice(band.Top * stride, band.Right);
+        var edges = new Band(band.Left, band.Top, band.Right, band.Bottom);
+        var firstLine = pixels.Slice(edges.Top * stride, edges.Right);
         var (first, end) = (columns.Start.Value, columns.End.Value);
-        for (int x = first; x < end; x++)
+        fixed (uint* line = firstLine)
         {
-            int left = Math.Max(columnEdges[x], band.Left), right = Math.Min(columnEdges[x + 1], band.Right);
-            if (left < right)
-                firstLine[left..right].Fill(Pack(row[x].Fill));
+            for (int x = first; x < end; x++)
+            {
+                int left = columnEdges[x] > edges.Left ? columnEdges[x] : edges.Left;
+                int right = columnEdges[x + 1] < edges.Right ? columnEdges[x + 1] : edges.Right;
+                uint fill = Pack(row[x].Fill);
+                for (uint* pixel = line + left, stop = line + right; pixel < stop; pixel++)
+                    *pixel = fill;
+            }
         }
-        for (int line = band.Top + 1; line < band.Bottom; line++)
-            firstLine[band.Left..].CopyTo(pixels[(line * stride + band.Left)..]);
+        for (int line = edges.Top + 1; line < edges.Bottom; line++)
+            firstLine[edges.Left..].CopyTo(pixels[(line * stride + edges.Left)..]);
 
+        if (legibility > 0)
+            PrintRow(row, first, end, top, edges, (uint)legibility, pixels, stride);
+    }
+
+    // The heaviest loop of a zoom: pointers, so that the precompiled build has no bounds checks or calls in it.
+    unsafe void PrintRow(
+        ReadOnlySpan<BlockCell> row, int first, int end, int top, Band band, uint legibility, Span<uint> pixels, int stride)
+    {
         uint ink = Pack(InkColor);
         int offset = stamps.Offset;
-        for (int x = first; x < end && legibility > 0; x++)
+        fixed (uint* surface = pixels)
         {
-            int left = Math.Max(columnEdges[x], band.Left), right = Math.Min(columnEdges[x + 1], band.Right);
-            uint strength = (uint)(row[x].Ink * legibility >> 8), fill = Pack(row[x].Fill);
-            if (left >= right || strength == 0)
-                continue;
-            var (originX, originY, bandTop, bandBottom) = (columnEdges[x] + offset, top + offset, band.Top, band.Bottom);
-            foreach (var dot in stamps[row[x].Block])
+            for (int x = first; x < end; x++)
             {
-                int dotX = originX + dot.X, dotY = originY + dot.Y;
-                if (dotX >= left && dotX < right && dotY >= bandTop && dotY < bandBottom)
-                    pixels[dotY * stride + dotX] = Mix(fill, ink, dot.Opacity * strength >> 8);
+                int left = columnEdges[x] > band.Left ? columnEdges[x] : band.Left;
+                int right = columnEdges[x + 1] < band.Right ? columnEdges[x + 1] : band.Right;
+                uint strength = row[x].Ink * legibility >> 8;
+                if (left >= right || strength == 0)
+                    continue;
+                var stamp = stamps[row[x].Block];
+                uint fill = Pack(row[x].Fill);
+                // A mix is the fill plus a share of the step to the ink. Red and blue are far enough apart in the word to
+                // be mixed by one multiplication.
+                uint redBlue = (fill & 0xFF00FF) << 8, green = (fill & 0xFF00) << 8;
+                uint redBlueStep = (ink & 0xFF00FF) - (fill & 0xFF00FF), greenStep = (ink & 0xFF00) - (fill & 0xFF00);
+                int originX = columnEdges[x] + offset, originY = top + offset;
+                fixed (byte* opacities = stamp.Opacity)
+                {
+                    foreach (var run in stamp.Runs)
+                    {
+                        int y = originY + run.Y, runLeft = originX + run.X;
+                        int runRight = runLeft + run.Length;
+                        int from = runLeft > left ? runLeft : left, to = runRight < right ? runRight : right;
+                        if (y < band.Top || y >= band.Bottom || from >= to)
+                            continue;
+                        uint* pixel = surface + y * stride + from, stop = surface + y * stride + to;
+                        for (byte* opacity = opacities + run.Start + from - runLeft; pixel < stop; pixel++, opacity++)
+                        {
+                            uint share = *opacity * strength >> 8;
+                            uint mixed = (redBlue + redBlueStep * share) & 0xFF00FF00 | (green + greenStep * share) & 0xFF0000;
+                            *pixel = 0xFF000000 | mixed >> 8;
+                        }
+                    }
+                }
             }
         }
     }
 
-    static uint Pack(Color32 color) => 0xFF000000 | (uint)(color.R << 16 | color.G << 8 | color.B);
+    readonly record struct Band(int Left, int Top, int Right, int Bottom);
 
-    /// <summary>Red and blue are far enough apart in the word to be mixed by one multiplication.</summary>
-    static uint Mix(uint from, uint to, uint share)
-    {
-        uint redBlue = (from & 0xFF00FF) * (256 - share) + (to & 0xFF00FF) * share;
-        uint green = (from & 0xFF00) * (256 - share) + (to & 0xFF00) * share;
-        return 0xFF000000 | (redBlue & 0xFF00FF00 | green & 0xFF0000) >> 8;
-    }
+    static uint Pack(Color32 color) => 0xFF000000 | (uint)(color.R << 16 | color.G << 8 | color.B);
 }
