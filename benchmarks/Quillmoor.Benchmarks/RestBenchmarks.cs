@@ -19,6 +19,12 @@ static class RestBenchmarks
         gear.Pulsing();
         yield return Sit(player, "the home with one looping icon", budget: 1);
         gear.KillTweens();
+        // A picture of an area breathes while the pointer rests on it; over the scaled scene, its redraw is shared out.
+        player.Tap("Areas").Wait(2).Tap("#area1").Wait(3);
+        var slot = Scenes.FindAll<Quillmoor.Game.Home.Pulsing>().First(widget => widget.ActiveInHierarchy);
+        slot.Pulsing();
+        yield return Sit(player, "an area with one breathing picture", budget: 1);
+        slot.KillTweens();
     }
 
     public static IEnumerable<Figure> Saves()

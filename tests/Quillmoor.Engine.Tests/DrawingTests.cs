@@ -49,6 +49,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ASmallChangeOverTallGradientsLeavesThemWhole()
+    {
+        var dot = new Box(Color.Hex(0x3A2E4D)).Sized(24);
+        canvas.With(
+            new Gradient(Color.Hex(0xFFF8EF), Color.Hex(0xFDB464)).Fill(),
+            new Gradient(Color.Hex(0xFFFFFF), Color.Hex(0x000000)) { Scale = new Vector2(1, -1) }.Sized(300, 900),
+            dot);
+        for (int frame = 0; frame < 80; frame++)
+        {
+            dot.Position = Screen.Size * new Vector2(Rng.Value, Rng.Value);
+            run.Step();
+            renderer.Draw();
+        }
+
+        using var fresh = new Renderer(Width, Height);
+        fresh.Draw();
+        Assert.Equal(fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
+    }
+
+    [Fact]
     public void SmoothingATextureRedrawsIt()
     {
         var texture = new Texture(1, 2, [Color.Red, Color.Green]);

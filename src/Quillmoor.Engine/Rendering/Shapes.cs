@@ -42,7 +42,11 @@ static class Shapes
             var (top, bottom) = (Color.Hex((int)command.Args.X, command.Args.Y), Color.Hex((int)command.Args.Z, command.Args.W));
             var paint = context.Solid(top);
             paint.IsAntialias = false;
-            for (int band = 0; band < Bands; band++)
+            // A small region of a tall gradient needs only the bands that cross it.
+            var clip = context.Canvas.LocalClipBounds;
+            int first = (int)Math.Clamp(MathF.Floor(clip.Top / rect.Height * Bands) - 1, 0, Bands);
+            int last = (int)Math.Clamp(MathF.Ceiling(clip.Bottom / rect.Height * Bands) + 1, first, Bands);
+            for (int band = first; band < last; band++)
             {
                 paint.Color = RenderContext.ToSkia(Color.Lerp(top, bottom, band / (Bands - 1f)) * command.Color);
                 var (from, to) = (rect.Height * band / Bands, rect.Height * (band + 1) / Bands);
