@@ -43,7 +43,14 @@ replay_after() {
   read -r -u "${replaying[0]}" ready && [ "$ready" = ready ] || { echo "FAILED: the click replayer did not start" >&2; exit 1; }
 }
 
-fail() { cat log >&2; echo "FAILED: $*" >&2; exit 1; }
+# The screen as it was goes next to the published game, named after the display, as several checks may run at once.
+fail() {
+  local shot=${published%/*}/failed-on-display-${DISPLAY#:}.png
+  cat log >&2
+  if [ -n "${scratch:-}" ] && import -silent -window root "$shot" 2>/dev/null; then echo "the screen then: $shot" >&2; fi
+  echo "FAILED: $*" >&2
+  exit 1
+}
 now_ms() { date +%s%3N; }
 
 eventually() {
@@ -133,6 +140,9 @@ press() {
   move_to $((x + width / 2)) $((y + height / 2)) click 1 mousemove 0 0
 }
 
+# hold X Y: a quick click, whose release comes 20 ms after the press and so has a later stamp.
+hold() { move_to "$1" "$2" mousedown 1 sleep 0.02 mouseup 1 "${@:3}"; }
+
 # walk ROAD: follows a rehearsed road, until its last control shows.
 walk() {
   local places=("$1"/*.place) index
@@ -175,12 +185,12 @@ one_click_is_one_press() {
   for index in 1 2; do
     eventually shows photo "$index" || fail "control $index of the road to the photo panel never showed"
     sleep 0.5
-    press photo "$index"
+    hold $(centre photo "$index") mousemove 0 0
   done
   eventually shows photo 3 || fail "\"From a photo\" never showed"
   sleep 0.5
   # The hand rests where it clicked, as a player's does.
-  click $(centre photo 3)
+  hold $(centre photo 3)
   eventually shows photo 4 || fail "the photo panel never opened"
   sleep 2
   shows photo 5 || fail "with presses replayed after $1 ms, one click on \"From a photo\" also pressed \"Gallery\""

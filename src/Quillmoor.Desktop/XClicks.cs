@@ -70,11 +70,14 @@ static unsafe class XClicks
         return LeftEdgeOf(bytes) is not var (isPress, edgeStamp) || Accept(isPress, Extend(edgeStamp), heard);
     }
 
-    /// <summary>Lets an edge through only if it is later than the last of its kind.</summary>
+    /// <summary>
+    /// Lets an edge through only if it is later than the last of its kind, and a press only if it is also later than the
+    /// last release: a replayed copy of a press can carry its release's stamp, and a true press comes after the release.
+    /// </summary>
     static bool Accept(bool isPress, long stamp, ulong heard)
     {
         ref long? last = ref isPress ? ref lastPress : ref lastRelease;
-        if (stamp <= last)
+        if (stamp <= last || isPress && stamp <= lastRelease)
             return false;
         last = stamp;
         Recent[next] = (heard, (ulong)Math.Max(0, stamp * 1_000_000 + (lag ?? 0)));
