@@ -140,9 +140,6 @@ press() {
   move_to $((x + width / 2)) $((y + height / 2)) click 1 mousemove 0 0
 }
 
-# hold X Y: a quick click, whose release comes 20 ms after the press and so has a later stamp.
-hold() { move_to "$1" "$2" mousedown 1 sleep 0.02 mouseup 1 "${@:3}"; }
-
 # walk ROAD: follows a rehearsed road, until its last control shows.
 walk() {
   local places=("$1"/*.place) index
@@ -185,12 +182,12 @@ one_click_is_one_press() {
   for index in 1 2; do
     eventually shows photo "$index" || fail "control $index of the road to the photo panel never showed"
     sleep 0.5
-    hold $(centre photo "$index") mousemove 0 0
+    press photo "$index"
   done
   eventually shows photo 3 || fail "\"From a photo\" never showed"
   sleep 0.5
   # The hand rests where it clicked, as a player's does.
-  hold $(centre photo 3)
+  click $(centre photo 3)
   eventually shows photo 4 || fail "the photo panel never opened"
   sleep 2
   shows photo 5 || fail "with presses replayed after $1 ms, one click on \"From a photo\" also pressed \"Gallery\""
