@@ -43,7 +43,14 @@ replay_after() {
   read -r -u "${replaying[0]}" ready && [ "$ready" = ready ] || { echo "FAILED: the click replayer did not start" >&2; exit 1; }
 }
 
-fail() { cat log >&2; echo "FAILED: $*" >&2; exit 1; }
+# The screen as it was goes next to the published game, named after the display, as several checks may run at once.
+fail() {
+  local shot=${published%/*}/failed-on-display-${DISPLAY#:}.png
+  cat log >&2
+  if [ -n "${scratch:-}" ] && import -silent -window root "$shot" 2>/dev/null; then echo "the screen then: $shot" >&2; fi
+  echo "FAILED: $*" >&2
+  exit 1
+}
 now_ms() { date +%s%3N; }
 
 eventually() {

@@ -22,8 +22,8 @@ static unsafe class XClicks
     /// <summary>When SDL heard the last few edges, and when they happened, both on SDL's clock in nanoseconds.</summary>
     static readonly (ulong Heard, ulong Happened)[] Recent = new (ulong, ulong)[16];
 
+    static readonly ButtonStamps Edges = new();
     static int next;
-    static long? lastPress, lastRelease;
 
     /// <summary>The server counts milliseconds in 32 bits, which wrap after 49 days; these carry on past that.</summary>
     static uint lastRawStamp;
@@ -70,13 +70,10 @@ static unsafe class XClicks
         return LeftEdgeOf(bytes) is not var (isPress, edgeStamp) || Accept(isPress, Extend(edgeStamp), heard);
     }
 
-    /// <summary>Lets an edge through only if it is later than the last of its kind.</summary>
     static bool Accept(bool isPress, long stamp, ulong heard)
     {
-        ref long? last = ref isPress ? ref lastPress : ref lastRelease;
-        if (stamp <= last)
+        if (!Edges.IsNew(isPress, stamp))
             return false;
-        last = stamp;
         Recent[next] = (heard, (ulong)Math.Max(0, stamp * 1_000_000 + (lag ?? 0)));
         next = (next + 1) % Recent.Length;
         return true;
@@ -116,4 +113,23 @@ static unsafe class XClicks
 
     /// <summary>An XInput event's own part, which SDL has fetched before calling the hook; null for a core event.</summary>
     static byte* ExtensionData(byte* xEvent) => *(int*)xEvent == GenericEvent ? *(byte**)(xEvent + 48) : null;
+}
+
+/// <summary>Tells a new press or release of a button from a copy of one already let through, by the X server's stamps.</summary>
+sealed class ButtonStamps
+{
+    long? lastPress, lastRelease;
+
+    /// <summary>
+    /// An edge is new only if it is later than the last of its kind, and a press only if it is also later than the last
+    /// release: a copy replayed after its release came can carry the release's stamp, and a true press follows the release.
+    /// </summary>
+    public bool IsNew(bool isPress, long stamp)
+    {
+        ref long? last = ref isPress ? ref lastPress : ref lastRelease;
+        if (stamp <= last || isPress && stamp <= lastRelease)
+            return false;
+        last = stamp;
+        return true;
+    }
 }
