@@ -11,6 +11,7 @@ static class RasterCache
     static readonly Dictionary<(VectorArt Art, int Width, int Height), (SKImage Image, long LastUse)> Entries = [];
     static readonly Dictionary<(VectorArt Art, int Width, int Height), Job> Requests = [];
     static readonly List<(Task Work, Action Arrive)> Others = [];
+    static readonly Dictionary<SKImage, int> Held = [];
     static long bytes, uses, frames;
 
     /// <summary>The raster at once: one that was requested is waited for rather than made twice.</summary>
@@ -43,6 +44,17 @@ static class RasterCache
 
     /// <summary>Has a raster made on another thread for art that will show soon.</summary>
     public static void Prepare(VectorArt art, int width, int height) => Request(art, width, height, long.MaxValue);
+
+    /// <summary>Keeps a raster from being dropped while another thread reads it, until it is let go as often.</summary>
+    public static void Hold(SKImage image) => Held[image] = Held.GetValueOrDefault(image) + 1;
+
+    public static void LetGo(SKImage image)
+    {
+        if (Held.TryGetValue(image, out int holds) && holds > 1)
+            Held[image] = holds - 1;
+        else
+            Held.Remove(image);
+    }
 
     /// <summary>Rasters are being made, and the frame that takes them in will look different.</summary>
     public static bool IsBusy => Requests.Count > 0 || Others.Count > 0;
@@ -124,14 +136,17 @@ static class RasterCache
         return image;
     }
 
-    /// <summary>False if nothing can go. Stand-ins stay: without one, a piece would hold up its frame after all.</summary>
+    /// <summary>
+    /// False if nothing can go. Stand-ins stay: without one, a piece would hold up its frame after all. So do rasters that
+    /// another thread is reading.
+    /// </summary>
     static bool DropOldest()
     {
         (VectorArt Art, int Width, int Height) oldest = default;
         long oldestUse = long.MaxValue;
         foreach (var (key, entry) in Entries)
         {
-            if (entry.LastUse < oldestUse && !key.Art.IsStandIn(key.Width, key.Height))
+            if (entry.LastUse < oldestUse && !key.Art.IsStandIn(key.Width, key.Height) && !Held.ContainsKey(entry.Image))
                 (oldest, oldestUse) = (key, entry.LastUse);
         }
         if (!Entries.Remove(oldest, out var dropped))

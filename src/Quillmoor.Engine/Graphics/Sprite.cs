@@ -30,6 +30,17 @@ public sealed class Sprite
     public Sprite Piece(Rect area) =>
         Source is VectorArt art ? art.Piece(area).Sprite : throw new InvalidOperationException("Only art has pieces.");
 
+    /// <summary>
+    /// This art with upright strips of other art of its size over it, each at its own opacity, for art that is scaled
+    /// often: it then draws as one image in place of one for each strip. Pixel for pixel it may differ from the strips
+    /// drawn one by one, by how they are sampled.
+    /// </summary>
+    /// <param name="strips">From and to in the art's units from its left edge, and the opacity of <paramref name="over"/>.</param>
+    public Sprite Under(Sprite over, ReadOnlySpan<(float From, float To, float Alpha)> strips) =>
+        Source is VectorArt art && over.Source is VectorArt top && art.Size == top.Size
+            ? new ArtBlend(art, top, strips).Sprite
+            : throw new InvalidOperationException("Only art blends with art of its own size.");
+
     public static bool Exists(string path) => Content.Exists(VectorArt.FileOf(path));
 
     /// <summary>

@@ -62,9 +62,7 @@ sealed partial class VectorArt : Drawable
     internal override void Render(in DrawCommand command, RenderContext context)
     {
         float border = command.Args.X;
-        float zoom = new Vector2(command.Transform.M11, command.Transform.M12).Length();
-        var wanted = (border > 0 ? Size : command.Rect.Size) * context.Viewport.PixelsPerUnit * DetailFor(zoom);
-        wanted = Vector2.Max(Vector2.One, Vector2.Round(wanted * Math.Min(1, LargestSide / Math.Max(wanted.X, wanted.Y))));
+        var wanted = WantedSize(border > 0 ? Size : command.Rect.Size, ZoomOf(command), context);
         var paint = context.Tint(command.Color);
         if (part is not null && DrewStandIn(part, (int)wanted.X, (int)wanted.Y, command, context, paint))
             return;
@@ -72,7 +70,23 @@ sealed partial class VectorArt : Drawable
         var image = RasterCache.Get(this, (int)wanted.X, (int)wanted.Y);
         if (border > 0)
             DrawNinePatch(image, border, context.EnterRect(command), context.Canvas, paint);
-        else if (context.IsUpright(command, out var pixels) && IsSameSize(pixels, image))
+        else
+            DrawImage(image, command, context, paint);
+    }
+
+    internal static float ZoomOf(in DrawCommand command) => new Vector2(command.Transform.M11, command.Transform.M12).Length();
+
+    /// <summary>The raster's size in pixels for art of this size in units, shown at a zoom.</summary>
+    internal static Vector2 WantedSize(Vector2 size, float zoom, RenderContext context)
+    {
+        var wanted = size * context.Viewport.PixelsPerUnit * DetailFor(zoom);
+        return Vector2.Max(Vector2.One, Vector2.Round(wanted * Math.Min(1, LargestSide / Math.Max(wanted.X, wanted.Y))));
+    }
+
+    /// <summary>Pixel for pixel where the raster has the size shown, and smoothly scaled elsewhere.</summary>
+    internal static void DrawImage(SKImage image, in DrawCommand command, RenderContext context, SKPaint paint)
+    {
+        if (context.IsUpright(command, out var pixels) && IsSameSize(pixels, image))
             context.Canvas.DrawImage(image, Snap(pixels.Left), Snap(pixels.Top), RenderContext.Nearest, paint);
         else
             context.Canvas.DrawImage(image, context.EnterRect(command), RenderContext.Linear, paint);

@@ -18,6 +18,10 @@ public sealed class FarmLand : Widget
 
     readonly List<(Rect Tile, Rect Place, Sprite Art)> pieces = [];
 
+    /// <summary>The pieces across the fade, each as one image, for the frontier where they were made.</summary>
+    readonly Dictionary<int, Sprite> blends = [];
+    float blendsFrontier = float.NaN, lastFrontier = float.NaN;
+
     public FarmLand()
     {
         var land = Sprite.Load("farm/land");
@@ -42,6 +46,49 @@ public sealed class FarmLand : Widget
     /// <summary>How far from the left edge the colour is full.</summary>
     public float Frontier { get; set; }
 
+    /// <summary>
+    /// Whether the map's zoom is moving. Each piece is then one scaled image, where the bands drew one for each strip of
+    /// the fade; at rest the bands draw, which are exact to the pixel.
+    /// </summary>
+    public bool IsZooming { get; set; }
+
+    /// <summary>Whether the land is drawn piece by piece in this frame: not while the frontier moves, remaking them.</summary>
+    bool drawsPieces;
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        drawsPieces = IsZooming && Frontier == lastFrontier;
+        lastFrontier = Frontier;
+        if (!drawsPieces)
+            return;
+        if (blendsFrontier != Frontier)
+        {
+            blends.Clear();
+            blendsFrontier = Frontier;
+        }
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var (_, place, art) = pieces[i];
+            var sprite = place.Right <= Frontier ? art : place.X >= Frontier + FadeWidth ? art.Grey : Blend(i);
+            painter.Sprite(sprite, place, Color.White, bleed: LookAhead);
+        }
+    }
+
+    /// <summary>A piece that the fade crosses: grey, and in colour over it up to the frontier and fading beyond.</summary>
+    Sprite Blend(int index)
+    {
+        if (blends.TryGetValue(index, out var blend))
+            return blend;
+        var (_, place, art) = pieces[index];
+        const float Step = FadeWidth / FadeSteps;
+        float frontier = Frontier - place.X;
+        Span<(float, float, float)> strips = stackalloc (float, float, float)[FadeSteps + 1];
+        strips[0] = (0, frontier, 1);
+        for (int i = 0; i < FadeSteps; i++)
+            strips[i + 1] = (frontier + i * Step, frontier + (i + 1) * Step, 1 - (i + 0.5f) / FadeSteps);
+        return blends[index] = art.Grey.Under(art, strips);
+    }
+
     /// <summary>An upright strip of the land, between two distances from the frontier.</summary>
     sealed class Band(FarmLand land, float from, float to, bool grey = false) : Widget
     {
@@ -49,6 +96,8 @@ public sealed class FarmLand : Widget
 
         protected override void Draw(Painter painter, Rect rect)
         {
+            if (land.drawsPieces)
+                return;
             var strip = rect with { X = land.Frontier + from, Width = to - from };
             painter.ClipTo(strip);
             foreach (var (tile, place, art) in land.pieces)

@@ -78,7 +78,13 @@ public sealed partial class PopupEventFarmBuilding
         preventClickLayer.SetActive(true);
         SetZoomedIn(zoomIn);
         mapContain.KillTweens();
-        mapContain.TweenValue(scrollRect.Zoom, zoomIn ? ZoomedIn : ZoomedOut, ZoomSeconds, zoom => scrollRect.Zoom = zoom);
+        float target = zoomIn ? ZoomedIn : ZoomedOut;
+        mapContain.TweenValue(scrollRect.Zoom, target, ZoomSeconds, zoom =>
+        {
+            scrollRect.Zoom = zoom;
+            // The last step lands on the target, and so draws the land as it rests.
+            land.IsZooming = zoom != target;
+        });
         DOScroll(item, ZoomSeconds, isShowHand, onEndAction: zoomEndAction, is2D: zoomIn);
     }
 

@@ -105,6 +105,7 @@ public sealed partial class PopupEventFarmBuilding : BaseBox<PopupEventFarmBuild
     {
         SetZoomedIn(AreTutorialsDone);
         scrollRect.Zoom = isZoomIn ? ZoomedIn : FirstZoom;
+        land.IsZooming = false;
         scrollRect.Horizontal = true;
         zoomButton.ActiveSelf = true;
         zoomButton.Interactable = true;
