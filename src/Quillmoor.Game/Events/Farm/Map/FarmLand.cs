@@ -57,36 +57,41 @@ public sealed class FarmLand : Widget
 
     protected override void Draw(Painter painter, Rect rect)
     {
-        drawsPieces = IsZooming && Frontier == lastFrontier;
-        lastFrontier = Frontier;
-        if (!drawsPieces)
-            return;
-        if (blendsFrontier != Frontier)
+        bool steady = Frontier == lastFrontier;
+        (drawsPieces, lastFrontier) = (IsZooming && steady, Frontier);
+        // Made at rest, so that the first frame of a zoom has no more to do than the others.
+        if (steady && blendsFrontier != Frontier)
         {
             blends.Clear();
             blendsFrontier = Frontier;
+            for (int i = 0; i < pieces.Count; i++)
+            {
+                if (IsAcrossFade(pieces[i].Place))
+                    blends[i] = Blend(pieces[i].Place, pieces[i].Art);
+            }
         }
+        if (!drawsPieces)
+            return;
         for (int i = 0; i < pieces.Count; i++)
         {
             var (_, place, art) = pieces[i];
-            var sprite = place.Right <= Frontier ? art : place.X >= Frontier + FadeWidth ? art.Grey : Blend(i);
+            var sprite = place.Right <= Frontier ? art : place.X >= Frontier + FadeWidth ? art.Grey : blends[i];
             painter.Sprite(sprite, place, Color.White, bleed: LookAhead);
         }
     }
 
+    bool IsAcrossFade(Rect place) => place.Right > Frontier && place.X < Frontier + FadeWidth;
+
     /// <summary>A piece that the fade crosses: grey, and in colour over it up to the frontier and fading beyond.</summary>
-    Sprite Blend(int index)
+    Sprite Blend(Rect place, Sprite art)
     {
-        if (blends.TryGetValue(index, out var blend))
-            return blend;
-        var (_, place, art) = pieces[index];
         const float Step = FadeWidth / FadeSteps;
         float frontier = Frontier - place.X;
         Span<(float, float, float)> strips = stackalloc (float, float, float)[FadeSteps + 1];
         strips[0] = (0, frontier, 1);
         for (int i = 0; i < FadeSteps; i++)
             strips[i + 1] = (frontier + i * Step, frontier + (i + 1) * Step, 1 - (i + 0.5f) / FadeSteps);
-        return blends[index] = art.Grey.Under(art, strips);
+        return art.Grey.Under(art, strips);
     }
 
     /// <summary>An upright strip of the land, between two distances from the frontier.</summary>
