@@ -40,6 +40,62 @@ public sealed class BoardViewTests : BoardTest
         Assert.True(Corner(again, lit) != Corner(shot, lit) && Corner(again, other) != Corner(shot, other));
     }
 
+    // The board lies under the top bar and the tray. Cells that they hide are not drawn, so a zoom or a pan does not redraw
+    // the palette; what they leave showing, the corners of the tray among it, is drawn as a whole frame draws it, also while
+    // the tray slides away at the finish.
+    [Fact]
+    public void ZoomingAndPanningRedrawOnlyWhereTheBoardShowsAndLeaveNoStalePixels()
+    {
+        Open(Sketch.Of(20, (x, y) => (short)(x < 10 ? 1 : 2)), notches: 6);
+        var size = Player.Viewport;
+        var paletteTop = size.ToPixels(Scenes.FindAll<ButtonNumberColor>().First().ScreenRect).Y;
+        using var window = new Renderer(size.Width, size.Height);
+        window.Draw();
+
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                Player.Step();
+                foreach (var region in window.Draw())
+                    Assert.True(region.Y + region.Height < paletteTop, $"{region} reaches the palette at {paletteTop}.");
+            }
+        }
+        Player.Wheel(Screen.Center, 2);
+        Frames(20);
+        Player.Drag(Screen.Center, Screen.Center + new Vector2(300, -500), frames: 12);
+        Frames(20);
+        AssertSameAsAWholeFrame(window);
+
+        Player.Wheel(Screen.Center, -50).Wait(1).Wheel(Screen.Center, 0.1f).Wait(0.5).Tap("#wand");
+        TapCell(2, 2).Wait(1);
+        // The wand stays armed.
+        TapCell(15, 2);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Player.Step();
+            window.Draw();
+            if (frame % 30 == 29)
+                AssertSameAsAWholeFrame(window);
+        }
+        Assert.True(Board.picture.Completed);
+    }
+
+    // As in the monkey's redraw test: a curve cut by a region's edge is shaded a little differently, a stale one by more.
+    void AssertSameAsAWholeFrame(Renderer window)
+    {
+        const int Shade = 64, MostStrayPixels = 4;
+        var (kept, width) = (window.Capture().Pixels.ToArray(), Player.Viewport.Width);
+        using var fresh = new Renderer(width, Player.Viewport.Height);
+        fresh.Draw();
+        var stale = fresh.Capture().Pixels.ToArray().Index().Where(pixel => Differ(pixel.Item, kept[pixel.Index]))
+            .Select(pixel => (pixel.Index % width, pixel.Index / width)).ToList();
+        Assert.True(stale.Count <= MostStrayPixels, $"{stale.Count} pixels differ: {string.Join(' ', stale.Take(20))}.");
+
+        static bool Differ(Color32 a, Color32 b) =>
+            Math.Abs(a.R - b.R) > Shade || Math.Abs(a.G - b.G) > Shade || Math.Abs(a.B - b.B) > Shade;
+    }
+
     static IEnumerable<Tile> ShownCells()
     {
         var inside = new Rect(100, 700, 880, 900);

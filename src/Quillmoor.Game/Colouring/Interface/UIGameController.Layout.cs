@@ -21,6 +21,7 @@ public sealed partial class UIGameController
     readonly Counter txtGem;
     readonly ScrollView palette;
     readonly Box tray = new(Look.White, TrayCorner) { Shadow = Look.SoftShadow with { Drop = -4 } };
+    readonly Box topBar = new(Look.Paper);
     readonly Widget tools = new(), progress = new(), blinkSwitch = new();
     readonly Row panelItem = new() { Spacing = 30 }, itemDrawPixel = new() { Spacing = 30 };
     readonly Meter fillProgress = Look.Bar(), fillChoicePen = new(Look.White, Look.Green) { Value = 1 };
@@ -93,7 +94,38 @@ public sealed partial class UIGameController
     static Row Notice(params IEnumerable<SceneObject> content) =>
         new Row { Color = Look.Plum, Radius = Box.Round, Padding = (36, 16), Spacing = 16, IgnoresPointer = true }.With(content);
 
-    Box TopBar() => new Box(Look.Paper).DockTop(Look.HeaderHeight).With(
+    /// <summary>
+    /// Where the board can be seen, in screen units: between the opaque bar at the top and the palette, with a little to
+    /// spare for the edges' soft pixels. Cells under either need not be drawn, nor the palette and the strip below it
+    /// redrawn for them. The booster bar is left inside: an edge through its round buttons would shade them differently.
+    /// </summary>
+    public Rect BoardWindow
+    {
+        get
+        {
+            const float Spare = 2;
+            var window = Screen.Bounds;
+            if (IsOpaque(topBar))
+                window = Rect.Between(window.Min, new Vector2(window.Right, topBar.ScreenRect.Y + Spare));
+            if (IsOpaque(tray))
+                window = Rect.Between(new Vector2(window.X, palette.ScreenRect.Top + Spare), window.Max);
+            return window;
+        }
+    }
+
+    static bool IsOpaque(Widget widget)
+    {
+        if (!widget.ActiveInHierarchy)
+            return false;
+        for (SceneObject? each = widget; each is not null; each = each.Parent)
+        {
+            if (each.Alpha < 1)
+                return false;
+        }
+        return true;
+    }
+
+    Box TopBar() => topBar.DockTop(Look.HeaderHeight).With(
         btnBack.At(Anchor.Left, Look.Margin),
         progress.Inset(left: 150, right: 350).With(
             txtPercent.DockLeft(124),
