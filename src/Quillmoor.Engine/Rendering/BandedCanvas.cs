@@ -36,7 +36,9 @@ sealed class BandedCanvas : IDisposable
         (this.picture, this.region) = (picture, region);
         played.Reset(Bands);
         Volatile.Write(ref nextBand, 0);
-        wake.Release(Bands - 1);
+        // With one processor there is no helper to wake: the band is played here.
+        if (Bands > 1)
+            wake.Release(Bands - 1);
         // Whichever thread is first takes the next band, so that one slow to wake holds up no frame.
         PlayBands();
         played.Wait();
