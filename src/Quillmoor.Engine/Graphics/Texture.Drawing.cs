@@ -33,8 +33,6 @@ public sealed partial class Texture : Drawable
         return texture;
     }
 
-    internal override bool StretchesCheaply => !Smooth;
-
     internal override void Render(in DrawCommand command, RenderContext context) => context.Canvas.DrawImage(
         CurrentImage(), context.EnterRect(command),
         Smooth ? RenderContext.Linear : RenderContext.Nearest, context.Tint(command.Color));

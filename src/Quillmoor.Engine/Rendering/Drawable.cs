@@ -14,8 +14,5 @@ public abstract class Drawable
     /// <summary>Whether the command hides all that lies under its rectangle.</summary>
     internal virtual bool IsOpaque(in DrawCommand command) => false;
 
-    /// <summary>Whether stretching it, unturned, costs what drawing it upright costs: nothing in it is filtered.</summary>
-    internal virtual bool StretchesCheaply => false;
-
     internal abstract void Render(in DrawCommand command, RenderContext context);
 }

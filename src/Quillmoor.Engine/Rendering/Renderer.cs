@@ -136,13 +136,10 @@ public sealed class Renderer : IDisposable
         {
             ref readonly var command = ref commands[start - 1];
             if (command.Bounds.Intersect(region) is { IsEmpty: false } part)
-                area += part.Width * part.Height * (IsCheap(command) ? UprightShare : 1);
+                area += part.Width * part.Height * (command.Transform is { M11: 1, M22: 1 } ? UprightShare : 1);
         }
         return area * Viewport.PixelsPerUnit * Viewport.PixelsPerUnit < HeavyPixels ? commands.Length : start;
     }
-
-    static bool IsCheap(in DrawCommand command) => command.Transform is { M11: 1, M22: 1 }
-        || command.Transform is { M12: 0, M21: 0 } && command.Source.StretchesCheaply;
 
     /// <summary>The last command that hides everything before it in the region.</summary>
     static int LastCover(Rect region, ReadOnlySpan<DrawCommand> commands)

@@ -16,8 +16,6 @@ static class Shapes
 
     sealed class BoxShape : Drawable
     {
-        internal override bool StretchesCheaply => true;
-
         internal override bool IsOpaque(in DrawCommand command) => command.Color.A >= 1 && command.Args == Vector4.Zero;
 
         internal override void Render(in DrawCommand command, RenderContext context)
@@ -75,8 +73,6 @@ static class Shapes
     /// <summary>Blurs one small patch for each look and stretches its edges: a live blur would cost a whole frame.</summary>
     sealed class ShadowShape : Drawable
     {
-        internal override bool StretchesCheaply => true;
-
         readonly Dictionary<(int Radius, int Blur, SKColor Color), SKImage> patches = [];
 
         internal override void Render(in DrawCommand command, RenderContext context)
