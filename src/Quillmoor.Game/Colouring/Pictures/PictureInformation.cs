@@ -83,6 +83,9 @@ public sealed partial class PictureInformation(TextAsset file)
 
     bool? fitsTheBoard;
 
+    /// <summary>One list after another: all at once, they took every processor from the home's first frames.</summary>
+    static Task readingAhead = Task.CompletedTask;
+
     string? text;
     PictureHeader? header;
     PictureGrid? grid;
@@ -97,7 +100,8 @@ public sealed partial class PictureInformation(TextAsset file)
     public static List<PictureInformation> ReadAhead(List<PictureInformation> pictures)
     {
         PictureInformation[] each = [.. pictures];
-        _ = Task.Run(() => Array.ForEach(each, picture => picture.ReadAhead()));
+        readingAhead = readingAhead.ContinueWith(_ => Array.ForEach(each, picture => picture.ReadAhead()),
+            TaskScheduler.Default);
         return pictures;
     }
 
