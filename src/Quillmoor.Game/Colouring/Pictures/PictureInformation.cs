@@ -84,7 +84,7 @@ public sealed partial class PictureInformation(TextAsset file)
     bool? fitsTheBoard;
 
     /// <summary>One list after another: all at once, they took every processor from the home's first frames.</summary>
-    static Task readingAhead = Task.CompletedTask;
+    static Task? readingAhead;
 
     string? text;
     PictureHeader? header;
@@ -100,7 +100,7 @@ public sealed partial class PictureInformation(TextAsset file)
     public static List<PictureInformation> ReadAhead(List<PictureInformation> pictures)
     {
         PictureInformation[] each = [.. pictures];
-        readingAhead = readingAhead.ContinueWith(_ => Array.ForEach(each, picture => picture.ReadAhead()),
+        readingAhead = (readingAhead ?? Task.CompletedTask).ContinueWith(_ => Array.ForEach(each, picture => picture.ReadAhead()),
             TaskScheduler.Default);
         return pictures;
     }
