@@ -79,6 +79,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ATextureShowsWhatIsUnderItWhereItStopsBeingOpaque()
+    {
+        var texture = new Texture(2, 1, [Color.Red, Color.Red]);
+        canvas.With(new Box(Color.Green).Fill(), new Image(texture) { Fit = ImageFit.Stretch }.Fill());
+        Frames(1);
+        Assert.Equal<Color32>([Color.Red, Color.Red], [renderer.Capture()[10, 240], renderer.Capture()[260, 240]]);
+
+        texture[1, 0] = Color.Clear;
+        Frames(1);
+        Assert.Equal<Color32>([Color.Red, Color.Green], [renderer.Capture()[10, 240], renderer.Capture()[260, 240]]);
+    }
+
+    [Fact]
     public void AFrameAtRestIsNotRedrawnAndAllocatesNothing()
     {
         canvas.Add(new ScrollView(new Column().With(new Label("Resting"), new Button().Sized(100))).Fill());

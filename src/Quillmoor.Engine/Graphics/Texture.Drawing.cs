@@ -51,15 +51,19 @@ public sealed partial class Texture : Drawable
             return image;
         image?.Dispose();
         premultiplied ??= GC.AllocateUninitializedArray<uint>(pixels.Length, pinned: true);
+        uint alpha = 0xFF000000;
         for (int y = 0; y < Height; y++)
         {
             var row = Row(y);
             var target = premultiplied.AsSpan((Height - 1 - y) * Width, Width);
             for (int x = 0; x < row.Length; x++)
-                target[x] = Premultiply(row[x]);
+                alpha &= target[x] = Premultiply(row[x]);
         }
         imageVersion = Version;
-        return image =
-            SKImage.FromPixels(Renderer.Format(Width, Height), Marshal.UnsafeAddrOfPinnedArrayElement(premultiplied, 0));
+        // Skia copies an image known to be opaque, where it would blend every pixel of one that only happens to be.
+        var format = Renderer.Format(Width, Height);
+        if (alpha == 0xFF000000)
+            format.AlphaType = SKAlphaType.Opaque;
+        return image = SKImage.FromPixels(format, Marshal.UnsafeAddrOfPinnedArrayElement(premultiplied, 0));
     }
 }

@@ -34,6 +34,33 @@ public sealed class PictureFormatTests : BareEngineTest
         }, threads: 1);
     }
 
+    [Fact]
+    public void AGridReadAheadOnAnotherThreadIsTheOneEveryReaderSeesAndNothingIsLoggedThere()
+    {
+        var (read, malformed, unread) = (new PictureInformation(Text), new PictureInformation(Text.Replace("0,-1,9", "0,2")),
+            new PictureInformation(Text.Replace("10011-7", "../7")));
+        Assert.Equal((read.Id, malformed.Id), ("10011-7", "10011-7"));
+        OnAnotherThread(() => Array.ForEach([read, malformed, unread], picture => picture.ReadAhead()));
+        Assert.Empty(Logged);
+
+        var rows = read.ColorNumbers;
+        OnAnotherThread(read.ReadAhead);
+        Assert.Same(rows, read.ColorNumbers);
+        Assert.Equal([[0, -1], [1, 1]], rows);
+        // What is damaged is left for the main thread, which tells of it.
+        Assert.False(malformed.IsWellFormed);
+        Assert.Equal("", unread.Id);
+        Assert.Equal(["not in the palette", "the id"], Logged.Where(line => line.Contains("Malformed"))
+            .Select(line => line.Contains("palette") ? "not in the palette" : line.Contains("the id") ? "the id" : line));
+    }
+
+    static void OnAnotherThread(Action work)
+    {
+        var thread = new Thread(() => work());
+        thread.Start();
+        thread.Join();
+    }
+
     [Theory]
     [InlineData(Text, "", "no lines")]
     [InlineData("10011-7", "../7", "the id")]

@@ -16,7 +16,8 @@ public sealed class CategoryInfo
     /// <summary>One picture to a file that the board can hold, unless a list has put its own selection here.</summary>
     public List<PictureInformation> PictureInfos
     {
-        get => field ??= [.. pictureFiles.Select(file => new PictureInformation(file)).Where(picture => picture.FitsTheBoard)];
+        get => field ??= PictureInformation.ReadAhead(
+            [.. pictureFiles.Select(file => new PictureInformation(file)).Where(picture => picture.FitsTheBoard)]);
         set;
     }
 

@@ -83,10 +83,41 @@ public sealed partial class PictureInformation(TextAsset file)
 
     bool? fitsTheBoard;
 
-    string fileContents => field ??= file.Text.Replace("\r", "");
-    PictureHeader Header => field ??= PictureFormat.ReadHeader(fileContents) ?? PictureHeader.None;
-    PictureGrid Grid =>
-        field ??= (Header == PictureHeader.None ? null : PictureFormat.ReadGrid(fileContents)) ?? PictureGrid.None;
+    /// <summary>One list after another: all at once, they took every processor from the home's first frames.</summary>
+    static Task? readingAhead;
+
+    string? text;
+    PictureHeader? header;
+    PictureGrid? grid;
+
+    string fileContents => text ??= file.Text.Replace("\r", "");
+    PictureHeader Header => header ??= PictureFormat.ReadHeader(fileContents) ?? PictureHeader.None;
+
+    PictureGrid Grid => Volatile.Read(ref grid) ?? Publish(
+        (Header == PictureHeader.None ? null : PictureFormat.ReadGrid(fileContents)) ?? PictureGrid.None);
+
+    /// <summary>Has the pictures' grids parsed on another thread, before their cards first show them.</summary>
+    public static List<PictureInformation> ReadAhead(List<PictureInformation> pictures)
+    {
+        PictureInformation[] each = [.. pictures];
+        readingAhead = (readingAhead ?? Task.CompletedTask).ContinueWith(_ => Array.ForEach(each, picture => picture.ReadAhead()),
+            TaskScheduler.Default);
+        return pictures;
+    }
+
+    /// <summary>
+    /// Parses the grid now, on any thread, so that the first card to show the picture need not do it inside a frame. Only a
+    /// picture whose header has been read is parsed; a malformed grid is left for the main thread, which logs it.
+    /// </summary>
+    public void ReadAhead()
+    {
+        if (Volatile.Read(ref grid) is null && header is { } read && read != PictureHeader.None && text is { } contents
+            && PictureFormat.ReadGrid(contents, out _) is { } parsed)
+            Publish(parsed);
+    }
+
+    /// <summary>The first grid parsed is the one kept, so that every reader sees the same rows.</summary>
+    PictureGrid Publish(PictureGrid parsed) => Interlocked.CompareExchange(ref grid, parsed, null) ?? parsed;
 
     /// <summary>A cell's own colour; null for a blank cell or one outside the grid.</summary>
     public Color? ColorAt(int x, int y) =>

@@ -19,6 +19,6 @@ public static class Catalogue
         var pictures = category.pictureFiles.ConvertAll(file => new PictureInformation(file));
         if (prepare is not null)
             pictures.ForEach(prepare);
-        return category.PictureInfos = pictures.FindAll(picture => picture.FitsTheBoard);
+        return category.PictureInfos = PictureInformation.ReadAhead(pictures.FindAll(picture => picture.FitsTheBoard));
     }
 }

@@ -92,15 +92,23 @@ public sealed partial class PanelCreateManager : BaseBox<PanelCreateManager>
         if (colorTexture is null || isFiling)
             return;
         isFiling = true;
-        importTexture.ImportTexture(ApplyPic(colorTexture), isFiled =>
-        {
-            isFiling = false;
-            if (!isFiled)
-                return;
-            DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UsePicCamera);
-            ReadFilePic();
-        });
+        var square = colorTexture;
+        int colours = MaxColors;
+        if (!ColoringTexture.CheckToNeedConverColor(square, colours))
+            Import(square);
+        else
+            // Reducing the colours takes tens of milliseconds: the panel waits a frame or two for it rather than freeze.
+            MainThread.RunAside(() => TextureColorsReducer.Process(square, colours), Import);
     }
+
+    void Import(Texture texture) => importTexture.ImportTexture(texture, isFiled =>
+    {
+        isFiling = false;
+        if (!isFiled)
+            return;
+        DailyQuestController.instance?.UpdateProgressQuest(TypeQuest.UsePicCamera);
+        ReadFilePic();
+    });
 
     void ReadFilePic()
     {
