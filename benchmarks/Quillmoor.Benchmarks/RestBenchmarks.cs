@@ -25,6 +25,10 @@ static class RestBenchmarks
         slot.Pulsing();
         yield return Sit(player, "an area with one breathing picture", budget: 1);
         slot.KillTweens();
+        // As a player sees it, and as the window is measured: the picture swells in steps of its own while pointed at.
+        InputQueue.Move(slot.ScreenRect.Center);
+        yield return Sit(player, "an area with the pointer resting on a picture", budget: 1);
+        InputQueue.Move(Vector2.Zero);
     }
 
     public static IEnumerable<Figure> Saves()
