@@ -25,6 +25,10 @@ static class RestBenchmarks
         slot.Pulsing();
         yield return Sit(player, "an area with one breathing picture", budget: 1);
         slot.KillTweens();
+        // As a player sees it, and as the window is measured: the picture swells in steps of its own while pointed at.
+        InputQueue.Move(slot.ScreenRect.Center);
+        yield return Sit(player, "an area with the pointer resting on a picture", budget: 1);
+        InputQueue.Move(Vector2.Zero);
     }
 
     public static IEnumerable<Figure> Saves()
@@ -96,6 +100,7 @@ static class RestBenchmarks
     static (int Steps, TimeSpan Time) Sit(Player player, TimeSpan sitting)
     {
         var clock = Stopwatch.StartNew();
+        var due = TimeSpan.Zero;
         int steps = 0;
         while (clock.Elapsed < sitting)
         {
@@ -105,13 +110,16 @@ static class RestBenchmarks
             {
                 player.Step();
                 steps++;
-                Thread.Sleep(Max(TimeSpan.Zero, Step - (clock.Elapsed - started)));
+                // Steps are paced from when they were due, so that a late wake-up does not slow the game.
+                due = Max(due + Step, clock.Elapsed - Step);
+                Sleep(due - clock.Elapsed);
                 continue;
             }
             var longest = sitting - clock.Elapsed;
-            Thread.Sleep(rest is { } frames ? Min(frames * Step, longest) : longest);
+            Sleep(rest is { } frames ? Min(frames * Step, longest) : longest);
             long rested = (long)((clock.Elapsed - started) / Step);
             Runtime.Skip(rest is { } most ? Math.Min(rested, most) : rested);
+            due = clock.Elapsed;
         }
         return (steps, clock.Elapsed);
     }
@@ -124,6 +132,9 @@ static class RestBenchmarks
             base.Sync(file);
         }
     }
+
+    /// <summary>As the window waits: to the millisecond above, since a wait cut short of a frame lets no frame pass.</summary>
+    static void Sleep(TimeSpan time) => Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, Math.Ceiling(time.TotalMilliseconds))));
 
     static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
     static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;

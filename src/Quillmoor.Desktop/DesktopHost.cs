@@ -92,7 +92,8 @@ sealed unsafe class DesktopHost(GameWindow window, SoundDevice sound, QuitSignal
     {
         var from = clock.Elapsed;
         var longest = frames * pacer.Step;
-        int timeout = longest is { } time ? (int)Math.Min(time.TotalMilliseconds, int.MaxValue) : -1;
+        // Rounded up: a wait cut short of its last frame lets no frame pass, and the game's clock falls behind the world's.
+        int timeout = longest is { } time ? (int)Math.Min(Math.Ceiling(time.TotalMilliseconds), int.MaxValue) : -1;
         SDL_WaitEventTimeout(null, timeout);
         long rested = (long)((clock.Elapsed - from) / pacer.Step);
         Runtime.Skip(frames is { } most ? Math.Min(rested, most) : rested);

@@ -49,6 +49,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ASmallMotionOverWhatItKeepsDrawsWhatAFullRedrawWould()
+    {
+        using var plain = new Renderer(Width, Height) { KeepsBackdrops = false };
+        var beneath = new Box(Color.Hex(0x3A2E4D), 12).Sized(60, 30);
+        var icon = new Box(Color.Hex(0xFDB464), 20).Sized(40);
+        canvas.With(new Gradient(Color.Hex(0xFFF8EF), Color.Hex(0x7AB8E0)).Fill(), new Image(new Texture(4, 4)).Sized(150), beneath, icon);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            icon.Scale = new Vector2(1 + 0.3f * MathF.Sin(frame / 5f));
+            // What lies beneath changes in the middle of the motion, and then the motion leaves the screen's middle.
+            if (frame == 20)
+                beneath.Color = Color.Hex(0x5FAF6A);
+            if (frame == 40)
+                icon.Position = new Vector2(-200, 300);
+            run.Step();
+            renderer.Draw();
+            plain.Draw();
+            Assert.Equal(plain.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
+        }
+    }
+
+    [Fact]
     public void ASmallChangeOverTallGradientsLeavesThemWhole()
     {
         var dot = new Box(Color.Hex(0x3A2E4D)).Sized(24);

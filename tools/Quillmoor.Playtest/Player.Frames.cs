@@ -48,6 +48,13 @@ public sealed partial class Player
     /// <summary>Draws and measures every frame, as a window would. Otherwise only screenshots are drawn.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    /// <summary>Whether the renderer draws what lies beneath a small motion once, as the window's does.</summary>
+    public bool KeepsBackdrops
+    {
+        get => Renderer.KeepsBackdrops;
+        set => Renderer.KeepsBackdrops = value;
+    }
+
     Renderer Renderer => renderer ??= new Renderer(Viewport.Width, Viewport.Height);
 
     /// <summary>Draws what has changed since the last drawing.</summary>

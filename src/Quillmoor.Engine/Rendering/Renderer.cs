@@ -19,7 +19,9 @@ public sealed class Renderer : IDisposable
 
     readonly Painter painter = new();
     readonly Damage damage = new();
+    readonly Backdrops backdrops;
     readonly List<PixelRect> redrawn = [];
+    List<Rect> lastRegions = [], regions = [];
     readonly HashSet<Drawable> failed = [];
     readonly SKRoundRect roundClip = new();
     readonly SKSurface surface;
@@ -29,12 +31,16 @@ public sealed class Renderer : IDisposable
     List<DrawCommand> previous = [];
     bool isBlank = true, wasBlank;
 
+    /// <summary>How many commands at the start of the list are as they were in the last frame.</summary>
+    int unchanged;
+
     /// <summary>Draws into BGRA pixels that the host owns, and must keep unchanged between frames.</summary>
     public Renderer(nint pixels, int width, int height, int stride)
     {
         surface = SKSurface.Create(Format(width, height), pixels, stride);
         banded = new BandedCanvas(Format(width, height), pixels, stride);
         context = new RenderContext(surface, new Viewport(width, height));
+        backdrops = new Backdrops(width * height);
     }
 
     /// <summary>Draws into pixels of its own.</summary>
@@ -45,17 +51,26 @@ public sealed class Renderer : IDisposable
 
     public Viewport Viewport => context.Viewport;
 
+    /// <summary>Whether what lies beneath a small motion is drawn once and copied, rather than drawn in every frame.</summary>
+    public bool KeepsBackdrops { get; set; } = true;
+
     /// <summary>Brings the pixels up to date, and returns the parts that changed: none for a frame at rest.</summary>
     public ReadOnlySpan<PixelRect> Draw()
     {
-        RasterCache.Collect();
+        // Art that has just arrived may change pixels of commands that stay the same.
+        if (RasterCache.Collect())
+            backdrops.Clear();
         (previous, painter.Commands) = (painter.Commands, previous);
         painter.Commands.Clear();
         Stage.Paint(painter);
         var commands = CollectionsMarshal.AsSpan(painter.Commands);
 
         redrawn.Clear();
+        (lastRegions, regions) = (regions, lastRegions);
+        regions.Clear();
         wasBlank = isBlank;
+        unchanged = isBlank ? 0 : Unchanged(CollectionsMarshal.AsSpan(previous), commands);
+        backdrops.Forget(unchanged);
         if (isBlank)
         {
             isBlank = false;
@@ -89,6 +104,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the last frame again in the regions of a single pass: against the frame before it.</summary>
     void Redo()
     {
+        backdrops.Clear();
         (previous, painter.Commands) = (painter.Commands, previous);
         isBlank = wasBlank;
         Draw();
@@ -114,17 +130,65 @@ public sealed class Renderer : IDisposable
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return;
         redrawn.Add(new PixelRect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
+        regions.Add(region);
 
         var reach = region.Inflate(fringe);
-        commands = commands[LastCover(region, commands)..];
-        int shared = StartOfHeavyWork(reach, commands);
-        Render(commands[..shared], reach, pixels);
-        if (shared == commands.Length)
+        int cover = LastCover(region, commands), from = cover;
+        int shared = cover + StartOfHeavyWork(reach, commands[cover..]);
+        if (KeepsBackdrops && IsSmallMotion(region, pixels, cover) && Beneath(commands, cover) is var kept && kept > from)
+        {
+            if (!backdrops.CopyInto(surface, pixels, cover, kept))
+            {
+                Render(commands, cover, kept, shared, reach, pixels);
+                backdrops.Keep(surface, pixels, cover, kept);
+            }
+            from = kept;
+        }
+        Render(commands, from, commands.Length, shared, reach, pixels);
+    }
+
+    /// <summary>Draws some of the commands, those from <paramref name="shared"/> on shared among threads.</summary>
+    void Render(ReadOnlySpan<DrawCommand> commands, int from, int to, int shared, Rect reach, SKRectI pixels)
+    {
+        int split = Math.Clamp(shared, from, to);
+        Render(commands[from..split], reach, pixels);
+        if (split == to)
             return;
         context.Canvas = banded.Begin();
-        Render(commands[shared..], reach, pixels);
+        Render(commands[split..to], reach, pixels);
         context.Canvas = surface.Canvas;
         banded.Finish(pixels);
+    }
+
+    /// <summary>The end of the commands from the cover on that are as they were, and draw on the canvas alone.</summary>
+    int Beneath(ReadOnlySpan<DrawCommand> commands, int cover)
+    {
+        int end = cover;
+        while (end < unchanged && !commands[end].Source.WritesPixels)
+            end++;
+        return end;
+    }
+
+    /// <summary>A region that was also redrawn in the last frame, small, over commands that stayed the same.</summary>
+    bool IsSmallMotion(Rect region, SKRectI pixels, int cover)
+    {
+        const int LeastKept = 2, ShareOfScreen = 4;
+        if (unchanged - cover < LeastKept || (long)pixels.Width * pixels.Height * ShareOfScreen > (long)Viewport.Width * Viewport.Height)
+            return false;
+        foreach (var last in lastRegions)
+        {
+            if (last.Overlaps(region))
+                return true;
+        }
+        return false;
+    }
+
+    static int Unchanged(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after)
+    {
+        int same = 0;
+        while (same < before.Length && same < after.Length && before[same].Equals(after[same]))
+            same++;
+        return same;
     }
 
     /// <summary>The first of the commands to share among threads; their count if there is too little to share.</summary>

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// The pixels of what lies beneath a small motion, such as an icon that breathes, one copy for each rectangle that the
+/// motion redraws: while the commands that made them stay the same, a frame copies them and draws only what lies above.
+/// Each is kept as the frame drew it, so that the screen comes out exactly as if everything had been drawn again.
+/// </summary>
+sealed class Backdrops(int screenPixels)
+{
+    const int MostKept = 128;
+
+    readonly List<Kept> kept = [];
+    long pixels;
+
+    /// <summary>Copies into the screen what it holds for this rectangle and these commands, if it does.</summary>
+    public bool CopyInto(SKSurface screen, SKRectI rect, int cover, int count)
+    {
+        foreach (var backdrop in kept)
+        {
+            if (backdrop.Rect == rect && backdrop.Cover == cover && backdrop.Count == count)
+            {
+                Copy(backdrop.Pixels, screen, rect, toScreen: true);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Takes what the screen now shows in the rectangle as the pixels of these commands.</summary>
+    public void Keep(SKSurface screen, SKRectI rect, int cover, int count)
+    {
+        // Two screens' worth is room for every step of a long motion.
+        if (kept.Count >= MostKept || pixels + (long)rect.Width * rect.Height > 2L * screenPixels)
+            Clear();
+        var backdrop = new Kept(rect, cover, count, new uint[rect.Width * rect.Height]);
+        Copy(backdrop.Pixels, screen, rect, toScreen: false);
+        kept.Add(backdrop);
+        pixels += backdrop.Pixels.Length;
+    }
+
+    /// <summary>Lets go of all that drew commands which have changed since.</summary>
+    public void Forget(int unchanged)
+    {
+        for (int i = kept.Count - 1; i >= 0; i--)
+        {
+            if (kept[i].Count > unchanged)
+            {
+                pixels -= kept[i].Pixels.Length;
+                kept.RemoveAt(i);
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        kept.Clear();
+        pixels = 0;
+    }
+
+    static void Copy(uint[] pixels, SKSurface screen, SKRectI rect, bool toScreen)
+    {
+        using var view = screen.PeekPixels();
+        var rows = MemoryMarshal.Cast<byte, uint>(view.GetPixelSpan<byte>());
+        int stride = view.RowBytes / sizeof(uint);
+        for (int y = 0; y < rect.Height; y++)
+        {
+            var row = rows.Slice((rect.Top + y) * stride + rect.Left, rect.Width);
+            var own = pixels.AsSpan(y * rect.Width, rect.Width);
+            if (toScreen)
+                own.CopyTo(row);
+            else
+                row.CopyTo(own);
+        }
+    }
+
+    readonly record struct Kept(SKRectI Rect, int Cover, int Count, uint[] Pixels);
+}
