@@ -81,6 +81,14 @@ sealed class ArtBlend : Drawable
         return null;
     }
 
+    /// <summary>Composes the image at the size its art was last drawn at, so that a zoom from rest begins with it made.</summary>
+    public void Prepare()
+    {
+        var size = under.LastSharpSize;
+        if (size.Width > 0 && !made.ContainsKey(size))
+            Make(size);
+    }
+
     (int Width, int Height) SizeAt(float zoom, RenderContext context)
     {
         var wanted = VectorArt.WantedSize(under.Size, zoom, context);

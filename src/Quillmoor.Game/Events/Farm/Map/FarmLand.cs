@@ -70,6 +70,12 @@ public sealed class FarmLand : Widget
                     blends[i] = Blend(pieces[i].Place, pieces[i].Art);
             }
         }
+        // Composed while the strips show, at the size they show at, so that the first frame of a zoom has them too.
+        if (steady && !IsZooming)
+        {
+            foreach (var blend in blends.Values)
+                blend.Prepare();
+        }
         if (!drawsPieces)
             return;
         for (int i = 0; i < pieces.Count; i++)
