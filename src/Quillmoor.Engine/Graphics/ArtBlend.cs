@@ -89,6 +89,15 @@ sealed class ArtBlend : Drawable
             Make(size);
     }
 
+    /// <summary>Frees the composed images now, not when collected; one still being composed is freed as it arrives.</summary>
+    public void Release()
+    {
+        foreach (var image in made.Values)
+            image?.Dispose();
+        made.Clear();
+        order.Clear();
+    }
+
     (int Width, int Height) SizeAt(float zoom, RenderContext context)
     {
         var wanted = VectorArt.WantedSize(under.Size, zoom, context);

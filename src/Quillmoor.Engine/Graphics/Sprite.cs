@@ -47,6 +47,9 @@ public sealed class Sprite
     /// </summary>
     public void Prepare() => (Source as ArtBlend)?.Prepare();
 
+    /// <summary>For a blend that is done with: frees its composed images at once.</summary>
+    public void Release() => (Source as ArtBlend)?.Release();
+
     public static bool Exists(string path) => Content.Exists(VectorArt.FileOf(path));
 
     /// <summary>

@@ -62,6 +62,8 @@ public sealed class FarmLand : Widget
         // Made at rest, so that the first frame of a zoom has no more to do than the others.
         if (steady && blendsFrontier != Frontier)
         {
+            foreach (var old in blends.Values)
+                old.Release();
             blends.Clear();
             blendsFrontier = Frontier;
             for (int i = 0; i < pieces.Count; i++)
