@@ -121,6 +121,8 @@ public static class Runtime
             foreach (var local in Locals.Values.OfType<IDisposable>().ToList())
                 Log.Guard(local.Dispose);
             SaveEverything();
+            // Taken in now, so that a game started after this one finds none of it waiting and never seems at rest.
+            RasterCache.CollectAside(wait: true);
         }
         Abandon();
     }

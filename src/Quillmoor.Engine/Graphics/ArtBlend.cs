@@ -81,6 +81,23 @@ sealed class ArtBlend : Drawable
         return null;
     }
 
+    /// <summary>Composes the image at the size its art was last drawn at, so that a zoom from rest begins with it made.</summary>
+    public void Prepare()
+    {
+        var size = under.LastSharpSize;
+        if (size.Width > 0 && !made.ContainsKey(size))
+            Make(size);
+    }
+
+    /// <summary>Frees the composed images now, not when collected; one still being composed is freed as it arrives.</summary>
+    public void Release()
+    {
+        foreach (var image in made.Values)
+            image?.Dispose();
+        made.Clear();
+        order.Clear();
+    }
+
     (int Width, int Height) SizeAt(float zoom, RenderContext context)
     {
         var wanted = VectorArt.WantedSize(under.Size, zoom, context);

@@ -41,6 +41,15 @@ public sealed class Sprite
             ? new ArtBlend(art, top, strips).Sprite
             : throw new InvalidOperationException("Only art blends with art of its own size.");
 
+    /// <summary>
+    /// For a blend of pieces: has its image composed, off the main thread, at the size its art was last shown, so that
+    /// its first scaled frame need not draw it strip by strip.
+    /// </summary>
+    public void Prepare() => (Source as ArtBlend)?.Prepare();
+
+    /// <summary>For a blend that is done with: frees its composed images at once.</summary>
+    public void Release() => (Source as ArtBlend)?.Release();
+
     public static bool Exists(string path) => Content.Exists(VectorArt.FileOf(path));
 
     /// <summary>

@@ -17,6 +17,9 @@ sealed partial class VectorArt
 
     public override int Version => arrivals;
 
+    /// <summary>The size of the raster this piece was last drawn with, sharp: none yet is 0 by 0.</summary>
+    internal (int Width, int Height) LastSharpSize => lastSharpSize;
+
     Dictionary<Rect, VectorArt> Pieces => field ??= [];
 
     /// <summary>The coarse raster's share of the whole's own size.</summary>

@@ -62,6 +62,8 @@ public sealed class FarmLand : Widget
         // Made at rest, so that the first frame of a zoom has no more to do than the others.
         if (steady && blendsFrontier != Frontier)
         {
+            foreach (var old in blends.Values)
+                old.Release();
             blends.Clear();
             blendsFrontier = Frontier;
             for (int i = 0; i < pieces.Count; i++)
@@ -69,6 +71,12 @@ public sealed class FarmLand : Widget
                 if (IsAcrossFade(pieces[i].Place))
                     blends[i] = Blend(pieces[i].Place, pieces[i].Art);
             }
+        }
+        // Composed while the strips show, at the size they show at, so that the first frame of a zoom has them too.
+        if (steady && !IsZooming)
+        {
+            foreach (var blend in blends.Values)
+                blend.Prepare();
         }
         if (!drawsPieces)
             return;
