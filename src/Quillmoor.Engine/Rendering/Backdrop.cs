@@ -13,6 +13,8 @@ sealed class Backdrops(int screenPixels)
     const int MostKept = 128;
 
     readonly List<Kept> kept = [];
+    readonly Key[] seen = new Key[MostKept];
+    int nextSeen;
     long pixels;
 
     /// <summary>Copies into the screen what it holds for this rectangle and these commands, if it does.</summary>
@@ -29,9 +31,14 @@ sealed class Backdrops(int screenPixels)
         return false;
     }
 
-    /// <summary>Takes what the screen now shows in the rectangle as the pixels of these commands.</summary>
+    /// <summary>
+    /// Takes what the screen now shows in the rectangle as the pixels of these commands, once the same rectangle over the
+    /// same commands comes again: a motion that never repeats, as a scroll or a zoom, would copy and throw away each frame.
+    /// </summary>
     public void Keep(SKSurface screen, SKRectI rect, int cover, int count)
     {
+        if (!WasSeen(new Key(rect, cover, count)))
+            return;
         // Two screens' worth is room for every step of a long motion.
         if (kept.Count >= MostKept || pixels + (long)rect.Width * rect.Height > 2L * screenPixels)
             Clear();
@@ -75,6 +82,17 @@ sealed class Backdrops(int screenPixels)
                 row.CopyTo(own);
         }
     }
+
+    bool WasSeen(Key key)
+    {
+        if (Array.IndexOf(seen, key) >= 0)
+            return true;
+        seen[nextSeen] = key;
+        nextSeen = (nextSeen + 1) % seen.Length;
+        return false;
+    }
+
+    readonly record struct Key(SKRectI Rect, int Cover, int Count);
 
     readonly record struct Kept(SKRectI Rect, int Cover, int Count, uint[] Pixels);
 }
