@@ -81,20 +81,8 @@ public sealed class BoardViewTests : BoardTest
         Assert.True(Board.picture.Completed);
     }
 
-    // As in the monkey's redraw test: a curve cut by a region's edge is shaded a little differently, a stale one by more.
-    void AssertSameAsAWholeFrame(Renderer window)
-    {
-        const int Shade = 64, MostStrayPixels = 4;
-        var (kept, width) = (window.Capture().Pixels.ToArray(), Player.Viewport.Width);
-        using var fresh = new Renderer(width, Player.Viewport.Height);
-        fresh.Draw();
-        var stale = fresh.Capture().Pixels.ToArray().Index().Where(pixel => Differ(pixel.Item, kept[pixel.Index]))
-            .Select(pixel => (pixel.Index % width, pixel.Index / width)).ToList();
-        Assert.True(stale.Count <= MostStrayPixels, $"{stale.Count} pixels differ: {string.Join(' ', stale.Take(20))}.");
-
-        static bool Differ(Color32 a, Color32 b) =>
-            Math.Abs(a.R - b.R) > Shade || Math.Abs(a.G - b.G) > Shade || Math.Abs(a.B - b.B) > Shade;
-    }
+    void AssertSameAsAWholeFrame(Renderer window) =>
+        WholeFrame.AssertSame(window.Capture().Pixels.ToArray(), Player.Viewport.Width, Player.Viewport.Height, "The board");
 
     static IEnumerable<Tile> ShownCells()
     {

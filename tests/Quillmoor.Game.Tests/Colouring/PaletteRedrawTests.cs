@@ -2,9 +2,6 @@ namespace Quillmoor.Game.Tests.Colouring;
 
 public sealed class PaletteRedrawTests
 {
-    // As in the monkey's redraw test: a clipped curve may differ a little, and what is left behind differs by more.
-    const int Shade = 64, MostStrayPixels = 4;
-
     static readonly Color[] Colours =
         [.. Enumerable.Range(0, 13).Select(i => new Color(i * 37 % 13 / 13f, i * 5 % 13 / 13f, i / 13f))];
 
@@ -47,15 +44,7 @@ public sealed class PaletteRedrawTests
             }
             Assert.DoesNotContain(Scenes.FindAll<ButtonNumberColor>(), button => button.number == number && button.ActiveInHierarchy);
 
-            var kept = player.Capture().Pixels.ToArray();
-            using var fresh = new Renderer(width, height);
-            fresh.Draw();
-            var stale = fresh.Capture().Pixels.ToArray().Index().Where(pixel => Differ(pixel.Item, kept[pixel.Index]))
-                .Select(pixel => (pixel.Index % width, pixel.Index / width)).ToList();
-            Assert.True(stale.Count <= MostStrayPixels, $"Colour {number} left {string.Join(' ', stale.Take(20))}.");
+            WholeFrame.AssertSame(player.Capture().Pixels.ToArray(), width, height, $"Colour {number}");
         }
     }
-
-    static bool Differ(Color32 a, Color32 b) =>
-        Math.Abs(a.R - b.R) > Shade || Math.Abs(a.G - b.G) > Shade || Math.Abs(a.B - b.B) > Shade;
 }

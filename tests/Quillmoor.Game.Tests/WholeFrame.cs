@@ -1,0 +1,20 @@
+namespace Quillmoor.Game.Tests;
+
+/// <summary>What a window that redraws only its changes shows, against the same frame drawn whole.</summary>
+static class WholeFrame
+{
+    // A clipped curve is anti-aliased a little differently; anything left behind differs by more, and in more pixels.
+    const int Shade = 64, MostStrayPixels = 4;
+
+    public static void AssertSame(Color32[] kept, int width, int height, string what)
+    {
+        using var fresh = new Renderer(width, height);
+        fresh.Draw();
+        var stale = fresh.Capture().Pixels.ToArray().Index().Where(pixel => Differ(pixel.Item, kept[pixel.Index]))
+            .Select(pixel => (pixel.Index % width, pixel.Index / width)).ToList();
+        Assert.True(stale.Count <= MostStrayPixels, $"{what} left {stale.Count} pixels: {string.Join(' ', stale.Take(20))}.");
+    }
+
+    static bool Differ(Color32 a, Color32 b) =>
+        Math.Abs(a.R - b.R) > Shade || Math.Abs(a.G - b.G) > Shade || Math.Abs(a.B - b.B) > Shade;
+}
