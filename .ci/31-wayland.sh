@@ -14,7 +14,8 @@ unset DISPLAY
 scratch=$(mktemp -d)
 # The compositor will not run as root, so it gets a runtime folder of its own that an unprivileged user may own.
 compositor=$(mktemp -d)
-trap 'kill -KILL $(jobs -p) 2>/dev/null || true; rm -rf "$scratch" "$compositor"' EXIT
+# Disowned first, so that bash does not report each of them as killed.
+trap 'set -- $(jobs -p); disown -a; kill -KILL "$@" 2>/dev/null || true; rm -rf "$scratch" "$compositor"' EXIT
 cc -std=c11 -D_POSIX_C_SOURCE=200809L -O1 -Wall -Wextra -Werror -o "$scratch/pointer" .ci/pointer.c
 cp -r "$published" "$scratch/installed game"
 game="$scratch/installed game/Quillmoor"

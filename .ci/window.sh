@@ -17,7 +17,8 @@ on_virtual_screen() {
       xvfb-run -a -n "${QUILLMOOR_DISPLAY:-99}" -s '-screen 0 1280x1080x24 -noreset' bash "$@"
   fi
   scratch=$(mktemp -d)
-  trap 'kill -KILL $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
+  # Disowned first, so that bash does not report each of them as killed.
+  trap 'set -- $(jobs -p); disown -a; kill -KILL "$@" 2>/dev/null || true; rm -rf "$scratch"' EXIT
   cp -r "$published" "$scratch/installed game"
   game="$scratch/installed game/Quillmoor"
   data=$scratch/data
