@@ -27,6 +27,9 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
     /// <summary>Counts the times that the printed stamps changed without a change of size: a size arrived.</summary>
     public int Arrivals { get; private set; }
 
+    /// <summary>The side of the printed stamps, 0 while no size has been made.</summary>
+    public int ShownSide => shown?.Side ?? 0;
+
     /// <summary>How far to move the printed stamps, right and down, to centre them in a block of the current size.</summary>
     public int Offset => shown is null ? 0 : (side - shown.Side) / 2;
 
