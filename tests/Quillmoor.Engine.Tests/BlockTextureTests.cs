@@ -132,8 +132,8 @@ public sealed class BlockTextureTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 20)]
-    [InlineData(true, 20)]
+    [InlineData(false, 40)]
+    [InlineData(true, 40)]
     [InlineData(false, 10)]
     [InlineData(true, 10)]
     public void InkReachingOutOfItsBlockIsCutAtTheCellsEdgesRightSideUp(bool vector, int cell)

@@ -24,10 +24,13 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     /// Stamps up to this side are printed a pixel line at a time across the row: a small stamp is a few pixels in each of
     /// many short spans, and jumping from span to span cost more than mixing every pixel of the line.
     /// </summary>
-    const int LineSide = 12;
+    const int LineSide = 24;
 
-    /// <summary>A cell's shares of one line, padded on both sides: a cell copies more than it is wide, and the next overwrites it.</summary>
-    const int PlaneWidth = 48, PlaneStart = 8, Copied = 16;
+    /// <summary>
+    /// A plane's line of shares, padded on both sides: a cell copies its part in whole blocks of eight, more than it is wide,
+    /// and the next overwrites the excess.
+    /// </summary>
+    const int PlaneWidth = 88, PlaneStart = 12, Chunk = 8, MostCopied = 32;
 
     /// <summary>The shares of a cell that takes no ink.</summary>
     static readonly uint[] Unprinted = new uint[LineSide * PlaneWidth];
@@ -38,6 +41,7 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     readonly SharePlane?[] planes = new SharePlane?[blocks.Count];
     readonly Copy[] copies = new Copy[width];
     uint[] lineShares = [];
+    int chunks;
     int version;
 
     public Color32 InkColor { get; init; } = Color.Black;
@@ -69,6 +73,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
         int side = (int)MathF.Ceiling(cellWidth - 0.001f);
         stamps.Resize(side);
         bool byLines = side <= LineSide && stamps.ShownSide <= LineSide;
+        // Enough to cover a column, which rounding can make a pixel wider than a cell.
+        chunks = (side + Chunk) / Chunk;
 
         for (int y = rows.Start.Value; y < rows.End.Value; y++)
         {
@@ -180,8 +186,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
         if (from >= to)
             return;
         int width = band.Right - band.Left;
-        if (lineShares.Length < width + Copied)
-            lineShares = new uint[width + Copied];
+        if (lineShares.Length < width + MostCopied)
+            lineShares = new uint[width + MostCopied];
         fixed (uint* surface = pixels, line = lineShares)
         {
             for (int y = from; y < to; y++)
@@ -191,7 +197,10 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
                 foreach (ref readonly var copy in copies.AsSpan(0, cells))
                 {
                     fixed (uint* source = &copy.Shares[planeRow + copy.From])
-                        Unsafe.CopyBlockUnaligned(line + copy.To, source, Copied * sizeof(uint));
+                    {
+                        for (int chunk = 0; chunk < chunks; chunk++)
+                            Unsafe.CopyBlockUnaligned(line + copy.To + chunk * Chunk, source + chunk * Chunk, Chunk * sizeof(uint));
+                    }
                 }
                 Mix(surface + y * stride + band.Left, line, width, ink);
             }
