@@ -32,14 +32,14 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     /// </summary>
     const int PlaneWidth = 88, PlaneStart = 12, Chunk = 8, MostCopied = 32;
 
-    /// <summary>The shares of a cell that takes no ink.</summary>
-    static readonly uint[] Unprinted = new uint[LineSide * PlaneWidth];
 
     readonly BlockCell[] cells = new BlockCell[width * height];
     readonly BlockStamps stamps = new(blocks);
     readonly int[] columnEdges = new int[width + 1];
     readonly SharePlane?[] planes = new SharePlane?[blocks.Count];
     readonly Copy[] copies = new Copy[width];
+    /// <summary>The shares of a cell that takes no ink.</summary>
+    readonly uint[] unprinted = new uint[LineSide * PlaneWidth];
     uint[] lineShares = [];
     int chunks;
     int version;
@@ -177,7 +177,7 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
             int left = columnEdges[x] > band.Left ? columnEdges[x] : band.Left;
             int right = columnEdges[x + 1] < band.Right ? columnEdges[x + 1] : band.Right;
             uint strength = row[x].Ink * legibility >> 8;
-            var shares = strength == 0 ? Unprinted : PlaneOf(row[x].Block, strength).Shares;
+            var shares = strength == 0 ? unprinted : PlaneOf(row[x].Block, strength).Shares;
             if (left >= right)
                 continue;
             copies[cells++] = new Copy(left - band.Left, shares, PlaneStart + left - columnEdges[x] - offset);
