@@ -131,6 +131,40 @@ public sealed class BlockTextureTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, 40)]
+    [InlineData(true, 40)]
+    [InlineData(false, 10)]
+    [InlineData(true, 10)]
+    public void InkReachingOutOfItsBlockIsCutAtTheCellsEdgesRightSideUp(bool vector, int cell)
+    {
+        // A square of ink, as art or as pixels; the one that is art is rasterised from its file at each size.
+        string file = Content.PathOf("art/ink-square.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
+        Sprite ink = vector ? Sprite.Load("ink-square") : new Texture(1, 1, [Color.Black]);
+        // Two cells side by side: the left inked on its lower right quarter, the right all over.
+        var texture = new BlockTexture(2, 1,
+            [[], [new BlockPart(ink, new Rect(0.5f, -0.5f, 1, 1))], [new BlockPart(ink, new Rect(-1, -1, 3, 3))]])
+        {
+            InkColor = Color.Black,
+        };
+        texture.Edit()[0] = new BlockCell(Color.Red, Block: 1, Ink: 255);
+        texture.Edit()[1] = new BlockCell(Color.Green, Block: 2, Ink: 255);
+        // Ten units of the layout to a pixel.
+        Scenes.Spawn(new Box(Color.White).Fill()).Add(new Sheet(texture).At(Anchor.BottomLeft).Sized(20 * cell, 10 * cell));
+        Shot();
+        var shot = Shot();
+
+        // Full ink leaves a trace of the fill, and ink on small cells is faint.
+        Color32 At(float x, float y) => shot[(int)(x * cell), (int)(y * cell)] is { R: < 100, G: < 100, B: < 100 } ? Color.Black
+            : shot[(int)(x * cell), (int)(y * cell)];
+        Assert.Equal<Color32>(
+            [Color.Black, Color.Black, Color.Red, Color.Red, Color.Red, Color.Black, Color.Black, Color.White, Color.White],
+            [At(0.55f, 0.05f), At(0.95f, 0.45f), At(0.4f, 0.4f), At(0.55f, 0.55f), At(0.1f, 0.95f), At(1.05f, 0.05f),
+                At(1.95f, 0.95f), At(2.05f, 0.4f), At(1.25f, 1.05f)]);
+    }
+
     Texture Shot()
     {
         run.Step();

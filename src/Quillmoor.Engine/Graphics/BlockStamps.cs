@@ -19,12 +19,16 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
 
     readonly Dictionary<int, Size> sizes = [];
     readonly Stamp blank = new([], []);
+    readonly Scratch scratch = new();
     Size? shown;
     int side, making;
     long uses;
 
     /// <summary>Counts the times that the printed stamps changed without a change of size: a size arrived.</summary>
     public int Arrivals { get; private set; }
+
+    /// <summary>The side of the printed stamps, 0 while no size has been made.</summary>
+    public int ShownSide => shown?.Side ?? 0;
 
     /// <summary>How far to move the printed stamps, right and down, to centre them in a block of the current size.</summary>
     public int Offset => shown is null ? 0 : (side - shown.Side) / 2;
@@ -51,28 +55,31 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
     }
 
     /// <summary>What a block inks at a size, from the block's top left: vector art rasterised and merged.</summary>
-    static Stamp Rasterise(IReadOnlyList<BlockPart> block, int side, Dictionary<(Sprite, int, int), Texture> parts)
+    static Stamp Rasterise(IReadOnlyList<BlockPart> block, int side, Scratch scratch)
     {
-        var opacity = new byte[side * side];
+        var opacity = scratch.Opacity(side);
         foreach (var part in block)
         {
             var size = Vector2.Max(Vector2.One, Vector2.Round(part.Place.Size * side));
             var corner = Vector2.Round(part.Place.Center * side - size / 2);
-            var key = (part.Art, (int)size.X, (int)size.Y);
-            if (!parts.TryGetValue(key, out var art))
-                parts[key] = art = part.Art.ToTexture(key.Item2, key.Item3);
-            var pixels = art.Pixels;
-            for (int i = 0; i < pixels.Length; i++)
+            var (width, height) = ((int)size.X, (int)size.Y);
+            var art = scratch.Opacity(part.Art, width, height);
+            // Clipped to the block once, so that each row is a plain loop.
+            int left = (int)corner.X, bottom = (int)corner.Y;
+            int from = Math.Max(0, -left), to = Math.Min(width, side - left);
+            for (int row = Math.Max(0, -bottom); row < Math.Min(height, side - bottom) && from < to; row++)
             {
-                int x = (int)corner.X + i % key.Item2, y = (int)corner.Y + i / key.Item2;
-                if (pixels[i].A > 0 && (uint)x < side && (uint)y < side)
-                    opacity[y * side + x] = Math.Max(opacity[y * side + x], pixels[i].A);
+                var source = art.AsSpan(row * width + from, to - from);
+                var target = opacity.AsSpan((bottom + row) * side + left + from, to - from);
+                for (int x = 0; x < source.Length; x++)
+                    target[x] = Math.Max(target[x], source[x]);
             }
         }
         // Each row as its spans of inked pixels, so that printing one is a plain loop with nothing to test. A short gap is
         // printed with the span around it, as its own fill: it costs less than a span.
-        List<Run> runs = [];
-        List<byte> inked = [];
+        var (runs, inked) = (scratch.Runs, scratch.Inked);
+        runs.Clear();
+        inked.Clear();
         for (int y = side - 1; y >= 0; y--)
         {
             int line = y * side, start = -1, end = 0;
@@ -103,8 +110,8 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
         making = pixels;
         RasterCache.Aside(() =>
         {
-            Dictionary<(Sprite, int, int), Texture> parts = [];
-            return blocks.Select(block => Rasterise(block, pixels, parts)).ToArray();
+            scratch.Begin();
+            return blocks.Select(block => Rasterise(block, pixels, scratch)).ToArray();
         }, stamps => Arrive(new Size(pixels, stamps)));
     }
 
@@ -126,6 +133,66 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
     Size? Nearest() => sizes.Count == 0 ? null
         : sizes.TryGetValue(side, out var exact) ? exact
         : sizes.Values.MinBy(size => Math.Abs(size.Side - side));
+
+    /// <summary>
+    /// What making a size's stamps uses and throws away, kept from size to size: a zoom makes a size every few frames, and
+    /// the garbage of each brought collections, which stop the frame being drawn, into the zoom.
+    /// </summary>
+    sealed class Scratch
+    {
+        readonly Dictionary<(Sprite, int, int), byte[]> parts = [];
+        byte[] opacity = [];
+
+        public List<Run> Runs { get; } = [];
+        public List<byte> Inked { get; } = [];
+
+        /// <summary>Parts are kept for one size: they are made at that size.</summary>
+        public void Begin() => parts.Clear();
+
+        /// <summary>A block's opacity, cleared, row by row from the bottom.</summary>
+        public byte[] Opacity(int side)
+        {
+            if (opacity.Length < side * side)
+                opacity = new byte[side * side];
+            opacity.AsSpan(0, side * side).Clear();
+            return opacity;
+        }
+
+        /// <summary>A part's opacity at a size, row by row from the bottom as in a texture.</summary>
+        public byte[] Opacity(Sprite art, int width, int height)
+        {
+            if (!parts.TryGetValue((art, width, height), out var plane))
+                parts[(art, width, height)] = plane = Rasterise(art, width, height);
+            return plane;
+        }
+
+        static byte[] Rasterise(Sprite art, int width, int height)
+        {
+            var plane = new byte[width * height];
+            if (art.Source is VectorArt vector)
+            {
+                using var image = vector.Rasterise(width, height);
+                using var pixmap = image.PeekPixels();
+                if (pixmap is not null)
+                {
+                    // Read in place: the alpha is the top byte of each premultiplied pixel, and images have their top row first.
+                    var pixels = pixmap.GetPixelSpan<uint>();
+                    int stride = pixmap.RowBytes / sizeof(uint);
+                    for (int y = 0; y < height; y++)
+                    {
+                        var source = pixels.Slice((height - 1 - y) * stride, width);
+                        for (int x = 0; x < width; x++)
+                            plane[y * width + x] = (byte)(source[x] >> 24);
+                    }
+                    return plane;
+                }
+            }
+            var texture = art.ToTexture(width, height).Pixels;
+            for (int i = 0; i < plane.Length; i++)
+                plane[i] = texture[i].A;
+            return plane;
+        }
+    }
 
     /// <summary>A span of inked pixels, from the block's top left as on a surface, and where its opacities start.</summary>
     public readonly record struct Run(short X, short Y, short Length, int Start);

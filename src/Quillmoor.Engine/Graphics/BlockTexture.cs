@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -18,9 +20,28 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     /// <summary>Cell sides, in pixels, between which the blocks fade in: smaller ones would only be noise.</summary>
     const float InkFadeStart = 6, InkFadeEnd = 12;
 
+    /// <summary>
+    /// Stamps up to this side are printed a pixel line at a time across the row: a small stamp is a few pixels in each of
+    /// many short spans, and jumping from span to span cost more than mixing every pixel of the line.
+    /// </summary>
+    const int LineSide = 24;
+
+    /// <summary>
+    /// A plane's line of shares, padded on both sides: a cell copies its part in whole blocks of eight, more than it is wide,
+    /// and the next overwrites the excess.
+    /// </summary>
+    const int PlaneWidth = 88, PlaneStart = 12, Chunk = 8, MostCopied = 32;
+
+
     readonly BlockCell[] cells = new BlockCell[width * height];
     readonly BlockStamps stamps = new(blocks);
     readonly int[] columnEdges = new int[width + 1];
+    readonly SharePlane?[] planes = new SharePlane?[blocks.Count];
+    readonly Copy[] copies = new Copy[width];
+    /// <summary>The shares of a cell that takes no ink.</summary>
+    readonly uint[] unprinted = new uint[LineSide * PlaneWidth];
+    uint[] lineShares = [];
+    int chunks;
     int version;
 
     public Color32 InkColor { get; init; } = Color.Black;
@@ -49,7 +70,11 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
         for (int x = columns.Start.Value; x <= columns.End.Value; x++)
             columnEdges[x] = (int)MathF.Round(area.Left + x * cellWidth);
         float legibility = Math.Clamp((cellWidth - InkFadeStart) / (InkFadeEnd - InkFadeStart), 0, 1);
-        stamps.Resize((int)MathF.Ceiling(cellWidth - 0.001f));
+        int side = (int)MathF.Ceiling(cellWidth - 0.001f);
+        stamps.Resize(side);
+        bool byLines = side <= LineSide && stamps.ShownSide <= LineSide;
+        // Enough to cover a column, which rounding can make a pixel wider than a cell.
+        chunks = (side + Chunk) / Chunk;
 
         for (int y = rows.Start.Value; y < rows.End.Value; y++)
         {
@@ -57,7 +82,7 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
             int bottom = (int)MathF.Round(area.Bottom - y * cellHeight);
             var band = SKRectI.Intersect(clip, new SKRectI(columnEdges[columns.Start], top, columnEdges[columns.End], bottom));
             if (band.Width > 0 && band.Height > 0)
-                RenderRow(cells.AsSpan(y * width, width), columns, top, band, (int)(legibility * 256), context);
+                RenderRow(cells.AsSpan(y * width, width), columns, top, band, (int)(legibility * 256), byLines, context);
         }
     }
 
@@ -68,7 +93,7 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     // The band's edges as plain numbers: the precompiled build calls the rectangle's getters, once for each use. A row of
     // small cells is thousands of short fills, so they are plain loops too.
     unsafe void RenderRow(
-        ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, RenderContext context)
+        ReadOnlySpan<BlockCell> row, Range columns, int top, SKRectI band, int legibility, bool byLines, RenderContext context)
     {
         var pixels = context.Pixels(out int stride);
         var edges = new Band(band.Left, band.Top, band.Right, band.Bottom);
@@ -88,7 +113,9 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
         for (int line = edges.Top + 1; line < edges.Bottom; line++)
             firstLine[edges.Left..].CopyTo(pixels[(line * stride + edges.Left)..]);
 
-        if (legibility > 0)
+        if (legibility > 0 && byLines)
+            PrintLines(row, first, end, top, edges, (uint)legibility, pixels, stride);
+        else if (legibility > 0)
             PrintRow(row, first, end, top, edges, (uint)legibility, pixels, stride);
     }
 
@@ -132,6 +159,112 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
                         }
                     }
                 }
+            }
+        }
+    }
+
+    // The same pixels as PrintRow: each pixel of a cell takes its share of the ink, which is nothing outside the stamp's spans.
+    unsafe void PrintLines(
+        ReadOnlySpan<BlockCell> row, int first, int end, int top, Band band, uint legibility, Span<uint> pixels, int stride)
+    {
+        uint ink = Pack(InkColor);
+        int offset = stamps.Offset, originY = top + offset;
+        // Where each cell's part of a line comes from and goes, worked out once for the row. Asking for the stamps has the
+        // wanted size made.
+        int cells = 0;
+        for (int x = first; x < end; x++)
+        {
+            int left = columnEdges[x] > band.Left ? columnEdges[x] : band.Left;
+            int right = columnEdges[x + 1] < band.Right ? columnEdges[x + 1] : band.Right;
+            uint strength = row[x].Ink * legibility >> 8;
+            var shares = strength == 0 ? unprinted : PlaneOf(row[x].Block, strength).Shares;
+            if (left >= right)
+                continue;
+            copies[cells++] = new Copy(left - band.Left, shares, PlaneStart + left - columnEdges[x] - offset);
+        }
+        int from = Math.Max(band.Top, originY), to = Math.Min(band.Bottom, originY + stamps.ShownSide);
+        if (from >= to)
+            return;
+        int width = band.Right - band.Left;
+        if (lineShares.Length < width + MostCopied)
+            lineShares = new uint[width + MostCopied];
+        fixed (uint* surface = pixels, line = lineShares)
+        {
+            for (int y = from; y < to; y++)
+            {
+                int planeRow = (y - originY) * PlaneWidth;
+                // Left to right, each cell from its own left edge: what one copies past its right edge, the next overwrites.
+                foreach (ref readonly var copy in copies.AsSpan(0, cells))
+                {
+                    fixed (uint* source = &copy.Shares[planeRow + copy.From])
+                    {
+                        for (int chunk = 0; chunk < chunks; chunk++)
+                            Unsafe.CopyBlockUnaligned(line + copy.To + chunk * Chunk, source + chunk * Chunk, Chunk * sizeof(uint));
+                    }
+                }
+                Mix(surface + y * stride + band.Left, line, width, ink);
+            }
+        }
+    }
+
+    /// <summary>A cell's part of a line of shares: where in the line it goes, and where in its plane's row it starts.</summary>
+    readonly record struct Copy(int To, uint[] Shares, int From);
+
+    SharePlane PlaneOf(int block, uint strength)
+    {
+        var stamp = stamps[block];
+        var plane = planes[block] ??= new SharePlane();
+        if (plane.Source != stamp || plane.Strength != strength)
+            plane.Fill(stamp, strength);
+        return plane;
+    }
+
+    /// <summary>A line of pixels, each moved from its own colour towards the ink by its share.</summary>
+    // Compiled at its best once, behind the loading screen: the precompiled build leaves out wide vectors, and their
+    // first compiled form is many times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static unsafe void Mix(uint* pixels, uint* shares, int count, uint ink)
+    {
+        int i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var (inkRedBlue, inkGreen) = (Vector256.Create(ink & 0xFF00FF), Vector256.Create(ink & 0xFF00));
+            var (redBlueMask, greenMask) = (Vector256.Create(0xFF00FFu), Vector256.Create(0xFF00u));
+            var (mixedRedBlue, mixedGreen) = (Vector256.Create(0xFF00FF00u), Vector256.Create(0xFF0000u));
+            var opaque = Vector256.Create(0xFF000000u);
+            for (; i + Vector256<uint>.Count <= count; i += Vector256<uint>.Count)
+            {
+                var (fill, share) = (Vector256.Load(pixels + i), Vector256.Load(shares + i));
+                var (redBlue, green) = (fill & redBlueMask, fill & greenMask);
+                var mixed = ((redBlue << 8) + (inkRedBlue - redBlue) * share) & mixedRedBlue
+                    | ((green << 8) + (inkGreen - green) * share) & mixedGreen;
+                Vector256.Store(opaque | mixed >> 8, pixels + i);
+            }
+        }
+        for (; i < count; i++)
+        {
+            uint fill = pixels[i], share = shares[i];
+            uint mixed = ((fill & 0xFF00FF) << 8) + ((ink & 0xFF00FF) - (fill & 0xFF00FF)) * share & 0xFF00FF00
+                | ((fill & 0xFF00) << 8) + ((ink & 0xFF00) - (fill & 0xFF00)) * share & 0xFF0000;
+            pixels[i] = 0xFF000000 | mixed >> 8;
+        }
+    }
+
+    /// <summary>A stamp's shares of the ink at one strength, line by line from the top, padded so that any cell can copy its part.</summary>
+    sealed class SharePlane
+    {
+        public uint[] Shares { get; } = new uint[LineSide * PlaneWidth];
+        public BlockStamps.Stamp? Source { get; private set; }
+        public uint Strength { get; private set; }
+
+        public void Fill(BlockStamps.Stamp stamp, uint strength)
+        {
+            (Source, Strength) = (stamp, strength);
+            Array.Clear(Shares);
+            foreach (var run in stamp.Runs)
+            {
+                for (int i = 0; i < run.Length; i++)
+                    Shares[run.Y * PlaneWidth + PlaneStart + run.X + i] = stamp.Opacity[run.Start + i] * strength >> 8;
             }
         }
     }
