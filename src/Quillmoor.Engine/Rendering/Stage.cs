@@ -70,6 +70,7 @@ public static class Stage
     internal static void Paint(Painter painter)
     {
         var widgets = Widgets;
+        WidgetImage.StartFrame();
         (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, Clip.None, 1);
         painter.Box(Screen.Bounds, Screen.Background);
 
@@ -84,12 +85,59 @@ public static class Stage
 
     static void PaintWidgets(Painter painter, ReadOnlySpan<Placement> widgets)
     {
-        foreach (ref readonly var placed in widgets)
+        for (int i = 0; i < widgets.Length; i++)
         {
-            (painter.Transform, painter.Clip, painter.Alpha) = (placed.Transform, placed.Clip, placed.Alpha);
-            if (placed.Alpha > 0)
-                placed.Widget.Paint(painter);
+            if (widgets[i].Widget.DrawsAsImage)
+            {
+                int end = EndOfTree(widgets, i);
+                PaintAsImage(painter, widgets[i..end], widgets[i].Widget.Image);
+                i = end - 1;
+                continue;
+            }
+            Paint(painter, widgets[i]);
         }
+    }
+
+    static void Paint(Painter painter, in Placement placed)
+    {
+        (painter.Transform, painter.Clip, painter.Alpha) = (placed.Transform, placed.Clip, placed.Alpha);
+        if (placed.Alpha > 0)
+            placed.Widget.Paint(painter);
+    }
+
+    /// <summary>A widget and its children, as one command.</summary>
+    static void PaintAsImage(Painter painter, ReadOnlySpan<Placement> tree, WidgetImage image)
+    {
+        int first = painter.Commands.Count;
+        foreach (ref readonly var placed in tree)
+            Paint(painter, placed);
+        var drawn = CollectionsMarshal.AsSpan(painter.Commands)[first..];
+        ref readonly var root = ref tree[0];
+        if (drawn.IsEmpty || !image.Take(drawn, root.Transform.Translation, root.Clip, out var area))
+            return;
+        painter.Commands.RemoveRange(first, drawn.Length);
+        (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, root.Clip, 1);
+        painter.Draw(image, area, Color.White);
+    }
+
+    /// <summary>The end of the run of widgets that lie inside the one at <paramref name="start"/>.</summary>
+    static int EndOfTree(ReadOnlySpan<Placement> widgets, int start)
+    {
+        var root = widgets[start].Widget;
+        int end = start + 1;
+        while (end < widgets.Length && IsInside(widgets[end].Widget, root))
+            end++;
+        return end;
+    }
+
+    static bool IsInside(SceneObject item, SceneObject root)
+    {
+        for (var each = item.Parent; each is not null; each = each.Parent)
+        {
+            if (each == root)
+                return true;
+        }
+        return false;
     }
 
     static void PaintWorld(Painter painter, Camera camera)

@@ -5,10 +5,13 @@ public readonly record struct Viewport(int Width, int Height)
 {
     public float PixelsPerUnit => Math.Min(Width / Screen.Width, Height / Screen.Height);
 
+    /// <summary>Whole pixels by which the screen is moved in the surface: a small surface can hold part of it.</summary>
+    internal Vector2 Shift { get; init; }
+
     internal Matrix3x2 ScreenToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, Origin.X, Origin.Y);
 
     Vector2 Origin =>
-        Vector2.Round(new Vector2(Width - Screen.Width * PixelsPerUnit, Height + Screen.Height * PixelsPerUnit) / 2);
+        Vector2.Round(new Vector2(Width - Screen.Width * PixelsPerUnit, Height + Screen.Height * PixelsPerUnit) / 2) + Shift;
 
     public Vector2 ToPixels(Vector2 screenPoint) => Vector2.Transform(screenPoint, ScreenToPixels);
     public Rect ToPixels(Rect screenRect) => screenRect.Transform(ScreenToPixels);

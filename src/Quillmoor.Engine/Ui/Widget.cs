@@ -37,6 +37,18 @@ public class Widget : SceneObject
 
     internal int LastPresent { get; set; }
 
+    /// <summary>
+    /// Drawn with its children from one raster, which follows it to whole pixels and is made again when they change: for
+    /// what moves as one. Off, as at rest, the shapes themselves are drawn.
+    /// </summary>
+    public bool DrawsAsImage { get; set; }
+
+    /// <summary>Kept while it is off, so that the next motion need not make it again.</summary>
+    internal WidgetImage Image => field ??= new WidgetImage();
+
+    /// <summary>Lets go of the raster that <see cref="DrawsAsImage"/> keeps.</summary>
+    public void ForgetImage() => Image.Dispose();
+
     /// <summary>Masks the children to this rectangle.</summary>
     public bool ClipsChildren { get; set; }
 

@@ -19,6 +19,7 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
 
     float? glideTarget;
     float offsetAtLastFrame;
+    bool itemsAsImages;
 
     /// <param name="content">Stretched across the axis; along it, as long as its size or its own content says.</param>
     /// <param name="axis">The way it scrolls.</param>
@@ -54,6 +55,9 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
             Scrolled?.Invoke();
         }
     }
+
+    /// <summary>While the content moves, each of its items is drawn from a raster of itself, which costs a copy.</summary>
+    public bool CopiesItemsWhileMoving { get; set; }
 
     public float ViewLength => LengthOf(this);
     public float MaxOffset => Math.Max(0, LengthOf(Content) - ViewLength);
@@ -103,9 +107,19 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         return true;
     }
 
-    protected override void OnHide() => (IsDragging, Velocity) = (false, 0);
+    protected override void OnHide()
+    {
+        (IsDragging, Velocity, itemsAsImages) = (false, 0, false);
+        if (!CopiesItemsWhileMoving)
+            return;
+        foreach (var item in Items)
+        {
+            item.DrawsAsImage = false;
+            item.ForgetImage();
+        }
+    }
 
-    protected override bool IsAwake => IsDragging || Velocity != 0 || glideTarget is not null
+    protected override bool IsAwake => IsDragging || Velocity != 0 || glideTarget is not null || itemsAsImages
         || Offset != offsetAtLastFrame || Offset != Math.Clamp(Offset, 0, MaxOffset);
 
     protected override void OnLateUpdate()
@@ -114,8 +128,33 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
             Velocity = float.Lerp(Velocity, (Offset - offsetAtLastFrame) / Time.RealDelta, 0.4f);
         else
             Drift();
+        DrawItemsAsImages(CopiesItemsWhileMoving && Offset != offsetAtLastFrame);
         offsetAtLastFrame = Offset;
     }
+
+    void DrawItemsAsImages(bool moving)
+    {
+        if (moving)
+        {
+            foreach (var item in Items)
+                item.DrawsAsImage = true;
+        }
+        else if (!moving && itemsAsImages)
+        {
+            // At rest they are shapes again, to the pixel, one in each frame: all at once would draw every shape in one.
+            var shown = Items.FirstOrDefault(item => item.DrawsAsImage && item.ScreenRect.Overlaps(ScreenRect));
+            if (shown is not null)
+            {
+                shown.DrawsAsImage = false;
+                return;
+            }
+            foreach (var item in Items)
+                item.DrawsAsImage = false;
+        }
+        itemsAsImages = moving;
+    }
+
+    IEnumerable<Widget> Items => Content.ChildList.OfType<Widget>();
 
     void Drift()
     {

@@ -54,7 +54,8 @@ public sealed partial class UIGameController
         onBlink = Tool("blinkOff", screen.OffBlink, Look.Glyph("sparkle", 56, Look.White), Look.Lilac).Hidden();
         offBlink = Tool("blinkOn", screen.BtnClickOnBlink, Look.Glyph("sparkle", 56), Look.Sand);
         txtGem = new Counter("gem", ShowShop);
-        palette = new ScrollView(contentNumberColor, Axis.Horizontal);
+        // A glide would otherwise draw every ring and digit of the buttons it moves, in each frame.
+        palette = new ScrollView(contentNumberColor, Axis.Horizontal) { CopiesItemsWhileMoving = true };
         congratulaton = Look.Ribbon(txtCongra).Hidden();
         // In front of the gift popup, which opens with it.
         congratulaton.Sorting = new Sorting(SortingLayer.Popup, 1000);
