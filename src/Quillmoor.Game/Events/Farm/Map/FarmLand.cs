@@ -22,6 +22,24 @@ public sealed class FarmLand : Widget
     readonly Dictionary<int, Sprite> blends = [];
     float blendsFrontier = float.NaN, lastFrontier = float.NaN;
 
+    /// <summary>
+    /// The land in view as one image, composed at rest for the zoom or scroll that may follow: it then costs one image
+    /// for each pixel, where the pieces and their layers cost about twice that.
+    /// </summary>
+    readonly ArtMosaic still = new();
+
+    /// <summary>What the land last asked <see cref="still"/> for: its area, the zoom and the frontier it was composed at.</summary>
+    (Rect Area, float Zoom, float Frontier) stillAsked = (default, float.NaN, float.NaN);
+
+    (Rect View, float Zoom) lastView, movedSince;
+    long drawnIn = -1;
+
+    /// <summary>How far a zoom scales the still image up and down before the pieces draw at their own level of detail.</summary>
+    const float MostEnlarged = 2, MostReduced = 0.5f;
+
+    /// <summary>Screen units in a frame from which the map counts as scrolling.</summary>
+    const float LeastScroll = 2;
+
     public FarmLand()
     {
         var land = Sprite.Load("farm/land");
@@ -46,19 +64,28 @@ public sealed class FarmLand : Widget
     /// <summary>How far from the left edge the colour is full.</summary>
     public float Frontier { get; set; }
 
-    /// <summary>
-    /// Whether the map's zoom is moving. Each piece is then one scaled image, where the bands drew one for each strip of
-    /// the fade; at rest the bands draw, which are exact to the pixel.
-    /// </summary>
+    /// <summary>Whether the map's zoom is moving.</summary>
     public bool IsZooming { get; set; }
 
-    /// <summary>Whether the land is drawn piece by piece in this frame: not while the frontier moves, remaking them.</summary>
+    /// <summary>
+    /// Whether the land is drawn piece by piece in this frame, as it is while the map moves: each piece is then one image,
+    /// where the bands drew one for each strip of the fade. At rest the bands draw, which are exact to the pixel. Not while
+    /// the frontier moves, remaking the pieces.
+    /// </summary>
     bool drawsPieces;
 
     protected override void Draw(Painter painter, Rect rect)
     {
-        bool steady = Frontier == lastFrontier;
-        (drawsPieces, lastFrontier) = (IsZooming && steady, Frontier);
+        var view = Screen.Bounds.Transform(Matrix3x2.Invert(painter.Transform, out var toLand) ? toLand : default).Intersect(rect);
+        float zoom = painter.Transform.M11;
+        // A frame drawn again, as a shot does, moved as much as when it was first drawn.
+        if (Time.Frame != drawnIn)
+            (movedSince, drawnIn) = (lastView, Time.Frame);
+        // A zoom is moving only while it says so: the frame it ends in rests on the bands. So is a glide that has all but
+        // stopped, which creeps for a while by less than a pixel in a frame.
+        bool scrolls = zoom == movedSince.Zoom && Vector2.Distance(view.Min, movedSince.View.Min) * zoom >= LeastScroll;
+        bool steady = Frontier == lastFrontier, moving = IsZooming || scrolls;
+        (drawsPieces, lastFrontier, lastView) = (moving && steady, Frontier, (view, zoom));
         // Made at rest, so that the first frame of a zoom has no more to do than the others.
         if (steady && blendsFrontier != Frontier)
         {
@@ -78,13 +105,43 @@ public sealed class FarmLand : Widget
             foreach (var blend in blends.Values)
                 blend.Prepare();
         }
+        if (steady && !moving && !IsStill(view, zoom) && still.Compose(view, Shown()))
+            stillAsked = (view, zoom, Frontier);
         if (!drawsPieces)
             return;
+        float scaled = zoom / stillAsked.Zoom;
+        bool useStill = still.IsReady && still.Area == stillAsked.Area && stillAsked.Frontier == Frontier
+            && scaled is <= MostEnlarged and >= MostReduced;
+        // Beyond the image, the pieces; those across its edge are drawn whole beneath it, so that no seam opens there.
+        var inner = still.Area.Inflate(-Overlap);
+        foreach (var (sprite, place) in Shown())
+        {
+            if (!useStill || !inner.Contains(place))
+                painter.Sprite(sprite, place, Color.White, bleed: LookAhead);
+        }
+        if (useStill)
+            painter.Sprite(still.Sprite, still.Area, Color.White);
+    }
+
+    // A frame drawn piece by piece is followed by one that rests on the bands.
+    protected override bool IsAwake => drawsPieces;
+
+    protected override void OnHide()
+    {
+        still.Release();
+        stillAsked = (default, float.NaN, float.NaN);
+    }
+
+    bool IsStill(Rect view, float zoom) =>
+        stillAsked.Zoom == zoom && stillAsked.Frontier == Frontier && stillAsked.Area.Contains(view);
+
+    /// <summary>Each piece as a zoom shows it: in colour, grey, or across the fade as one image.</summary>
+    IEnumerable<(Sprite Art, Rect Place)> Shown()
+    {
         for (int i = 0; i < pieces.Count; i++)
         {
             var (_, place, art) = pieces[i];
-            var sprite = place.Right <= Frontier ? art : place.X >= Frontier + FadeWidth ? art.Grey : blends[i];
-            painter.Sprite(sprite, place, Color.White, bleed: LookAhead);
+            yield return (place.Right <= Frontier ? art : place.X >= Frontier + FadeWidth ? art.Grey : blends[i], place);
         }
     }
 
