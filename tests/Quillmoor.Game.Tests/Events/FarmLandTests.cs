@@ -35,26 +35,6 @@ public sealed class FarmLandTests : FarmPlayTest
         Assert.False(Map.land.IsZooming, "the zoom ended on the land as it rests");
     }
 
-    [Fact]
-    public void WhileTheMapGlidesTheLandDiffersFromItsStripsOnlyBySamplingAndRestsOnThem()
-    {
-        Resume(built: 4);
-        // Out to the whole height of the land, so that the glide brings in land beyond the view it rested on.
-        player.Tap("#zoom").Wait(1.2);
-        // The first frame at rest is the end of the zoom; the next lays the land as one image.
-        player.Capture();
-        var rested = player.Step().Capture();
-        player.Drag(new(600, 900), new(500, 900), frames: 4);
-        player.Capture();
-        var moving = player.Capture();
-        Map.scrollRect.Catch();
-        player.Step();
-        var strips = player.Capture();
-
-        Assert.NotEqual(rested[270, 480], moving[270, 480]);
-        AssertOnlySamplingApart(moving, strips);
-    }
-
     static void AssertOnlySamplingApart(Texture drawn, Texture exact)
     {
         var (sum, far) = (0L, 0);

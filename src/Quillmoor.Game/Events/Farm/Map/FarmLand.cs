@@ -23,22 +23,20 @@ public sealed class FarmLand : Widget
     float blendsFrontier = float.NaN, lastFrontier = float.NaN;
 
     /// <summary>
-    /// The land in view as one image, composed at rest for the zoom or scroll that may follow: it then costs one image
-    /// for each pixel, where the pieces and their layers cost about twice that.
+    /// The land in view as one image, composed at rest for the zoom that may follow: it then costs one image for each
+    /// pixel, where the pieces and their layers cost about twice that.
     /// </summary>
     readonly ArtMosaic still = new();
 
     /// <summary>What the land last asked <see cref="still"/> for: its area, the zoom and the frontier it was composed at.</summary>
     (Rect Area, float Zoom, float Frontier) stillAsked = (default, float.NaN, float.NaN);
 
-    (Rect View, float Zoom) lastView, movedSince;
+    (Rect View, float Zoom) thisView, lastView;
     long drawnIn = -1;
 
     /// <summary>How far a zoom scales the still image up and down before the pieces draw at their own level of detail.</summary>
     const float MostEnlarged = 2, MostReduced = 0.5f;
 
-    /// <summary>Screen units in a frame from which the map counts as scrolling.</summary>
-    const float LeastScroll = 2;
 
     public FarmLand()
     {
@@ -64,28 +62,26 @@ public sealed class FarmLand : Widget
     /// <summary>How far from the left edge the colour is full.</summary>
     public float Frontier { get; set; }
 
-    /// <summary>Whether the map's zoom is moving.</summary>
+    /// <summary>
+    /// Whether the map's zoom is moving. The land in view is then one scaled image, composed at rest, and each piece beyond
+    /// it one image, where the bands drew one for each strip of the fade; at rest the bands draw, which are exact to the
+    /// pixel.
+    /// </summary>
     public bool IsZooming { get; set; }
 
-    /// <summary>
-    /// Whether the land is drawn piece by piece in this frame, as it is while the map moves: each piece is then one image,
-    /// where the bands drew one for each strip of the fade. At rest the bands draw, which are exact to the pixel. Not while
-    /// the frontier moves, remaking the pieces.
-    /// </summary>
+    /// <summary>Whether the land is drawn piece by piece in this frame: not while the frontier moves, remaking them.</summary>
     bool drawsPieces;
 
     protected override void Draw(Painter painter, Rect rect)
     {
         var view = Screen.Bounds.Transform(Matrix3x2.Invert(painter.Transform, out var toLand) ? toLand : default).Intersect(rect);
         float zoom = painter.Transform.M11;
-        // A frame drawn again, as a shot does, moved as much as when it was first drawn.
+        // A frame drawn again, as a shot does, stands as still as when it was first drawn.
         if (Time.Frame != drawnIn)
-            (movedSince, drawnIn) = (lastView, Time.Frame);
-        // A zoom is moving only while it says so: the frame it ends in rests on the bands. So is a glide that has all but
-        // stopped, which creeps for a while by less than a pixel in a frame.
-        bool scrolls = zoom == movedSince.Zoom && Vector2.Distance(view.Min, movedSince.View.Min) * zoom >= LeastScroll;
-        bool steady = Frontier == lastFrontier, moving = IsZooming || scrolls;
-        (drawsPieces, lastFrontier, lastView) = (moving && steady, Frontier, (view, zoom));
+            (lastView, drawnIn) = (thisView, Time.Frame);
+        thisView = (view, zoom);
+        bool steady = Frontier == lastFrontier;
+        (drawsPieces, lastFrontier) = (IsZooming && steady, Frontier);
         // Made at rest, so that the first frame of a zoom has no more to do than the others.
         if (steady && blendsFrontier != Frontier)
         {
@@ -105,26 +101,49 @@ public sealed class FarmLand : Widget
             foreach (var blend in blends.Values)
                 blend.Prepare();
         }
-        if (steady && !moving && !IsStill(view, zoom) && still.Compose(view, Shown()))
+        // Once the view stands still: a scroll would otherwise compose it in every frame.
+        if (steady && !IsZooming && thisView == lastView && !IsStill(view, zoom) && still.Compose(view, Shown()))
             stillAsked = (view, zoom, Frontier);
         if (!drawsPieces)
             return;
         float scaled = zoom / stillAsked.Zoom;
         bool useStill = still.IsReady && still.Area == stillAsked.Area && stillAsked.Frontier == Frontier
             && scaled is <= MostEnlarged and >= MostReduced;
-        // Beyond the image, the pieces; those across its edge are drawn whole beneath it, so that no seam opens there.
+        if (!useStill)
+        {
+            foreach (var (sprite, place) in Shown())
+                painter.Sprite(sprite, place, Color.White, bleed: LookAhead);
+            return;
+        }
+        // Beyond the image, the pieces, reaching a little under it so that no seam opens at its edge, and looking as far
+        // ahead as ever.
         var inner = still.Area.Inflate(-Overlap);
         foreach (var (sprite, place) in Shown())
         {
-            if (!useStill || !inner.Contains(place))
-                painter.Sprite(sprite, place, Color.White, bleed: LookAhead);
+            foreach (var outside in Outside(place.Inflate(LookAhead), inner))
+                painter.Sprite(sprite, place, outside, Color.White, bleed: LookAhead);
         }
-        if (useStill)
-            painter.Sprite(still.Sprite, still.Area, Color.White);
+        painter.Sprite(still.Sprite, still.Area, Color.White);
     }
 
-    // A frame drawn piece by piece is followed by one that rests on the bands.
-    protected override bool IsAwake => drawsPieces;
+    /// <summary>The parts of a rectangle outside another: at most a strip on each side.</summary>
+    static IEnumerable<Rect> Outside(Rect rect, Rect hole)
+    {
+        var middle = rect.Intersect(hole);
+        if (middle.IsEmpty)
+        {
+            yield return rect;
+            yield break;
+        }
+        if (rect.X < middle.X)
+            yield return rect with { Width = middle.X - rect.X };
+        if (middle.Right < rect.Right)
+            yield return rect with { X = middle.Right, Width = rect.Right - middle.Right };
+        if (rect.Y < middle.Y)
+            yield return new Rect(middle.X, rect.Y, middle.Width, middle.Y - rect.Y);
+        if (middle.Top < rect.Top)
+            yield return new Rect(middle.X, middle.Top, middle.Width, rect.Top - middle.Top);
+    }
 
     protected override void OnHide()
     {
