@@ -89,11 +89,33 @@ sealed class ArtBlend : Drawable
             Make(size);
     }
 
+    /// <summary>
+    /// The image composed at the size its art was last drawn at sharp, once it is made; until then it has it made, with
+    /// the rasters it needs, which a piece only partly in view may not have had drawn.
+    /// </summary>
+    public SKImage? SharpImage()
+    {
+        var size = under.LastSharpSize;
+        if (size.Width == 0)
+            return null;
+        if (made.TryGetValue(size, out var image))
+            return image;
+        if (!Make(size))
+        {
+            RasterCache.Prepare(under, size.Width, size.Height);
+            RasterCache.Prepare(over, size.Width, size.Height);
+        }
+        return null;
+    }
+
     /// <summary>Frees the composed images now, not when collected; one still being composed is freed as it arrives.</summary>
     public void Release()
     {
         foreach (var image in made.Values)
-            image?.Dispose();
+        {
+            if (image is not null)
+                RasterCache.Free(image);
+        }
         made.Clear();
         order.Clear();
     }
@@ -115,7 +137,8 @@ sealed class ArtBlend : Drawable
         while (order.Count > MostSizes && order.Dequeue() is var old)
         {
             made.Remove(old, out var dropped);
-            dropped?.Dispose();
+            if (dropped is not null)
+                RasterCache.Free(dropped);
         }
         RasterCache.Hold(below);
         RasterCache.Hold(above);

@@ -12,6 +12,7 @@ static class RasterCache
     static readonly Dictionary<(VectorArt Art, int Width, int Height), Job> Requests = [];
     static readonly List<(Task Work, Action Arrive)> Others = [];
     static readonly Dictionary<SKImage, int> Held = [];
+    static readonly HashSet<SKImage> Unwanted = [];
     static long bytes, uses, frames;
 
     /// <summary>The raster at once: one that was requested is waited for rather than made twice.</summary>
@@ -52,8 +53,17 @@ static class RasterCache
     {
         if (Held.TryGetValue(image, out int holds) && holds > 1)
             Held[image] = holds - 1;
+        else if (Held.Remove(image) && Unwanted.Remove(image))
+            image.Dispose();
+    }
+
+    /// <summary>Disposes an image of one's own now, or once no other thread reads it.</summary>
+    public static void Free(SKImage image)
+    {
+        if (Held.ContainsKey(image))
+            Unwanted.Add(image);
         else
-            Held.Remove(image);
+            image.Dispose();
     }
 
     /// <summary>Rasters are being made, and the frame that takes them in will look different.</summary>

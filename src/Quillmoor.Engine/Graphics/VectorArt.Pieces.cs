@@ -20,6 +20,10 @@ sealed partial class VectorArt
     /// <summary>The size of the raster this piece was last drawn with, sharp: none yet is 0 by 0.</summary>
     internal (int Width, int Height) LastSharpSize => lastSharpSize;
 
+    /// <summary>The raster this piece was last drawn with, sharp, if it is still at hand.</summary>
+    internal SKImage? SharpRaster() =>
+        lastSharpSize.Width > 0 ? RasterCache.Find(this, lastSharpSize.Width, lastSharpSize.Height) : null;
+
     Dictionary<Rect, VectorArt> Pieces => field ??= [];
 
     /// <summary>The coarse raster's share of the whole's own size.</summary>

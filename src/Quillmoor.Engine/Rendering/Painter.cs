@@ -30,11 +30,11 @@ public sealed class Painter
     public void Sprite(Sprite sprite, Rect rect, Color tint, float bleed = 0) => Draw(sprite.Source, rect, tint, bleed: bleed);
 
     /// <summary>Draws only what of the sprite lies inside <paramref name="window"/>.</summary>
-    public void Sprite(Sprite sprite, Rect rect, Rect window, Color tint)
+    public void Sprite(Sprite sprite, Rect rect, Rect window, Color tint, float bleed = 0)
     {
         var outer = Clip;
         ClipTo(window);
-        Sprite(sprite, rect, tint);
+        Sprite(sprite, rect, tint, bleed);
         Clip = outer;
     }
 

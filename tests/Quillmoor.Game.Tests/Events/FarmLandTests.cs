@@ -19,6 +19,9 @@ public sealed class FarmLandTests : FarmPlayTest
     public void InTheMiddleOfAZoomTheLandDiffersFromItsStripsOnlyBySamplingAndRestsOnThemAgain()
     {
         Resume(built: 4);
+        // The land at rest, as the frames after the farm opened lay it as one image for the zoom.
+        player.Capture();
+        player.Step().Capture();
         player.Tap("#zoom").Wait(0.2);
         player.Capture();
         var pieces = player.Capture();
@@ -26,23 +29,28 @@ public sealed class FarmLandTests : FarmPlayTest
         var strips = player.Capture();
         Map.land.IsZooming = true;
 
+        AssertOnlySamplingApart(pieces, strips);
+
+        player.Wait(1);
+        Assert.False(Map.land.IsZooming, "the zoom ended on the land as it rests");
+    }
+
+    static void AssertOnlySamplingApart(Texture drawn, Texture exact)
+    {
         var (sum, far) = (0L, 0);
-        for (int y = 0; y < pieces.Height; y++)
+        for (int y = 0; y < drawn.Height; y++)
         {
-            for (int x = 0; x < pieces.Width; x++)
+            for (int x = 0; x < drawn.Width; x++)
             {
-                var (a, b) = (pieces[x, y], strips[x, y]);
+                var (a, b) = (drawn[x, y], exact[x, y]);
                 int most = Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
                 sum += most;
                 far += most > 24 ? 1 : 0;
             }
         }
-        int count = pieces.Width * pieces.Height;
-        Assert.True(sum > 0, "the zoom drew the land as it rests");
+        int count = drawn.Width * drawn.Height;
+        Assert.True(sum > 0, "the land was drawn as it rests");
         Assert.True(sum / (double)count < 1, $"{sum / (double)count:0.00} apart on average");
         Assert.True(far < count / 200, $"{far} pixels far apart");
-
-        player.Wait(1);
-        Assert.False(Map.land.IsZooming, "the zoom ended on the land as it rests");
     }
 }

@@ -22,6 +22,22 @@ public sealed class FarmLand : Widget
     readonly Dictionary<int, Sprite> blends = [];
     float blendsFrontier = float.NaN, lastFrontier = float.NaN;
 
+    /// <summary>
+    /// The land in view as one image, composed at rest for the zoom that may follow: it then costs one image for each
+    /// pixel, where the pieces and their layers cost about twice that.
+    /// </summary>
+    readonly ArtMosaic still = new();
+
+    /// <summary>What the land last asked <see cref="still"/> for: its area, the zoom and the frontier it was composed at.</summary>
+    (Rect Area, float Zoom, float Frontier) stillAsked = (default, float.NaN, float.NaN);
+
+    (Rect View, float Zoom) thisView, lastView;
+    long drawnIn = -1;
+
+    /// <summary>How far a zoom scales the still image up and down before the pieces draw at their own level of detail.</summary>
+    const float MostEnlarged = 2, MostReduced = 0.5f;
+
+
     public FarmLand()
     {
         var land = Sprite.Load("farm/land");
@@ -47,8 +63,9 @@ public sealed class FarmLand : Widget
     public float Frontier { get; set; }
 
     /// <summary>
-    /// Whether the map's zoom is moving. Each piece is then one scaled image, where the bands drew one for each strip of
-    /// the fade; at rest the bands draw, which are exact to the pixel.
+    /// Whether the map's zoom is moving. The land in view is then one scaled image, composed at rest, and each piece beyond
+    /// it one image, where the bands drew one for each strip of the fade; at rest the bands draw, which are exact to the
+    /// pixel.
     /// </summary>
     public bool IsZooming { get; set; }
 
@@ -57,6 +74,12 @@ public sealed class FarmLand : Widget
 
     protected override void Draw(Painter painter, Rect rect)
     {
+        var view = Screen.Bounds.Transform(Matrix3x2.Invert(painter.Transform, out var toLand) ? toLand : default).Intersect(rect);
+        float zoom = painter.Transform.M11;
+        // A frame drawn again, as a shot does, stands as still as when it was first drawn.
+        if (Time.Frame != drawnIn)
+            (lastView, drawnIn) = (thisView, Time.Frame);
+        thisView = (view, zoom);
         bool steady = Frontier == lastFrontier;
         (drawsPieces, lastFrontier) = (IsZooming && steady, Frontier);
         // Made at rest, so that the first frame of a zoom has no more to do than the others.
@@ -78,13 +101,66 @@ public sealed class FarmLand : Widget
             foreach (var blend in blends.Values)
                 blend.Prepare();
         }
+        // Once the view stands still: a scroll would otherwise compose it in every frame.
+        if (steady && !IsZooming && thisView == lastView && !IsStill(view, zoom) && still.Compose(view, Shown()))
+            stillAsked = (view, zoom, Frontier);
         if (!drawsPieces)
             return;
+        float scaled = zoom / stillAsked.Zoom;
+        bool useStill = still.IsReady && still.Area == stillAsked.Area && stillAsked.Frontier == Frontier
+            && scaled is <= MostEnlarged and >= MostReduced;
+        if (!useStill)
+        {
+            foreach (var (sprite, place) in Shown())
+                painter.Sprite(sprite, place, Color.White, bleed: LookAhead);
+            return;
+        }
+        // Beyond the image, the pieces, reaching a little under it so that no seam opens at its edge, and looking as far
+        // ahead as ever.
+        var inner = still.Area.Inflate(-Overlap);
+        foreach (var (sprite, place) in Shown())
+        {
+            foreach (var outside in Outside(place.Inflate(LookAhead), inner))
+                painter.Sprite(sprite, place, outside, Color.White, bleed: LookAhead);
+        }
+        painter.Sprite(still.Sprite, still.Area, Color.White);
+    }
+
+    /// <summary>The parts of a rectangle outside another: at most a strip on each side.</summary>
+    static IEnumerable<Rect> Outside(Rect rect, Rect hole)
+    {
+        var middle = rect.Intersect(hole);
+        if (middle.IsEmpty)
+        {
+            yield return rect;
+            yield break;
+        }
+        if (rect.X < middle.X)
+            yield return rect with { Width = middle.X - rect.X };
+        if (middle.Right < rect.Right)
+            yield return rect with { X = middle.Right, Width = rect.Right - middle.Right };
+        if (rect.Y < middle.Y)
+            yield return new Rect(middle.X, rect.Y, middle.Width, middle.Y - rect.Y);
+        if (middle.Top < rect.Top)
+            yield return new Rect(middle.X, middle.Top, middle.Width, rect.Top - middle.Top);
+    }
+
+    protected override void OnHide()
+    {
+        still.Release();
+        stillAsked = (default, float.NaN, float.NaN);
+    }
+
+    bool IsStill(Rect view, float zoom) =>
+        stillAsked.Zoom == zoom && stillAsked.Frontier == Frontier && stillAsked.Area.Contains(view);
+
+    /// <summary>Each piece as a zoom shows it: in colour, grey, or across the fade as one image.</summary>
+    IEnumerable<(Sprite Art, Rect Place)> Shown()
+    {
         for (int i = 0; i < pieces.Count; i++)
         {
             var (_, place, art) = pieces[i];
-            var sprite = place.Right <= Frontier ? art : place.X >= Frontier + FadeWidth ? art.Grey : blends[i];
-            painter.Sprite(sprite, place, Color.White, bleed: LookAhead);
+            yield return (place.Right <= Frontier ? art : place.X >= Frontier + FadeWidth ? art.Grey : blends[i], place);
         }
     }
 
