@@ -15,6 +15,7 @@ public partial class SceneObject
             if (field == value)
                 return;
             field = value;
+            Scenes.Reshaped();
             Reconcile();
         }
     } = true;
@@ -56,6 +57,7 @@ public partial class SceneObject
             item.Run(static o => o.OnDestroy());
         }
         Siblings?.Remove(this);
+        Scenes.Reshaped();
         Parent = null;
         foreach (var item in Subtree())
             item.MarkDestroyed();
@@ -132,6 +134,8 @@ public partial class SceneObject
         if (isShown && isStarted)
             Run(static o => o.OnLateUpdate());
     }
+
+    internal bool HasUpdateHooks => Updates(GetType());
 
     /// <summary>Shown and not yet started, or started and awake.</summary>
     internal bool KeepsAwake => isShown && (!isStarted || IsAwake);

@@ -8,6 +8,14 @@ public static partial class Scenes
     /// <summary>The objects that were active as this frame's updates began.</summary>
     static List<SceneObject> Updating => field ??= [];
 
+    /// <summary>Of those, the ones with update hooks, in the same order; kept while the tree keeps its shape.</summary>
+    static List<SceneObject> Hooked => field ??= [];
+
+    /// <summary>Changes whenever an object joins, leaves, moves within or is switched in the tree.</summary>
+    static int shape, hookedShape = -1;
+
+    internal static void Reshaped() => shape++;
+
     internal static void StartLater(SceneObject item) => ToStart.Enqueue(item);
     internal static void DestroyLater(SceneObject item) => ToDestroy.Enqueue(item);
 
@@ -19,7 +27,16 @@ public static partial class Scenes
 
     internal static void Update()
     {
-        Collect(Updating, includeInactive: false);
+        // Walking the whole tree in every frame of a motion costs more than the hooks it finds.
+        if (hookedShape != shape)
+        {
+            Hooked.Clear();
+            Collect(Updating, includeInactive: false);
+            Hooked.AddRange(Updating.Where(static item => item.HasUpdateHooks));
+            Updating.Clear();
+            hookedShape = shape;
+        }
+        Updating.AddRange(Hooked);
         foreach (var item in Updating)
             item.Update();
     }
