@@ -85,6 +85,21 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectAwakeWithoutUpdatesKeepsTheLoopAwakeWhileActive()
+    {
+        var watcher = new Watcher();
+        var holder = item.Add(new SceneObject().With(new SceneObject().With(watcher)));
+        run.Step();
+        Assert.Equal(0, Runtime.FramesAtRest());
+        holder.SetActive(false);
+        Assert.Null(Runtime.FramesAtRest());
+        watcher.SetParent(item);
+        Assert.Equal(0, Runtime.FramesAtRest());
+        watcher.Awake = false;
+        Assert.Null(Runtime.FramesAtRest());
+    }
+
+    [Fact]
     public void AnEndlessLoopOnAHiddenObjectLetsTheLoopRestButOneThatEndsDoesNot()
     {
         var hidden = item.Add(new SceneObject());
@@ -125,6 +140,14 @@ public sealed class RestTests : IDisposable
             yield return wait();
             seen.Add($"{name} {Time.Frame}");
         }
+    }
+
+    /// <summary>Awake by what it watches, as a widget that waits for art to arrive.</summary>
+    sealed class Watcher : SceneObject
+    {
+        public bool Awake { get; set; } = true;
+
+        protected override bool IsAwake => Awake;
     }
 
     sealed class Spinner : SceneObject

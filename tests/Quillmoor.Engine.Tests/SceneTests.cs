@@ -30,6 +30,37 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void UpdatesFollowTheTreeFromFrameToFrame()
+    {
+        var (a, b, c) = (Probe("a"), Probe("b"), Probe("c"));
+        var plain = new SceneObject().With(b);
+        var root = Scenes.Spawn(new SceneObject().With(a, plain, c));
+        run.Step();
+        heard.Clear();
+
+        void Step(Action change, string updates)
+        {
+            change();
+            run.Step();
+            Assert.Equal(updates, string.Join(' ', heard.Where(hook => hook.EndsWith(".update"))));
+            heard.Clear();
+        }
+
+        Step(() => { }, "a.update b.update c.update");
+        Step(() => c.SiblingIndex = 0, "c.update a.update b.update");
+        Step(() => plain.SetActive(false), "c.update a.update");
+        Step(() => plain.SetActive(true), "c.update a.update b.update");
+        Step(() => a.Add(Probe("d")), "c.update a.update d.update b.update");
+        Step(() => b.SetParent(c), "c.update b.update a.update d.update");
+        // A destroy waits for the frame's end.
+        Step(a.Destroy, "c.update b.update a.update d.update");
+        Step(() => { }, "c.update b.update");
+        Step(() => b.SetParent(null), "c.update b.update");
+        Step(root.Destroy, "c.update b.update");
+        Step(() => { }, "b.update");
+    }
+
+    [Fact]
     public void AnObjectHiddenByAHookIsNotShownAfterwards()
     {
         var child = Probe("b");

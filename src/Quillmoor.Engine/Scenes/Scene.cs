@@ -28,6 +28,7 @@ public sealed class Scene
             foreach (var root in roots)
                 root.DestroyNow();
             RootList.RemoveAll(roots.Contains);
+            Scenes.Reshaped();
         }
     }
 }

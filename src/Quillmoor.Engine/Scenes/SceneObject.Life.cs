@@ -15,6 +15,7 @@ public partial class SceneObject
             if (field == value)
                 return;
             field = value;
+            Scenes.Reshaped();
             Reconcile();
         }
     } = true;
@@ -56,6 +57,7 @@ public partial class SceneObject
             item.Run(static o => o.OnDestroy());
         }
         Siblings?.Remove(this);
+        Scenes.Reshaped();
         Parent = null;
         foreach (var item in Subtree())
             item.MarkDestroyed();
@@ -133,6 +135,12 @@ public partial class SceneObject
             Run(static o => o.OnLateUpdate());
     }
 
+    /// <summary>
+    /// Whether it has update hooks or says for itself when it is awake. Any other object is awake only until it starts,
+    /// and waits meanwhile among the objects to start.
+    /// </summary>
+    internal bool MayKeepAwake => Runtime.Local<UpdatingTypes>().MayKeepAwake(GetType());
+
     /// <summary>Shown and not yet started, or started and awake.</summary>
     internal bool KeepsAwake => isShown && (!isStarted || IsAwake);
 
@@ -148,13 +156,23 @@ public partial class SceneObject
 
     sealed class UpdatingTypes
     {
-        readonly Dictionary<Type, bool> known = [];
+        readonly Dictionary<Type, bool> known = [], wakeful = [];
 
         public bool Of(Type type)
         {
             if (!known.TryGetValue(type, out bool updates))
                 known[type] = updates = Overrides(type, nameof(OnUpdate)) || Overrides(type, nameof(OnLateUpdate));
             return updates;
+        }
+
+        public bool MayKeepAwake(Type type)
+        {
+            if (!wakeful.TryGetValue(type, out bool may))
+            {
+                var says = type.GetProperty(nameof(IsAwake), BindingFlags.Instance | BindingFlags.NonPublic);
+                wakeful[type] = may = Of(type) || says?.DeclaringType != typeof(SceneObject);
+            }
+            return may;
         }
 
         static bool Overrides(Type type, string hook) =>

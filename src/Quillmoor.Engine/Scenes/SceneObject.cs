@@ -26,7 +26,10 @@ public partial class SceneObject
         set
         {
             if (Siblings is { } siblings && siblings.Remove(this))
+            {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                Scenes.Reshaped();
+            }
         }
     }
 
@@ -110,6 +113,7 @@ public partial class SceneObject
         Siblings?.Remove(this);
         Parent = parent;
         (parent?.children ?? scene?.RootList)?.Add(this);
+        Scenes.Reshaped();
         OnMoved();
         SetScene(scene);
     }

@@ -5,8 +5,30 @@ public static partial class Scenes
     static Queue<SceneObject> ToStart => field ??= new();
     static Queue<SceneObject> ToDestroy => field ??= new();
 
-    /// <summary>The objects that were active as this frame's updates began.</summary>
+    /// <summary>Of the objects that were active as this frame's updates began, those that may keep the loop awake.</summary>
     static List<SceneObject> Updating => field ??= [];
+
+    /// <summary>The active objects that may keep the loop awake, in the tree's order, while the tree keeps its shape.</summary>
+    static List<SceneObject> Lively
+    {
+        get
+        {
+            var lively = field ??= [];
+            // Walking the whole tree in every frame of a motion costs more than the few objects it finds.
+            if (livelyShape == shape)
+                return lively;
+            lively.Clear();
+            Collect(lively, includeInactive: false);
+            lively.RemoveAll(static item => !item.MayKeepAwake);
+            livelyShape = shape;
+            return lively;
+        }
+    }
+
+    /// <summary>Changes whenever an object joins, leaves, moves within or is switched in the tree.</summary>
+    static int shape, livelyShape = -1;
+
+    internal static void Reshaped() => shape++;
 
     internal static void StartLater(SceneObject item) => ToStart.Enqueue(item);
     internal static void DestroyLater(SceneObject item) => ToDestroy.Enqueue(item);
@@ -19,7 +41,8 @@ public static partial class Scenes
 
     internal static void Update()
     {
-        Collect(Updating, includeInactive: false);
+        // The others' update hooks are empty.
+        Updating.AddRange(Lively);
         foreach (var item in Updating)
             item.Update();
     }
@@ -49,10 +72,8 @@ public static partial class Scenes
     {
         if (ToStart.Count + ToDestroy.Count + Requests.Count > 0)
             return false;
-        Collect(Updating, includeInactive: false);
-        bool awake = Updating.Exists(static item => item.KeepsAwake);
-        Updating.Clear();
-        return !awake;
+        // With nothing waiting to start, only these can be awake.
+        return !Lively.Exists(static item => item.KeepsAwake);
     }
 
     internal static void Pause(bool paused)

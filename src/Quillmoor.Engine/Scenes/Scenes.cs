@@ -66,6 +66,7 @@ public static partial class Scenes
                 return;
             var scene = new Scene(name, buildIndex);
             LoadedList.Add(scene);
+            Reshaped();
             scene.Add(build());
             Log.Guard(Loaded, scene);
         });
@@ -78,6 +79,7 @@ public static partial class Scenes
         {
             scene.Clear();
             LoadedList.Remove(scene);
+            Reshaped();
             Log.Guard(Unloaded, scene);
         }
     }
