@@ -63,7 +63,7 @@ public sealed partial class GenerateMask
         Compose(sheet, CellsOnScreen(rect.Transform(painter.Transform)), BlendFor(rect.Width / m_width));
 
         if (Matrix3x2.Invert(painter.Transform, out var toLocal))
-            painter.ClipTo(screen.ui.BoardWindow.Transform(toLocal));
+            painter.ClipToWindow(screen.ui.BoardWindow.Transform(toLocal));
         const float Rim = 14;
         painter.Shadow(rect.Inflate(Rim).Offset(new Vector2(0, -8)), Look.Plum.WithAlpha(0.16f), Rim, blur: 28);
         painter.Box(rect.Inflate(Rim), Color.White, Rim, outline: Rim + 2);

@@ -95,9 +95,10 @@ public sealed partial class UIGameController
         new Row { Color = Look.Plum, Radius = Box.Round, Padding = (36, 16), Spacing = 16, IgnoresPointer = true }.With(content);
 
     /// <summary>
-    /// Where the board can be seen, in screen units: between the opaque bar at the top and the palette, with a little to
-    /// spare for the edges' soft pixels. Cells under either need not be drawn, nor the palette and the strip below it
-    /// redrawn for them. The booster bar is left inside: an edge through its round buttons would shade them differently.
+    /// Where the board can be seen, in screen units: above the palette, with a little to spare for the edges' soft pixels.
+    /// Cells under the palette and the strip below it need not be drawn, nor those redrawn for them. The booster bar and
+    /// the bar at the top are left inside: their round buttons reach their edges, and an edge through a round button
+    /// shades it otherwise than a whole frame does.
     /// </summary>
     public Rect BoardWindow
     {
@@ -105,8 +106,6 @@ public sealed partial class UIGameController
         {
             const float Spare = 2;
             var window = Screen.Bounds;
-            if (IsOpaque(topBar))
-                window = Rect.Between(window.Min, new Vector2(window.Right, topBar.ScreenRect.Y + Spare));
             if (IsOpaque(tray))
                 window = Rect.Between(new Vector2(window.X, palette.ScreenRect.Top + Spare), window.Max);
             return window;
