@@ -214,14 +214,15 @@ public sealed class Renderer : IDisposable
     Rect WithWholeCurves(Rect region, ReadOnlySpan<DrawCommand> commands)
     {
         const float Overhang = 32;
-        var reach = region.Inflate(2 * Fringe / Viewport.PixelsPerUnit);
+        float fringe = Fringe / Viewport.PixelsPerUnit;
         // Each growth may cut another curve; a few rounds settle any real screen.
         for (int round = 0; round < 4; round++)
         {
-            var grown = region;
-            foreach (ref readonly var command in commands[LastCover(reach, commands)..])
+            var (grown, clip) = (region, region.Inflate(fringe));
+            foreach (ref readonly var command in commands[LastCover(clip, commands)..])
             {
-                if (!command.Bounds.Overlaps(reach) || reach.Contains(command.Bounds) || !reach.Inflate(Overhang).Contains(command.Bounds))
+                var reach = command.Bounds.Inflate(fringe);
+                if (!reach.Overlaps(clip) || clip.Contains(reach) || !clip.Inflate(Overhang).Contains(command.Bounds))
                     continue;
                 // Even a cut along a straight edge of a round shape shades a few pixels differently.
                 if (command.Source.IsCurved(command) || command.Clip.CornersCut(command.Bounds))
@@ -230,7 +231,6 @@ public sealed class Renderer : IDisposable
             if (grown == region)
                 break;
             region = grown;
-            reach = region.Inflate(2 * Fringe / Viewport.PixelsPerUnit);
         }
         return region;
     }
