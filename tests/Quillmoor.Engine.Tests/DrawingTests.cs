@@ -107,9 +107,9 @@ public sealed class DrawingTests : IDisposable
             renderer.Draw();
             using var fresh = new Renderer(Width, Height);
             fresh.Draw();
-            var (a, b) = (fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
-            var bad = Enumerable.Range(0, a.Length).Where(i => a[i] != b[i]).Select(i => (i % Width, i / Width)).ToList();
-            Assert.True(bad.Count == 0, $"frame {frame}: {bad.Count} {string.Join(" ", bad.Take(10))} {bad.LastOrDefault()}");
+            var (whole, kept) = (fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
+            var other = Enumerable.Range(0, whole.Length).Where(i => whole[i] != kept[i]).Select(i => (i % Width, i / Width)).ToList();
+            Assert.True(other.Count == 0, $"Frame {frame}: {other.Count} pixels differ: {string.Join(' ', other.Take(10))}.");
         }
     }
 
