@@ -97,8 +97,8 @@ public sealed partial class UIGameController
     /// <summary>
     /// Where the board can be seen, in screen units: above the palette, with a little to spare for the edges' soft pixels.
     /// Cells under the palette and the strip below it need not be drawn, nor those redrawn for them. The booster bar and
-    /// the bar at the top are left inside: their round buttons reach their edges, and an edge through a round button
-    /// shades it otherwise than a whole frame does.
+    /// the bar at the top are left inside: their round buttons come down to their edges, and a board redrawn up to an edge
+    /// through them would shade them otherwise than the board's frames always have.
     /// </summary>
     public Rect BoardWindow
     {
