@@ -213,7 +213,8 @@ public sealed class Renderer : IDisposable
     /// </summary>
     Rect WithWholeCurves(Rect region, ReadOnlySpan<DrawCommand> commands)
     {
-        const float Overhang = 32;
+        // The most that a shape taken in whole may stick out of the region: as much as a button of the bars.
+        const float Overhang = 128;
         float fringe = Fringe / Viewport.PixelsPerUnit;
         // Each growth may cut another curve; a few rounds settle any real screen.
         for (int round = 0; round < 4; round++)
