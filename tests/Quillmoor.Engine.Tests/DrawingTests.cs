@@ -90,6 +90,68 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
     }
 
+    // What a window leaves out is hidden under opaque widgets anyway. It saves drawing, so it must change no pixel: not of
+    // a round button that its edge crosses, nor of a ring beneath a small change that the hidden drawing would have
+    // taken into its region.
+    [Fact]
+    public void AWindowChangesNoPixelOfWhatIsOverIt()
+    {
+        var board = new Windowed { Window = Rect.Between(new Vector2(0, 600), Screen.Size - new Vector2(0, 200)) };
+        var button = new Box(Color.White, Box.Round).Sized(48).At(Anchor.Top, y: -176);
+        var dial = new Dial().Sized(156).At(Anchor.Bottom, y: 300);
+        canvas.With(board.Fill(), new Box(Color.Hex(0xFFF8EF)) { IgnoresPointer = true }.Sized(Screen.Width, 600).At(Anchor.Bottom), button, dial);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            (board.Tint, dial.Sweep) = (Color.Hex(0x7AB8E0 + frame * 0x030201), frame / 12f);
+            run.Step();
+            renderer.Draw();
+            using var fresh = new Renderer(Width, Height);
+            fresh.Draw();
+            var (whole, kept) = (fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
+            var other = Enumerable.Range(0, whole.Length).Where(i => whole[i] != kept[i]).Select(i => (i % Width, i / Width)).ToList();
+            Assert.True(other.Count == 0, $"Frame {frame}: {other.Count} pixels differ: {string.Join(' ', other.Take(10))}.");
+        }
+    }
+
+    // The board's window grows when the tray below it starts to slide away; what it did not cut stays as it was.
+    [Fact]
+    public void AWindowThatMovesWhereItCutsNothingRedrawsNothing()
+    {
+        var board = new Windowed { Window = Rect.Between(new Vector2(0, 600), Screen.Size) };
+        canvas.Add(board.Sized(400).At(Anchor.Top, y: -300));
+        Frames(1);
+        board.Window = Screen.Bounds;
+        Assert.Equal(0, Frames(1));
+        board.Window = Rect.Between(Vector2.Zero, Screen.Size - new Vector2(0, 400));
+        Assert.Equal(1, Frames(1));
+    }
+
+    sealed class Windowed : Widget
+    {
+        public Rect Window { get; set; }
+        public Color Tint { get; set; } = Color.Green;
+
+        protected override void Draw(Painter painter, Rect rect)
+        {
+            if (Matrix3x2.Invert(painter.Transform, out var toLocal))
+                painter.ClipToWindow(Window.Transform(toLocal));
+            painter.Box(rect, Tint, 24);
+        }
+    }
+
+    /// <summary>A progress ring inside a round frame, as a colour's button in the palette.</summary>
+    sealed class Dial : Widget
+    {
+        public float Sweep { get; set; }
+
+        protected override void Draw(Painter painter, Rect rect)
+        {
+            painter.Box(rect, Color.Hex(0xFEE5C9), rect.Width / 2);
+            painter.Box(rect, Color.Hex(0xFDB464), rect.Width / 2, outline: 6);
+            painter.Arc(rect.Inflate(-14), Color.Hex(0x3A2E4D), 9, Sweep);
+        }
+    }
+
     [Fact]
     public void SmoothingATextureRedrawsIt()
     {

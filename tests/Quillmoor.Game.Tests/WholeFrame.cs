@@ -15,6 +15,16 @@ static class WholeFrame
         Assert.True(stale.Count <= MostStrayPixels, $"{what} left {stale.Count} pixels: {string.Join(' ', stale.Take(20))}.");
     }
 
+    /// <summary>The same to the last shade: where nothing moves, a window must show what a whole frame does.</summary>
+    public static void AssertExact(Color32[] kept, int width, int height, string what)
+    {
+        using var fresh = new Renderer(width, height);
+        fresh.Draw();
+        var other = fresh.Capture().Pixels.ToArray().Index().Where(pixel => pixel.Item != kept[pixel.Index])
+            .Select(pixel => (pixel.Index % width, pixel.Index / width)).ToList();
+        Assert.True(other.Count == 0, $"{what}: {other.Count} pixels differ: {string.Join(' ', other.Take(20))}.");
+    }
+
     static bool Differ(Color32 a, Color32 b) =>
         Math.Abs(a.R - b.R) > Shade || Math.Abs(a.G - b.G) > Shade || Math.Abs(a.B - b.B) > Shade;
 }

@@ -10,17 +10,25 @@ sealed class Damage
 
     public List<Rect> Regions { get; } = [];
 
-    public void Compare(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after)
+    /// <summary>
+    /// All that the changes which a window cut would have touched without it; empty if there are none. A frame without the
+    /// window would have drawn this as one region.
+    /// </summary>
+    public Rect Hidden { get; private set; }
+
+    /// <param name="fringe">How far past its bounds a command may change pixels.</param>
+    public void Compare(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after, float fringe)
     {
         Regions.Clear();
-        while (!before.IsEmpty && !after.IsEmpty && before[^1].Equals(after[^1]))
+        Hidden = default;
+        while (!before.IsEmpty && !after.IsEmpty && DrawSame(before[^1], after[^1], fringe))
         {
             before = before[..^1];
             after = after[..^1];
         }
         while (!before.IsEmpty && !after.IsEmpty)
         {
-            bool same = before[0].Equals(after[0]);
+            bool same = DrawSame(before[0], after[0], fringe);
             var (gone, added) = same ? (1, 1) : Realign(before, after);
             if (!same)
             {
@@ -32,6 +40,20 @@ sealed class Damage
         }
         Add(before);
         Add(after);
+    }
+
+    /// <summary>
+    /// Whether two commands put the same pixels on the screen: equal, or with a clip moved only where it cuts nothing, as
+    /// the board's window does when the tray below it begins to move.
+    /// </summary>
+    static bool DrawSame(in DrawCommand before, in DrawCommand after, float fringe)
+    {
+        if (before.Equals(after))
+            return true;
+        var reach = after.Bounds.Inflate(fringe);
+        return before with { Clip = after.Clip } == after
+            && before.Clip with { Bounds = after.Clip.Bounds } == after.Clip
+            && before.Clip.Bounds.Intersect(reach) == after.Clip.Bounds.Intersect(reach);
     }
 
     static (int Gone, int Added) Realign(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after)
@@ -49,7 +71,12 @@ sealed class Damage
     void Add(ReadOnlySpan<DrawCommand> commands)
     {
         foreach (ref readonly var command in commands)
+        {
             Add(command.Bounds);
+            if (command.Clip.IsWindow && command.Rect.Transform(command.Transform).Intersect(Screen.Bounds) is var whole
+                && !command.Bounds.Contains(whole))
+                Hidden = Hidden.IsEmpty ? whole : Hidden.Union(whole);
+        }
     }
 
     void Add(Rect rect)

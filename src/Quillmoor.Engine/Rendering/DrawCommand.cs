@@ -15,12 +15,13 @@ readonly record struct DrawCommand(
     Drawable Source, int Version, Rect Rect, Matrix3x2 Transform, Color Color, Vector4 Args, Clip Clip, Rect Bounds);
 
 /// <summary>The meet of all masks in force, and the innermost one that has round corners; in screen units.</summary>
-readonly record struct Clip(Rect Bounds, Rect Rounded = default, float Radius = 0)
+/// <param name="IsWindow">Whether one of the masks is a window: what it leaves out is hidden anyway, under opaque widgets.</param>
+readonly record struct Clip(Rect Bounds, Rect Rounded = default, float Radius = 0, bool IsWindow = false)
 {
     public static Clip None => new(Screen.Bounds);
 
     public Clip Within(Rect rect, float radius) =>
-        radius > 0 ? new Clip(Bounds.Intersect(rect), rect, radius) : this with { Bounds = Bounds.Intersect(rect) };
+        radius > 0 ? this with { Bounds = Bounds.Intersect(rect), Rounded = rect, Radius = radius } : this with { Bounds = Bounds.Intersect(rect) };
 
     public bool CornersCut(Rect area)
     {

@@ -14,5 +14,11 @@ public abstract class Drawable
     /// <summary>Whether the command hides all that lies under its rectangle.</summary>
     internal virtual bool IsOpaque(in DrawCommand command) => false;
 
+    /// <summary>
+    /// Whether the command fills a shape with round or slanted edges. A clip across such a shape changes the pixels drawn
+    /// inside the clip, so a region drawn again must hold the whole of it.
+    /// </summary>
+    internal virtual bool IsCurved(in DrawCommand command) => false;
+
     internal abstract void Render(in DrawCommand command, RenderContext context);
 }

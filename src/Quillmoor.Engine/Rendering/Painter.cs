@@ -41,6 +41,12 @@ public sealed class Painter
     /// <summary>Keeps the rest of this object's drawing inside a rectangle.</summary>
     public void ClipTo(Rect rect) => Clip = Clip.Within(rect.Transform(Transform), 0);
 
+    /// <summary>
+    /// Keeps the rest of this object's drawing inside the part of the screen that opaque widgets over it leave open. It
+    /// saves drawing, and changes no pixel: the widgets over what it leaves out are drawn as a frame without it draws them.
+    /// </summary>
+    public void ClipToWindow(Rect rect) => Clip = Clip.Within(rect.Transform(Transform), 0) with { IsWindow = true };
+
     /// <param name="source">What to draw.</param>
     /// <param name="rect">Where.</param>
     /// <param name="color">The tint.</param>

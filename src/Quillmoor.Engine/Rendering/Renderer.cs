@@ -80,9 +80,9 @@ public sealed class Renderer : IDisposable
         }
         else
         {
-            damage.Compare(CollectionsMarshal.AsSpan(previous), commands);
+            damage.Compare(CollectionsMarshal.AsSpan(previous), commands, Fringe / Viewport.PixelsPerUnit);
             foreach (var region in damage.Regions)
-                Redraw(region, commands);
+                Redraw(region.Overlaps(damage.Hidden) ? WithWholeCurves(region, commands) : region, commands);
         }
         return CollectionsMarshal.AsSpan(redrawn);
     }
@@ -203,6 +203,37 @@ public sealed class Renderer : IDisposable
                 area += part.Width * part.Height * (command.Transform is { M11: 1, M22: 1 } ? UprightShare : 1);
         }
         return area * Viewport.PixelsPerUnit * Viewport.PixelsPerUnit < HeavyPixels ? commands.Length : start;
+    }
+
+    /// <summary>
+    /// The region, grown to hold every small round shape round it that its edges would cut. Skia chops a curve at the clip
+    /// before it fills it, and the pieces shade other pixels than the whole. Where a window hid a change, a frame without
+    /// the window drew all of it as one region, whole shapes and all; this gives the same pixels there. A large shape, as
+    /// the tray, is left cut: its edges lie far off, and its cut inside is flat.
+    /// </summary>
+    Rect WithWholeCurves(Rect region, ReadOnlySpan<DrawCommand> commands)
+    {
+        // The most that a shape taken in whole may stick out of the region: as much as a button of the bars.
+        const float Overhang = 128;
+        float fringe = Fringe / Viewport.PixelsPerUnit;
+        // Each growth may cut another curve; a few rounds settle any real screen.
+        for (int round = 0; round < 4; round++)
+        {
+            var (grown, clip) = (region, region.Inflate(fringe));
+            foreach (ref readonly var command in commands[LastCover(clip, commands)..])
+            {
+                var reach = command.Bounds.Inflate(fringe);
+                if (!reach.Overlaps(clip) || clip.Contains(reach) || !clip.Inflate(Overhang).Contains(command.Bounds))
+                    continue;
+                // Even a cut along a straight edge of a round shape shades a few pixels differently.
+                if (command.Source.IsCurved(command) || command.Clip.CornersCut(command.Bounds))
+                    grown = grown.Union(command.Bounds);
+            }
+            if (grown == region)
+                break;
+            region = grown;
+        }
+        return region;
     }
 
     /// <summary>The last command that hides everything before it in the region.</summary>

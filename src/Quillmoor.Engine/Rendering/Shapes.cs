@@ -18,6 +18,9 @@ static class Shapes
     {
         internal override bool IsOpaque(in DrawCommand command) => command.Color.A >= 1 && command.Args == Vector4.Zero;
 
+        internal override bool IsCurved(in DrawCommand command) =>
+            command.Args.X > 0 || command.Transform.M12 != 0 || command.Transform.M21 != 0;
+
         internal override void Render(in DrawCommand command, RenderContext context)
         {
             var (radius, outline) = (command.Args.X, command.Args.Y);
@@ -57,6 +60,8 @@ static class Shapes
 
     sealed class ArcShape : Drawable
     {
+        internal override bool IsCurved(in DrawCommand command) => true;
+
         internal override void Render(in DrawCommand command, RenderContext context)
         {
             var (thickness, start, sweep) = (command.Args.X, command.Args.Y * 360 - 90, command.Args.Z * 360);

@@ -40,8 +40,8 @@ public sealed class BoardViewTests : BoardTest
         Assert.True(Corner(again, lit) != Corner(shot, lit) && Corner(again, other) != Corner(shot, other));
     }
 
-    // The board lies under the top bar and the tray. Cells that they hide are not drawn, so a zoom or a pan does not redraw
-    // the palette; what they leave showing, the corners of the tray among it, is drawn as a whole frame draws it, also while
+    // The board lies under the tray. Cells that it hides are not drawn, so a zoom or a pan does not redraw
+    // the palette; what it leaves showing, the corners of the tray among it, is drawn as a whole frame draws it, also while
     // the tray slides away at the finish.
     [Fact]
     public void ZoomingAndPanningRedrawOnlyWhereTheBoardShowsAndLeaveNoStalePixels()
@@ -79,6 +79,23 @@ public sealed class BoardViewTests : BoardTest
                 AssertSameAsAWholeFrame(window);
         }
         Assert.True(Board.picture.Completed);
+    }
+
+    // Painting changes the board and its colour's progress ring in the palette in one frame. The board is drawn only
+    // above the palette, so the ring gets a small region of its own, whose edges cross the round frame around the ring;
+    // and close up, the board reaches under the top bar's round buttons. All must still be shaded as a whole frame does.
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void PaintingLeavesEveryPixelAsAWholeFrameDrawsIt(float notches)
+    {
+        Open(Sketch.Of(20, (x, y) => (short)(x < 10 ? 1 : 2)), notches);
+        using var window = new Renderer(Player.Viewport.Width, Player.Viewport.Height);
+        window.Draw();
+        TapCell(9, 10).Wait(0.2);
+        Assert.True(Board.checkPainted[9, 10]);
+        window.Draw();
+        WholeFrame.AssertExact(window.Capture().Pixels.ToArray(), Player.Viewport.Width, Player.Viewport.Height, "A painted cell");
     }
 
     void AssertSameAsAWholeFrame(Renderer window) =>

@@ -62,10 +62,11 @@ public sealed partial class GenerateMask
             return;
         Compose(sheet, CellsOnScreen(rect.Transform(painter.Transform)), BlendFor(rect.Width / m_width));
 
+        const float Rim = 14, Blur = 28;
+        var shadow = rect.Inflate(Rim).Offset(new Vector2(0, -8));
         if (Matrix3x2.Invert(painter.Transform, out var toLocal))
-            painter.ClipTo(screen.ui.BoardWindow.Transform(toLocal));
-        const float Rim = 14;
-        painter.Shadow(rect.Inflate(Rim).Offset(new Vector2(0, -8)), Look.Plum.WithAlpha(0.16f), Rim, blur: 28);
+            painter.ClipToWindow(screen.ui.BoardWindow(shadow.Inflate(Blur).Transform(painter.Transform).Top).Transform(toLocal));
+        painter.Shadow(shadow, Look.Plum.WithAlpha(0.16f), Rim, blur: Blur);
         painter.Box(rect.Inflate(Rim), Color.White, Rim, outline: Rim + 2);
         painter.Draw(sheet, rect, Color.White);
     }

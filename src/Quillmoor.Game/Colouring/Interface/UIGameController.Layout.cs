@@ -96,22 +96,21 @@ public sealed partial class UIGameController
         new Row { Color = Look.Plum, Radius = Box.Round, Padding = (36, 16), Spacing = 16, IgnoresPointer = true }.With(content);
 
     /// <summary>
-    /// Where the board can be seen, in screen units: between the opaque bar at the top and the palette, with a little to
-    /// spare for the edges' soft pixels. Cells under either need not be drawn, nor the palette and the strip below it
-    /// redrawn for them. The booster bar is left inside: an edge through its round buttons would shade them differently.
+    /// Where a board whose drawing reaches up to <paramref name="boardTop"/> can be seen, in screen units: between the
+    /// opaque bar at the top and the palette, with a little to spare for the edges' soft pixels. Cells under either need
+    /// not be drawn, nor the palette and the strip below it redrawn for them. The booster bar is left inside, and the top
+    /// bar too while the board's edge lies under it: a redrawn edge through their round buttons shades them as the
+    /// board's frames always have, and a window's edge there would shade them otherwise.
     /// </summary>
-    public Rect BoardWindow
+    public Rect BoardWindow(float boardTop)
     {
-        get
-        {
-            const float Spare = 2;
-            var window = Screen.Bounds;
-            if (IsOpaque(topBar))
-                window = Rect.Between(window.Min, new Vector2(window.Right, topBar.ScreenRect.Y + Spare));
-            if (IsOpaque(tray))
-                window = Rect.Between(new Vector2(window.X, palette.ScreenRect.Top + Spare), window.Max);
-            return window;
-        }
+        const float Spare = 2;
+        var window = Screen.Bounds;
+        if (IsOpaque(topBar) && !(boardTop > topBar.ScreenRect.Y && boardTop < window.Top))
+            window = Rect.Between(window.Min, new Vector2(window.Right, topBar.ScreenRect.Y + Spare));
+        if (IsOpaque(tray))
+            window = Rect.Between(new Vector2(window.X, palette.ScreenRect.Top + Spare), window.Max);
+        return window;
     }
 
     static bool IsOpaque(Widget widget)
