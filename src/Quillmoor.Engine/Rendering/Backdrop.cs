@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -18,7 +17,7 @@ sealed class Backdrops(int screenPixels)
     long pixels;
 
     /// <summary>Copies into the screen what it holds for this rectangle and these commands, if it does.</summary>
-    public bool CopyInto(SKSurface screen, SKRectI rect, int cover, int count)
+    public bool CopyInto(RenderContext screen, SKRectI rect, int cover, int count)
     {
         foreach (var backdrop in kept)
         {
@@ -35,7 +34,7 @@ sealed class Backdrops(int screenPixels)
     /// Takes what the screen now shows in the rectangle as the pixels of these commands, once the same rectangle over the
     /// same commands comes again: a motion that never repeats, as a scroll or a zoom, would copy and throw away each frame.
     /// </summary>
-    public void Keep(SKSurface screen, SKRectI rect, int cover, int count)
+    public void Keep(RenderContext screen, SKRectI rect, int cover, int count)
     {
         if (!WasSeen(new Key(rect, cover, count)))
             return;
@@ -67,11 +66,9 @@ sealed class Backdrops(int screenPixels)
         pixels = 0;
     }
 
-    static void Copy(uint[] pixels, SKSurface screen, SKRectI rect, bool toScreen)
+    static void Copy(uint[] pixels, RenderContext screen, SKRectI rect, bool toScreen)
     {
-        using var view = screen.PeekPixels();
-        var rows = MemoryMarshal.Cast<byte, uint>(view.GetPixelSpan<byte>());
-        int stride = view.RowBytes / sizeof(uint);
+        var rows = screen.Pixels(out int stride);
         for (int y = 0; y < rect.Height; y++)
         {
             var row = rows.Slice((rect.Top + y) * stride + rect.Left, rect.Width);

@@ -137,10 +137,10 @@ public sealed class Renderer : IDisposable
         int shared = cover + StartOfHeavyWork(reach, commands[cover..]);
         if (KeepsBackdrops && IsSmallMotion(region, pixels, cover) && Beneath(commands, cover) is var kept && kept > from)
         {
-            if (!backdrops.CopyInto(surface, pixels, cover, kept))
+            if (!backdrops.CopyInto(context, pixels, cover, kept))
             {
                 Render(commands, cover, kept, shared, reach, pixels);
-                backdrops.Keep(surface, pixels, cover, kept);
+                backdrops.Keep(context, pixels, cover, kept);
             }
             from = kept;
         }
