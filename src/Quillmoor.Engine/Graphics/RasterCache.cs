@@ -28,6 +28,8 @@ static class RasterCache
         return Keep((art, width, height), art.Rasterise(width, height));
     }
 
+    public static bool Has(VectorArt art, int width, int height) => Entries.ContainsKey((art, width, height));
+
     public static SKImage? Find(VectorArt art, int width, int height)
     {
         var key = (art, width, height);

@@ -52,6 +52,15 @@ sealed partial class VectorArt
     /// <summary>Whether a raster of this size stands in for pieces: a few pixels for each drawing that has pieces.</summary>
     public bool IsStandIn(int width, int height) => part is null && hasPieces && (width, height) == OverviewSize;
 
+    /// <summary>A piece whose raster is still being made stands in scaled from another.</summary>
+    internal override bool DrawsScaled(in DrawCommand command, RenderContext context)
+    {
+        if (part is null || command.Args.X > 0)
+            return false;
+        var wanted = WantedSize(command.Rect.Size, ZoomOf(command), context);
+        return !RasterCache.Has(this, (int)wanted.X, (int)wanted.Y);
+    }
+
     /// <summary>If the wanted raster is missing, asks for it and draws the best there is meanwhile.</summary>
     bool DrewStandIn(Part of, int width, int height, in DrawCommand command, RenderContext context, SKPaint paint)
     {
