@@ -71,6 +71,19 @@ sealed class ArtBlend : Drawable
         }
     }
 
+    /// <summary>What a mosaic lays in its place while its image of a size is made: another one, or its art strip by strip.</summary>
+    internal IEnumerable<Layer>? StandIn(Rect place)
+    {
+        if (AnyMade() is { } other)
+            return [new Layer(other, SKRect.Create(other.Width, other.Height), place, true)];
+        if (under.StandIn() is not var (below, belowPart) || over.StandIn() is not var (above, abovePart))
+            return null;
+        List<Layer> layers = [new(below, belowPart, place, true)];
+        foreach (var (from, to, alpha) in strips)
+            layers.Add(new(above, abovePart, place, true, from, to, alpha));
+        return layers;
+    }
+
     SKImage? AnyMade()
     {
         foreach (var image in made.Values)
@@ -96,8 +109,12 @@ sealed class ArtBlend : Drawable
     public SKImage? SharpImage()
     {
         var size = under.LastSharpSize;
-        if (size.Width == 0)
-            return null;
+        return size.Width == 0 ? null : ImageAt(size);
+    }
+
+    /// <summary>The image composed at a size, once it is made; until then it has it made, with the rasters it needs.</summary>
+    public SKImage? ImageAt((int Width, int Height) size)
+    {
         if (made.TryGetValue(size, out var image))
             return image;
         if (!Make(size))

@@ -27,6 +27,9 @@ public sealed class ArtMosaic
     /// <summary>The pixels that an image has for each unit of its places.</summary>
     public float Detail { get; private set; }
 
+    /// <summary>The detail of the image last asked for, which may not have arrived yet.</summary>
+    public float DetailAsked { get; private set; }
+
     public bool IsReady => image is not null;
 
     /// <summary>
@@ -37,7 +40,7 @@ public sealed class ArtMosaic
     /// <returns>False if one of them has not yet shown sharp at the size that the others have.</returns>
     public bool Compose(Rect area, IEnumerable<(Sprite Art, Rect Place)> pieces)
     {
-        List<(SKImage Image, Rect Place)> laid = [];
+        List<Layer> laid = [];
         float detail = 0;
         foreach (var (art, place) in pieces)
         {
@@ -51,18 +54,60 @@ public sealed class ArtMosaic
             // A piece still at another level of detail would come out blurred or oversharp.
             else if (MathF.Abs(own - detail) * place.Width > 1.5f || MathF.Abs(sharp.Height / place.Height - detail) * place.Height > 1.5f)
                 return false;
-            laid.Add((sharp, place));
+            laid.Add(Layer.Whole(sharp, place));
         }
-        if (laid.Count == 0)
+        return Compose(area, detail, laid);
+    }
+
+    /// <summary>
+    /// Composes, off the main thread, the pieces that overlap <paramref name="area"/> at a level of detail of one's own,
+    /// from their rasters at that detail, which are asked for where they are missing.
+    /// </summary>
+    /// <param name="detail">The pixels that the image has for each unit of the places.</param>
+    /// <param name="makeshift">
+    /// Whether a piece whose raster is missing is laid meanwhile from what stands in for it, scaled; otherwise nothing is
+    /// composed until every raster is at hand.
+    /// </param>
+    /// <param name="sharp">Whether every piece was laid from its raster at that detail.</param>
+    /// <returns>False if nothing was composed.</returns>
+    public bool ComposeAt(Rect area, IEnumerable<(Sprite Art, Rect Place)> pieces, float detail, bool makeshift, out bool sharp)
+    {
+        List<Layer> laid = [];
+        sharp = true;
+        foreach (var (art, place) in pieces)
+        {
+            if (!place.Overlaps(area))
+                continue;
+            // Every raster is asked for at once, so that they are made side by side.
+            var size = (Math.Max(1, (int)MathF.Round(place.Width * detail)), Math.Max(1, (int)MathF.Round(place.Height * detail)));
+            if (ImageAt(art.Source, size) is { } image)
+            {
+                laid.Add(Layer.Whole(image, place));
+                continue;
+            }
+            sharp = false;
+            if (!makeshift)
+                continue;
+            if (StandIn(art.Source, place) is not { } standIn)
+                return false;
+            laid.AddRange(standIn);
+        }
+        return (sharp || makeshift) && Compose(area, detail, laid);
+    }
+
+    bool Compose(Rect area, float detail, List<Layer> laid)
+    {
+        if (laid.Count == 0 || detail <= 0)
             return false;
-        foreach (var (sharp, _) in laid)
-            RasterCache.Hold(sharp);
+        foreach (var layer in laid)
+            RasterCache.Hold(layer.Image);
         int mine = ++composing;
+        DetailAsked = detail;
         var size = ((int)MathF.Ceiling(area.Width * detail), (int)MathF.Ceiling(area.Height * detail));
         RasterCache.Aside(() => Lay(size, area, detail, laid), made =>
         {
-            foreach (var (sharp, _) in laid)
-                RasterCache.LetGo(sharp);
+            foreach (var layer in laid)
+                RasterCache.LetGo(layer.Image);
             // Only the last asked for counts: the view may have moved while an earlier one was laid.
             if (mine != composing)
             {
@@ -85,6 +130,20 @@ public sealed class ArtMosaic
         drawn.Changed();
     }
 
+    static SKImage? ImageAt(Drawable source, (int Width, int Height) size) => source switch
+    {
+        VectorArt art => art.RasterAt(size),
+        ArtBlend blend => blend.ImageAt(size),
+        _ => null,
+    };
+
+    static IEnumerable<Layer>? StandIn(Drawable source, Rect place) => source switch
+    {
+        VectorArt art => art.StandIn() is var (image, part) ? [new Layer(image, part, place, true)] : null,
+        ArtBlend blend => blend.StandIn(place),
+        _ => null,
+    };
+
     static SKImage? SharpImage(Drawable source) => source switch
     {
         VectorArt art => art.SharpRaster(),
@@ -92,15 +151,30 @@ public sealed class ArtMosaic
         _ => null,
     };
 
-    static SKImage Lay((int Width, int Height) size, Rect area, float detail, List<(SKImage Image, Rect Place)> laid)
+    static SKImage Lay((int Width, int Height) size, Rect area, float detail, List<Layer> laid)
     {
         using var surface = SKSurface.Create(Renderer.Format(size.Width, size.Height));
+        using var paint = new SKPaint();
         var canvas = surface.Canvas;
-        foreach (var (sharp, place) in laid)
+        foreach (var layer in laid)
         {
             // As at rest: each piece snapped to whole pixels, at its own size.
+            var place = layer.Place;
             float left = MathF.Floor((place.X - area.X) * detail + 0.5f), top = MathF.Floor((area.Top - place.Top) * detail + 0.5f);
-            canvas.DrawImage(sharp, left, top, RenderContext.Nearest);
+            var image = layer.Image;
+            if (!layer.Scaled)
+            {
+                canvas.DrawImage(image, left, top, RenderContext.Nearest);
+                continue;
+            }
+            float scale = MathF.Round(place.Width * detail) / place.Width;
+            canvas.Save();
+            canvas.ClipRect(new SKRect(left + MathF.Round(layer.From * scale), top,
+                left + MathF.Round(Math.Min(layer.To, place.Width) * scale), top + MathF.Round(place.Height * detail)));
+            paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(layer.Alpha * 255));
+            var dest = SKRect.Create(left, top, MathF.Round(place.Width * detail), MathF.Round(place.Height * detail));
+            canvas.DrawImage(image, layer.Source, dest, RenderContext.Linear, paint);
+            canvas.Restore();
         }
         return surface.Snapshot();
     }
@@ -119,4 +193,15 @@ public sealed class ArtMosaic
                 VectorArt.DrawImage(image, command, context, context.Tint(command.Color));
         }
     }
+}
+
+/// <summary>What is laid over a piece's place: a part of an image, or of a strip of it, at an opacity.</summary>
+/// <param name="Source">The part of the image that shows the piece, in its pixels.</param>
+/// <param name="Scaled">Whether the image is stretched over the place; otherwise it is laid at its own size.</param>
+/// <param name="From">Where the strip starts, in units from the place's left edge.</param>
+/// <param name="To">Where it ends.</param>
+readonly record struct Layer(SKImage Image, SKRect Source, Rect Place, bool Scaled, float From = 0,
+    float To = float.MaxValue, float Alpha = 1)
+{
+    public static Layer Whole(SKImage image, Rect place) => new(image, SKRect.Create(image.Width, image.Height), place, false);
 }

@@ -22,7 +22,7 @@ static class RasterCache
             return found;
         if (Requests.Remove((art, width, height), out var request))
         {
-            art.OnRasterArrived();
+            art.OnRasterArrived(width, height);
             return Keep((art, width, height), request.Raster.GetAwaiter().GetResult() ?? art.Rasterise(width, height));
         }
         return Keep((art, width, height), art.Rasterise(width, height));
@@ -95,7 +95,7 @@ static class RasterCache
             if (request.Raster.GetAwaiter().GetResult() is not { } image)
                 continue;
             Keep(key, image);
-            key.Art.OnRasterArrived();
+            key.Art.OnRasterArrived(key.Width, key.Height);
         }
         return arrived;
     }
