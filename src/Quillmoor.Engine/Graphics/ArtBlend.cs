@@ -72,16 +72,19 @@ sealed class ArtBlend : Drawable
     }
 
     /// <summary>What a mosaic lays in its place while its image of a size is made: another one, or its art strip by strip.</summary>
-    internal IEnumerable<Layer>? StandIn(Rect place)
+    internal bool AddStandIn(Rect place, List<Layer> laid)
     {
         if (AnyMade() is { } other)
-            return [new Layer(other, SKRect.Create(other.Width, other.Height), place, true)];
-        if (under.StandIn() is not var (below, belowPart) || over.StandIn() is not var (above, abovePart))
-            return null;
-        List<Layer> layers = [new(below, belowPart, place, true)];
+        {
+            laid.Add(new Layer(other, new Rect(0, 0, other.Width, other.Height), place, true));
+            return true;
+        }
+        if (under.StandIn(out var belowPart) is not { } below || over.StandIn(out var abovePart) is not { } above)
+            return false;
+        laid.Add(new Layer(below, belowPart, place, true));
         foreach (var (from, to, alpha) in strips)
-            layers.Add(new(above, abovePart, place, true, from, to, alpha));
-        return layers;
+            laid.Add(new Layer(above, abovePart, place, true, from, to, alpha));
+        return true;
     }
 
     SKImage? AnyMade()

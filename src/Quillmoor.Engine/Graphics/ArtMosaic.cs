@@ -88,9 +88,8 @@ public sealed class ArtMosaic
             sharp = false;
             if (!makeshift)
                 continue;
-            if (StandIn(art.Source, place) is not { } standIn)
+            if (!AddStandIn(art.Source, place, laid))
                 return false;
-            laid.AddRange(standIn);
         }
         return (sharp || makeshift) && Compose(area, detail, laid);
     }
@@ -137,12 +136,15 @@ public sealed class ArtMosaic
         _ => null,
     };
 
-    static IEnumerable<Layer>? StandIn(Drawable source, Rect place) => source switch
+    static bool AddStandIn(Drawable source, Rect place, List<Layer> laid)
     {
-        VectorArt art => art.StandIn() is var (image, part) ? [new Layer(image, part, place, true)] : null,
-        ArtBlend blend => blend.StandIn(place),
-        _ => null,
-    };
+        if (source is ArtBlend blend)
+            return blend.AddStandIn(place, laid);
+        if (source is not VectorArt art || art.StandIn(out var part) is not { } image)
+            return false;
+        laid.Add(new Layer(image, part, place, true));
+        return true;
+    }
 
     static SKImage? SharpImage(Drawable source) => source switch
     {
@@ -173,7 +175,7 @@ public sealed class ArtMosaic
                 left + MathF.Round(Math.Min(layer.To, place.Width) * scale), top + MathF.Round(place.Height * detail)));
             paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(layer.Alpha * 255));
             var dest = SKRect.Create(left, top, MathF.Round(place.Width * detail), MathF.Round(place.Height * detail));
-            canvas.DrawImage(image, layer.Source, dest, RenderContext.Linear, paint);
+            canvas.DrawImage(image, RenderContext.ToSkia(layer.Source), dest, RenderContext.Linear, paint);
             canvas.Restore();
         }
         return surface.Snapshot();
@@ -196,12 +198,13 @@ public sealed class ArtMosaic
 }
 
 /// <summary>What is laid over a piece's place: a part of an image, or of a strip of it, at an opacity.</summary>
-/// <param name="Source">The part of the image that shows the piece, in its pixels.</param>
+/// <param name="Source">The part of the image that shows the piece, in its pixels from the top left.</param>
 /// <param name="Scaled">Whether the image is stretched over the place; otherwise it is laid at its own size.</param>
 /// <param name="From">Where the strip starts, in units from the place's left edge.</param>
 /// <param name="To">Where it ends.</param>
-readonly record struct Layer(SKImage Image, SKRect Source, Rect Place, bool Scaled, float From = 0,
+/// <remarks>Of our own types only: one of a library's would leave its code to be compiled in the frame that first uses it.</remarks>
+readonly record struct Layer(SKImage Image, Rect Source, Rect Place, bool Scaled, float From = 0,
     float To = float.MaxValue, float Alpha = 1)
 {
-    public static Layer Whole(SKImage image, Rect place) => new(image, SKRect.Create(image.Width, image.Height), place, false);
+    public static Layer Whole(SKImage image, Rect place) => new(image, new Rect(0, 0, image.Width, image.Height), place, false);
 }

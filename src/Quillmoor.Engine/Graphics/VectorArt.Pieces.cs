@@ -97,25 +97,28 @@ sealed partial class VectorArt
             return true;
         }
         var overview = RasterCache.Get(of.Whole, of.Whole.OverviewSize.Width, of.Whole.OverviewSize.Height);
-        context.Canvas.DrawImage(overview, OverviewPart(of), context.EnterRect(command), RenderContext.Linear, paint);
+        context.Canvas.DrawImage(overview, RenderContext.ToSkia(OverviewPart(of)), context.EnterRect(command), RenderContext.Linear, paint);
         return true;
     }
 
     /// <summary>What this piece shows while a raster of a new size is made: the one it last showed, or the coarse whole's.</summary>
-    internal (SKImage Image, SKRect Part)? StandIn()
+    /// <param name="shown">The part of the image that shows this piece, in its pixels from the top left.</param>
+    internal SKImage? StandIn(out Rect shown)
     {
         if (SharpRaster() is { } earlier)
-            return (earlier, SKRect.Create(earlier.Width, earlier.Height));
-        if (part is null || RasterCache.Find(part.Whole, part.Whole.OverviewSize.Width, part.Whole.OverviewSize.Height) is not { } overview)
-            return null;
-        return (overview, OverviewPart(part));
+        {
+            shown = new Rect(0, 0, earlier.Width, earlier.Height);
+            return earlier;
+        }
+        shown = part is null ? default : OverviewPart(part);
+        return part is null ? null : RasterCache.Find(part.Whole, part.Whole.OverviewSize.Width, part.Whole.OverviewSize.Height);
     }
 
-    /// <summary>Where a piece lies in the coarse raster of its whole.</summary>
-    static SKRect OverviewPart(Part of)
+    /// <summary>Where a piece lies in the coarse raster of its whole, in its pixels from the top left.</summary>
+    static Rect OverviewPart(Part of)
     {
         var (whole, area, scale) = (of.Whole.Size, of.Area, of.Whole.OverviewScale);
-        return SKRect.Create(area.X * scale, (whole.Y - area.Top) * scale, area.Width * scale, area.Height * scale);
+        return new Rect(area.X * scale, (whole.Y - area.Top) * scale, area.Width * scale, area.Height * scale);
     }
 
     sealed record Part(VectorArt Whole, Rect Area);
