@@ -12,6 +12,9 @@ public sealed class ArtMosaic
     SKImage? image;
     int composing;
 
+    /// <summary>What the last composition that waited for rasters asked for, and the arrivals it had seen.</summary>
+    (Rect Area, float Detail, int Arrivals) lastWait;
+
     public ArtMosaic()
     {
         drawn = new Image(this);
@@ -72,6 +75,10 @@ public sealed class ArtMosaic
     /// <returns>False if nothing was composed.</returns>
     public bool ComposeAt(Rect area, IEnumerable<(Sprite Art, Rect Place)> pieces, float detail, bool makeshift, out bool sharp)
     {
+        sharp = false;
+        // Nothing that was missing can have come since.
+        if (!makeshift && lastWait == (area, detail, RasterCache.Arrivals))
+            return false;
         List<Layer> laid = [];
         sharp = true;
         foreach (var (art, place) in pieces)
@@ -91,7 +98,12 @@ public sealed class ArtMosaic
             if (!AddStandIn(art.Source, place, laid))
                 return false;
         }
-        return (sharp || makeshift) && Compose(area, detail, laid);
+        if (!sharp && !makeshift)
+        {
+            lastWait = (area, detail, RasterCache.Arrivals);
+            return false;
+        }
+        return Compose(area, detail, laid);
     }
 
     bool Compose(Rect area, float detail, List<Layer> laid)

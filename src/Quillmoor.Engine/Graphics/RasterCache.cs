@@ -81,6 +81,9 @@ static class RasterCache
         Others.Add((made, () => arrive(made.GetAwaiter().GetResult())));
     }
 
+    /// <summary>Counts the takings-in that brought something: what waits for rasters need look again only when it moves.</summary>
+    public static int Arrivals { get; private set; }
+
     /// <summary>Takes in the requested rasters that are ready or, waiting, all of them. True if there were any.</summary>
     public static bool Collect(bool wait = false)
     {
@@ -97,6 +100,8 @@ static class RasterCache
             Keep(key, image);
             key.Art.OnRasterArrived(key.Width, key.Height);
         }
+        if (arrived)
+            Arrivals++;
         return arrived;
     }
 
@@ -114,6 +119,8 @@ static class RasterCache
             arrive();
             arrived = true;
         }
+        if (arrived)
+            Arrivals++;
         return arrived;
     }
 
