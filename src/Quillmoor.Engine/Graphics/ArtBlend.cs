@@ -71,6 +71,22 @@ sealed class ArtBlend : Drawable
         }
     }
 
+    /// <summary>What a mosaic lays in its place while its image of a size is made: another one, or its art strip by strip.</summary>
+    internal bool AddStandIn(Rect place, List<Layer> laid)
+    {
+        if (AnyMade() is { } other)
+        {
+            laid.Add(new Layer(other, new Rect(0, 0, other.Width, other.Height), place, true));
+            return true;
+        }
+        if (under.StandIn(out var belowPart) is not { } below || over.StandIn(out var abovePart) is not { } above)
+            return false;
+        laid.Add(new Layer(below, belowPart, place, true));
+        foreach (var (from, to, alpha) in strips)
+            laid.Add(new Layer(above, abovePart, place, true, from, to, alpha));
+        return true;
+    }
+
     SKImage? AnyMade()
     {
         foreach (var image in made.Values)
@@ -96,8 +112,12 @@ sealed class ArtBlend : Drawable
     public SKImage? SharpImage()
     {
         var size = under.LastSharpSize;
-        if (size.Width == 0)
-            return null;
+        return size.Width == 0 ? null : ImageAt(size);
+    }
+
+    /// <summary>The image composed at a size, once it is made; until then it has it made, with the rasters it needs.</summary>
+    public SKImage? ImageAt((int Width, int Height) size)
+    {
         if (made.TryGetValue(size, out var image))
             return image;
         if (!Make(size))

@@ -22,11 +22,13 @@ static class RasterCache
             return found;
         if (Requests.Remove((art, width, height), out var request))
         {
-            art.OnRasterArrived();
+            art.OnRasterArrived(width, height);
             return Keep((art, width, height), request.Raster.GetAwaiter().GetResult() ?? art.Rasterise(width, height));
         }
         return Keep((art, width, height), art.Rasterise(width, height));
     }
+
+    public static bool Has(VectorArt art, int width, int height) => Entries.ContainsKey((art, width, height));
 
     public static SKImage? Find(VectorArt art, int width, int height)
     {
@@ -79,6 +81,9 @@ static class RasterCache
         Others.Add((made, () => arrive(made.GetAwaiter().GetResult())));
     }
 
+    /// <summary>Counts the takings-in that brought something: what waits for rasters need look again only when it moves.</summary>
+    public static int Arrivals { get; private set; }
+
     /// <summary>Takes in the requested rasters that are ready or, waiting, all of them. True if there were any.</summary>
     public static bool Collect(bool wait = false)
     {
@@ -93,8 +98,10 @@ static class RasterCache
             if (request.Raster.GetAwaiter().GetResult() is not { } image)
                 continue;
             Keep(key, image);
-            key.Art.OnRasterArrived();
+            key.Art.OnRasterArrived(key.Width, key.Height);
         }
+        if (arrived)
+            Arrivals++;
         return arrived;
     }
 
@@ -112,6 +119,8 @@ static class RasterCache
             arrive();
             arrived = true;
         }
+        if (arrived)
+            Arrivals++;
         return arrived;
     }
 

@@ -20,5 +20,8 @@ public abstract class Drawable
     /// </summary>
     internal virtual bool IsCurved(in DrawCommand command) => false;
 
+    /// <summary>Whether an upright command is drawn scaled all the same, at the cost of turned pixels.</summary>
+    internal virtual bool DrawsScaled(in DrawCommand command, RenderContext context) => false;
+
     internal abstract void Render(in DrawCommand command, RenderContext context);
 }

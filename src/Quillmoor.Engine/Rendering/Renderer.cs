@@ -200,7 +200,10 @@ public sealed class Renderer : IDisposable
         {
             ref readonly var command = ref commands[start - 1];
             if (command.Bounds.Intersect(region) is { IsEmpty: false } part)
-                area += part.Width * part.Height * (command.Transform is { M11: 1, M22: 1 } ? UprightShare : 1);
+            {
+                bool upright = command.Transform is { M11: 1, M22: 1 } && !command.Source.DrawsScaled(command, context);
+                area += part.Width * part.Height * (upright ? UprightShare : 1);
+            }
         }
         return area * Viewport.PixelsPerUnit * Viewport.PixelsPerUnit < HeavyPixels ? commands.Length : start;
     }

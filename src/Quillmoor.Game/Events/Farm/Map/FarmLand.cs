@@ -31,6 +31,15 @@ public sealed class FarmLand : Widget
     /// <summary>What the land last asked <see cref="still"/> for: its area, the zoom and the frontier it was composed at.</summary>
     (Rect Area, float Zoom, float Frontier) stillAsked = (default, float.NaN, float.NaN);
 
+    /// <summary>
+    /// The land round the still image, twice as far each way at half its detail: what a zoom out shows beyond it, which
+    /// would otherwise be a scaled piece, or a blend of strips, for each piece.
+    /// </summary>
+    readonly ArtMosaic around = new();
+
+    /// <summary>What the land last asked <see cref="around"/> for, as <see cref="stillAsked"/>, and whether all of it sharp.</summary>
+    (Rect Area, float Zoom, float Frontier, bool Sharp) aroundAsked = (default, float.NaN, float.NaN, false);
+
     (Rect View, float Zoom) thisView, lastView;
     long drawnIn = -1;
 
@@ -104,6 +113,15 @@ public sealed class FarmLand : Widget
         // Once the view stands still: a scroll would otherwise compose it in every frame.
         if (steady && !IsZooming && thisView == lastView && !IsStill(view, zoom) && still.Compose(view, Shown()))
             stillAsked = (view, zoom, Frontier);
+        // Along with the still image, whose detail it halves: at first from what stands in for the pieces not yet
+        // rasterised at that detail, and again once they all are.
+        if (steady && !IsZooming && IsStill(view, zoom) && Around(stillAsked.Area, rect) is var reach)
+        {
+            bool asked = aroundAsked is var (area, at, frontier, _) && area == reach && at == zoom && frontier == Frontier;
+            if (!(asked && aroundAsked.Sharp)
+                && around.ComposeAt(reach, Shown(), still.DetailAsked * MostReduced, makeshift: !asked, out bool sharp))
+                aroundAsked = (reach, zoom, Frontier, sharp);
+        }
         if (!drawsPieces)
             return;
         float scaled = zoom / stillAsked.Zoom;
@@ -118,13 +136,25 @@ public sealed class FarmLand : Widget
         // Beyond the image, the pieces, reaching a little under it so that no seam opens at its edge, and looking as far
         // ahead as ever.
         var inner = still.Area.Inflate(-Overlap);
+        bool useAround = around.IsReady && around.Area == aroundAsked.Area && aroundAsked.Frontier == Frontier
+            && aroundAsked.Zoom == stillAsked.Zoom && scaled <= 1;
+        var covered = useAround ? around.Area.Inflate(-Overlap) : inner;
         foreach (var (sprite, place) in Shown())
         {
-            foreach (var outside in Outside(place.Inflate(LookAhead), inner))
+            foreach (var outside in Outside(place.Inflate(LookAhead), covered))
                 painter.Sprite(sprite, place, outside, Color.White, bleed: LookAhead);
+        }
+        if (useAround)
+        {
+            foreach (var outside in Outside(around.Area, inner))
+                painter.Sprite(around.Sprite, around.Area, outside, Color.White);
         }
         painter.Sprite(still.Sprite, still.Area, Color.White);
     }
+
+    /// <summary>The area twice as wide and high as another, round its middle, within the land.</summary>
+    static Rect Around(Rect area, Rect land) =>
+        new Rect(area.X - area.Width / 2, area.Y - area.Height / 2, area.Width * 2, area.Height * 2).Intersect(land);
 
     /// <summary>The parts of a rectangle outside another: at most a strip on each side.</summary>
     static IEnumerable<Rect> Outside(Rect rect, Rect hole)
@@ -148,7 +178,9 @@ public sealed class FarmLand : Widget
     protected override void OnHide()
     {
         still.Release();
+        around.Release();
         stillAsked = (default, float.NaN, float.NaN);
+        aroundAsked = (default, float.NaN, float.NaN, false);
     }
 
     bool IsStill(Rect view, float zoom) =>
