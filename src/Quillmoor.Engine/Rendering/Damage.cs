@@ -11,6 +11,20 @@ sealed class Damage
     public List<Rect> Regions { get; } = [];
 
     /// <summary>
+    /// Parts of the screen whose pixels stay as they are, though regions cross them: each lies where a command that stayed
+    /// the same paints whole, and nothing above it there changed.
+    /// </summary>
+    public List<Rect> Kept { get; } = [];
+
+    /// <summary>The changes, each with how far along both lists it lies.</summary>
+    readonly List<(Rect Bounds, int Depth)> changes = [];
+
+    /// <summary>What commands that stayed the same paint whole, each with how far along both lists they lie.</summary>
+    readonly List<(Rect Area, int Depth)> covers = [];
+
+    readonly List<Rect> covered = [];
+
+    /// <summary>
     /// All that the changes which a window cut would have touched without it; empty if there are none. A frame without the
     /// window would have drawn this as one region.
     /// </summary>
@@ -20,26 +34,70 @@ sealed class Damage
     public void Compare(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after, float fringe)
     {
         Regions.Clear();
+        Kept.Clear();
+        changes.Clear();
+        covers.Clear();
         Hidden = default;
+        var all = after;
         while (!before.IsEmpty && !after.IsEmpty && DrawSame(before[^1], after[^1], fringe))
         {
             before = before[..^1];
             after = after[..^1];
         }
-        while (!before.IsEmpty && !after.IsEmpty)
+        var sameAtEnd = all[after.Length..];
+        for (int depth = 0; !before.IsEmpty && !after.IsEmpty; depth++)
         {
             bool same = DrawSame(before[0], after[0], fringe);
             var (gone, added) = same ? (1, 1) : Realign(before, after);
-            if (!same)
+            if (same)
+                Cover(after[0], depth, fringe);
+            else
             {
-                Add(before[..gone]);
-                Add(after[..added]);
+                Add(before[..gone], depth);
+                Add(after[..added], depth);
             }
             before = before[gone..];
             after = after[added..];
         }
-        Add(before);
-        Add(after);
+        Add(before, int.MaxValue - 1);
+        Add(after, int.MaxValue - 1);
+        if (changes.Count == 0)
+            return;
+        foreach (ref readonly var command in sameAtEnd)
+            Cover(command, int.MaxValue, fringe);
+        foreach (var (area, depth) in covers)
+        {
+            if (!ChangesAbove(area, depth, fringe))
+                Kept.Add(area);
+        }
+    }
+
+    bool ChangesAbove(Rect area, int depth, float fringe)
+    {
+        foreach (var change in changes)
+        {
+            if (change.Depth > depth && change.Bounds.Inflate(fringe).Overlaps(area))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>What a command that stayed the same paints whole, less the fringe in which its own edges may blend.</summary>
+    void Cover(in DrawCommand command, int depth, float fringe)
+    {
+        covered.Clear();
+        command.Source.AddCovered(command, covered);
+        foreach (var area in covered)
+        {
+            // No pixel lies past the screen's edge to blend with.
+            var screen = Screen.Bounds;
+            var inner = Rect.Between(
+                new Vector2(area.X <= screen.X ? area.X : area.X + fringe, area.Y <= screen.Y ? area.Y : area.Y + fringe),
+                new Vector2(area.Right >= screen.Right ? area.Right : area.Right - fringe,
+                    area.Top >= screen.Top ? area.Top : area.Top - fringe));
+            if (!inner.IsEmpty)
+                covers.Add((inner, depth));
+        }
     }
 
     /// <summary>
@@ -68,11 +126,12 @@ sealed class Damage
         return (1, 1);
     }
 
-    void Add(ReadOnlySpan<DrawCommand> commands)
+    void Add(ReadOnlySpan<DrawCommand> commands, int depth)
     {
         foreach (ref readonly var command in commands)
         {
             Add(command.Bounds);
+            changes.Add((command.Bounds, depth));
             if (command.Clip.IsWindow && command.Rect.Transform(command.Transform).Intersect(Screen.Bounds) is var whole
                 && !command.Bounds.Contains(whole))
                 Hidden = Hidden.IsEmpty ? whole : Hidden.Union(whole);

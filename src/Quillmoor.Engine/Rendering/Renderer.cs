@@ -17,6 +17,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What an upright pixel weighs beside those: a full screen drawn over several times adds up too.</summary>
     const float UprightShare = 0.1f;
 
+    /// <summary>The least share of the screen worth keeping as it is through a redraw: a smaller part spares too little.</summary>
+    const int KeptShareOfScreen = 32;
+
     readonly Painter painter = new();
     readonly Damage damage = new();
     readonly Backdrops backdrops;
@@ -30,6 +33,11 @@ public sealed class Renderer : IDisposable
     readonly uint[]? ownPixels;
     List<DrawCommand> previous = [];
     bool isBlank = true, wasBlank;
+
+    /// <summary>Pixels of the region being drawn that stay as they were, held aside and put back once it is drawn.</summary>
+    readonly List<SKRectI> holes = [];
+    uint[] held = [];
+    bool skipsHoles;
 
     /// <summary>How many commands at the start of the list are as they were in the last frame.</summary>
     int unchanged;
@@ -82,7 +90,7 @@ public sealed class Renderer : IDisposable
         {
             damage.Compare(CollectionsMarshal.AsSpan(previous), commands, Fringe / Viewport.PixelsPerUnit);
             foreach (var region in damage.Regions)
-                Redraw(region.Overlaps(damage.Hidden) ? WithWholeCurves(region, commands) : region, commands);
+                Redraw(region.Overlaps(damage.Hidden) ? WithWholeCurves(region, commands) : region, commands, damage.Kept);
         }
         return CollectionsMarshal.AsSpan(redrawn);
     }
@@ -122,7 +130,8 @@ public sealed class Renderer : IDisposable
     /// <summary>The one pixel format of surfaces and images: any other is several times slower to draw.</summary>
     internal static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    void Redraw(Rect region, ReadOnlySpan<DrawCommand> commands)
+    /// <param name="unchanged">Parts of the screen whose pixels stay as they are.</param>
+    void Redraw(Rect region, ReadOnlySpan<DrawCommand> commands, List<Rect>? unchanged = null)
     {
         float fringe = Fringe / Viewport.PixelsPerUnit;
         region = region.Inflate(fringe).Intersect(Screen.Bounds);
@@ -131,6 +140,7 @@ public sealed class Renderer : IDisposable
             return;
         redrawn.Add(new PixelRect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
         regions.Add(region);
+        HoldHoles(pixels, unchanged);
 
         var reach = region.Inflate(fringe);
         int cover = LastCover(region, commands), from = cover;
@@ -144,7 +154,79 @@ public sealed class Renderer : IDisposable
             }
             from = kept;
         }
+        skipsHoles = true;
         Render(commands, from, commands.Length, shared, reach, pixels);
+        skipsHoles = false;
+        PutHolesBack();
+    }
+
+    /// <summary>
+    /// Holds aside the pixels of the region that stay as they are, such as the bars that lie over a board which changes
+    /// beneath them, so that what is drawn only there can be left out. Putting them back gives the same pixels.
+    /// </summary>
+    void HoldHoles(SKRectI region, List<Rect>? kept)
+    {
+        holes.Clear();
+        if (kept is null)
+            return;
+        int least = Viewport.Width * Viewport.Height / KeptShareOfScreen, size = 0;
+        foreach (var area in kept)
+        {
+            // Only pixels wholly inside.
+            var pixels = Viewport.ToPixels(area);
+            var whole = new SKRectI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), (int)MathF.Floor(pixels.Right),
+                (int)MathF.Floor(pixels.Top));
+            var inside = SKRectI.Intersect(region, whole);
+            if (inside.Width * inside.Height >= least)
+            {
+                holes.Add(inside);
+                size += inside.Width * inside.Height;
+            }
+        }
+        if (holes.Count == 0)
+            return;
+        if (held.Length < size)
+            held = new uint[size];
+        CopyHoles(toScreen: false);
+    }
+
+    void PutHolesBack()
+    {
+        if (holes.Count > 0)
+            CopyHoles(toScreen: true);
+        holes.Clear();
+    }
+
+    void CopyHoles(bool toScreen)
+    {
+        using var view = surface.PeekPixels();
+        var rows = MemoryMarshal.Cast<byte, uint>(view.GetPixelSpan<byte>());
+        int stride = view.RowBytes / sizeof(uint), at = 0;
+        foreach (var hole in holes)
+        {
+            for (int y = hole.Top; y < hole.Bottom; y++, at += hole.Width)
+            {
+                var screen = rows.Slice(y * stride + hole.Left, hole.Width);
+                var own = held.AsSpan(at, hole.Width);
+                if (toScreen)
+                    own.CopyTo(screen);
+                else
+                    screen.CopyTo(own);
+            }
+        }
+    }
+
+    /// <summary>Whether all that the command can touch lies in pixels that are put back.</summary>
+    bool IsInHole(in DrawCommand command)
+    {
+        var pixels = SKRectI.Ceiling(RenderContext.ToSkia(Viewport.ToPixels(command.Bounds.Inflate(Fringe / Viewport.PixelsPerUnit))),
+            outwards: true);
+        foreach (var hole in holes)
+        {
+            if (hole.Contains(pixels))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Draws some of the commands, those from <paramref name="shared"/> on shared among threads.</summary>
@@ -253,7 +335,7 @@ public sealed class Renderer : IDisposable
     {
         foreach (ref readonly var command in commands)
         {
-            if (command.Bounds.Overlaps(reach))
+            if (command.Bounds.Overlaps(reach) && !(skipsHoles && holes.Count > 0 && IsInHole(command)))
                 Render(command, region);
         }
     }

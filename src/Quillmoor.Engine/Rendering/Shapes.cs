@@ -18,6 +18,18 @@ static class Shapes
     {
         internal override bool IsOpaque(in DrawCommand command) => command.Color.A >= 1 && command.Args == Vector4.Zero;
 
+        // A round box paints whole all but its corners: a band across it and a band down it.
+        internal override void AddCovered(in DrawCommand command, List<Rect> covered)
+        {
+            float radius = command.Args.X;
+            if (command.Color.A < 1 || command.Args with { X = 0 } != Vector4.Zero)
+                return;
+            var rect = command.Rect;
+            AddCovered(command, rect with { X = rect.X + radius, Width = rect.Width - 2 * radius }, covered);
+            if (radius > 0)
+                AddCovered(command, rect with { Y = rect.Y + radius, Height = rect.Height - 2 * radius }, covered);
+        }
+
         internal override bool IsCurved(in DrawCommand command) =>
             command.Args.X > 0 || command.Transform.M12 != 0 || command.Transform.M21 != 0;
 
