@@ -22,7 +22,11 @@ sealed class Damage
     /// <summary>What commands that stayed the same paint whole, each with how far along both lists they lie.</summary>
     readonly List<(Rect Area, int Depth)> covers = [];
 
+    /// <summary>The least share of the screen worth keeping as it is through a redraw: a smaller part spares too little.</summary>
+    const int KeptShareOfScreen = 32;
+
     readonly List<Rect> covered = [];
+    List<Rect> pieces = [], cut = [];
 
     /// <summary>
     /// All that the changes which a window cut would have touched without it; empty if there are none. A frame without the
@@ -66,20 +70,50 @@ sealed class Damage
         foreach (ref readonly var command in sameAtEnd)
             Cover(command, int.MaxValue, fringe);
         foreach (var (area, depth) in covers)
-        {
-            if (!ChangesAbove(area, depth, fringe))
-                Kept.Add(area);
-        }
+            KeepUnchanged(area, depth, fringe);
     }
 
-    bool ChangesAbove(Rect area, int depth, float fringe)
+    /// <summary>Keeps what of a cover no change above it touches, in pieces large enough to be worth keeping.</summary>
+    void KeepUnchanged(Rect area, int depth, float fringe)
     {
-        foreach (var change in changes)
+        float least = Screen.Width * Screen.Height / KeptShareOfScreen;
+        pieces.Clear();
+        pieces.Add(area);
+        foreach (var (bounds, changed) in changes)
         {
-            if (change.Depth > depth && change.Bounds.Inflate(fringe).Overlaps(area))
-                return true;
+            if (changed <= depth)
+                continue;
+            cut.Clear();
+            foreach (var piece in pieces)
+                Subtract(piece, bounds.Inflate(fringe), cut, least);
+            (pieces, cut) = (cut, pieces);
+            if (pieces.Count == 0)
+                return;
         }
-        return false;
+        Kept.AddRange(pieces);
+    }
+
+    /// <summary>What of a rectangle lies outside another, as up to four rectangles; those smaller than the least are left out.</summary>
+    static void Subtract(Rect rect, Rect hole, List<Rect> into, float least)
+    {
+        if (!rect.Overlaps(hole))
+        {
+            into.Add(rect);
+            return;
+        }
+        var inside = rect.Intersect(hole);
+        ReadOnlySpan<Rect> parts =
+        [
+            Rect.Between(rect.Min, new Vector2(rect.Right, inside.Y)),
+            Rect.Between(new Vector2(rect.X, inside.Top), rect.Max),
+            Rect.Between(new Vector2(rect.X, inside.Y), new Vector2(inside.X, inside.Top)),
+            Rect.Between(new Vector2(inside.Right, inside.Y), new Vector2(rect.Right, inside.Top)),
+        ];
+        foreach (var part in parts)
+        {
+            if (!part.IsEmpty && part.Width * part.Height >= least)
+                into.Add(part);
+        }
     }
 
     /// <summary>What a command that stayed the same paints whole, less the fringe in which its own edges may blend.</summary>

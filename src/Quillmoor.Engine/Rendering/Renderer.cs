@@ -17,9 +17,6 @@ public sealed class Renderer : IDisposable
     /// <summary>What an upright pixel weighs beside those: a full screen drawn over several times adds up too.</summary>
     const float UprightShare = 0.1f;
 
-    /// <summary>The least share of the screen worth keeping as it is through a redraw: a smaller part spares too little.</summary>
-    const int KeptShareOfScreen = 32;
-
     readonly Painter painter = new();
     readonly Damage damage = new();
     readonly Backdrops backdrops;
@@ -169,7 +166,7 @@ public sealed class Renderer : IDisposable
         holes.Clear();
         if (kept is null)
             return;
-        int least = Viewport.Width * Viewport.Height / KeptShareOfScreen, size = 0;
+        int size = 0;
         foreach (var area in kept)
         {
             // Only pixels wholly inside.
@@ -177,7 +174,7 @@ public sealed class Renderer : IDisposable
             var whole = new SKRectI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), (int)MathF.Floor(pixels.Right),
                 (int)MathF.Floor(pixels.Top));
             var inside = SKRectI.Intersect(region, whole);
-            if (inside.Width * inside.Height >= least)
+            if (!inside.IsEmpty)
             {
                 holes.Add(inside);
                 size += inside.Width * inside.Height;
@@ -216,11 +213,11 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Whether all that the command can touch lies in pixels that are put back.</summary>
-    bool IsInHole(in DrawCommand command)
+    /// <summary>Whether all that the command can touch in the region lies in pixels that are put back.</summary>
+    bool IsInHole(in DrawCommand command, SKRectI region)
     {
-        var pixels = SKRectI.Ceiling(RenderContext.ToSkia(Viewport.ToPixels(command.Bounds.Inflate(Fringe / Viewport.PixelsPerUnit))),
-            outwards: true);
+        var reach = RenderContext.ToSkia(Viewport.ToPixels(command.Bounds.Inflate(Fringe / Viewport.PixelsPerUnit)));
+        var pixels = SKRectI.Intersect(region, SKRectI.Ceiling(reach, outwards: true));
         foreach (var hole in holes)
         {
             if (hole.Contains(pixels))
@@ -335,7 +332,7 @@ public sealed class Renderer : IDisposable
     {
         foreach (ref readonly var command in commands)
         {
-            if (command.Bounds.Overlaps(reach) && !(skipsHoles && holes.Count > 0 && IsInHole(command)))
+            if (command.Bounds.Overlaps(reach) && !(skipsHoles && holes.Count > 0 && IsInHole(command, region)))
                 Render(command, region);
         }
     }
