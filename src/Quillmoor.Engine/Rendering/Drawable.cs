@@ -15,6 +15,12 @@ public abstract class Drawable
     internal virtual bool IsOpaque(in DrawCommand command) => false;
 
     /// <summary>
+    /// Whether drawing the command puts pixels inside its bounds and does nothing else, such as asking for art that later
+    /// frames find made: such a command may be left out where its pixels are kept as they were.
+    /// </summary>
+    internal virtual bool OnlyDraws => false;
+
+    /// <summary>
     /// Adds the parts of the screen in which the command paints every pixel whole, hiding all beneath it; in screen units.
     /// </summary>
     internal virtual void AddCovered(in DrawCommand command, List<Rect> covered)

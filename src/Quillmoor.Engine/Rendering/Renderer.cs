@@ -29,7 +29,7 @@ public sealed class Renderer : IDisposable
     readonly RenderContext context;
     readonly uint[]? ownPixels;
     List<DrawCommand> previous = [];
-    bool isBlank = true, wasBlank;
+    bool isBlank = true, wasBlank, redoing;
 
     /// <summary>Pixels of the region being drawn that stay as they were, held aside and put back once it is drawn.</summary>
     readonly List<SKRectI> holes = [];
@@ -63,7 +63,8 @@ public sealed class Renderer : IDisposable
     public ReadOnlySpan<PixelRect> Draw()
     {
         // Art that has just arrived may change pixels of commands that stay the same.
-        if (RasterCache.Collect())
+        bool arrived = RasterCache.Collect() || redoing;
+        if (arrived)
             backdrops.Clear();
         (previous, painter.Commands) = (painter.Commands, previous);
         painter.Commands.Clear();
@@ -87,7 +88,7 @@ public sealed class Renderer : IDisposable
         {
             damage.Compare(CollectionsMarshal.AsSpan(previous), commands, Fringe / Viewport.PixelsPerUnit);
             foreach (var region in damage.Regions)
-                Redraw(region.Overlaps(damage.Hidden) ? WithWholeCurves(region, commands) : region, commands, damage.Kept);
+                Redraw(region.Overlaps(damage.Hidden) ? WithWholeCurves(region, commands) : region, commands, arrived ? null : damage.Kept);
         }
         return CollectionsMarshal.AsSpan(redrawn);
     }
@@ -109,10 +110,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the last frame again in the regions of a single pass: against the frame before it.</summary>
     void Redo()
     {
-        backdrops.Clear();
         (previous, painter.Commands) = (painter.Commands, previous);
         isBlank = wasBlank;
+        redoing = true;
         Draw();
+        redoing = false;
     }
 
     public void Dispose()
@@ -137,7 +139,7 @@ public sealed class Renderer : IDisposable
             return;
         redrawn.Add(new PixelRect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
         regions.Add(region);
-        HoldHoles(pixels, unchanged);
+        HoldHoles(region, pixels, unchanged);
 
         var reach = region.Inflate(fringe);
         int cover = LastCover(region, commands), from = cover;
@@ -159,12 +161,14 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Holds aside the pixels of the region that stay as they are, such as the bars that lie over a board which changes
-    /// beneath them, so that what is drawn only there can be left out. Putting them back gives the same pixels.
+    /// beneath them, so that what is drawn only there can be left out. Only where the last frame drew the same region and
+    /// no other crosses them: a clip across a curve shades it a little differently, so the pixels put back must come from
+    /// the same clip as those they stand for.
     /// </summary>
-    void HoldHoles(SKRectI region, List<Rect>? kept)
+    void HoldHoles(Rect region, SKRectI pixelRegion, List<Rect>? kept)
     {
         holes.Clear();
-        if (kept is null)
+        if (kept is null || !lastRegions.Contains(region))
             return;
         int size = 0;
         foreach (var area in kept)
@@ -173,8 +177,8 @@ public sealed class Renderer : IDisposable
             var pixels = Viewport.ToPixels(area);
             var whole = new SKRectI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), (int)MathF.Floor(pixels.Right),
                 (int)MathF.Floor(pixels.Top));
-            var inside = SKRectI.Intersect(region, whole);
-            if (!inside.IsEmpty)
+            var inside = SKRectI.Intersect(pixelRegion, whole);
+            if (!inside.IsEmpty && !CrossedByOtherRegions(region, inside))
             {
                 holes.Add(inside);
                 size += inside.Width * inside.Height;
@@ -185,6 +189,23 @@ public sealed class Renderer : IDisposable
         if (held.Length < size)
             held = new uint[size];
         CopyHoles(toScreen: false);
+    }
+
+    bool CrossedByOtherRegions(Rect region, SKRectI hole)
+    {
+        float fringe = Fringe / Viewport.PixelsPerUnit;
+        foreach (var last in lastRegions)
+        {
+            if (last != region && SnapToPixels(last).IntersectsWith(hole))
+                return true;
+        }
+        foreach (var other in damage.Regions)
+        {
+            var drawn = other.Inflate(fringe).Intersect(Screen.Bounds);
+            if (drawn != region && SnapToPixels(drawn).IntersectsWith(hole))
+                return true;
+        }
+        return false;
     }
 
     void PutHolesBack()
@@ -213,9 +234,11 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Whether all that the command can touch in the region lies in pixels that are put back.</summary>
+    /// <summary>Whether the command only draws, and all that it can touch in the region lies in pixels that are put back.</summary>
     bool IsInHole(in DrawCommand command, SKRectI region)
     {
+        if (!command.Source.OnlyDraws)
+            return false;
         var reach = RenderContext.ToSkia(Viewport.ToPixels(command.Bounds.Inflate(Fringe / Viewport.PixelsPerUnit)));
         var pixels = SKRectI.Intersect(region, SKRectI.Ceiling(reach, outwards: true));
         foreach (var hole in holes)

@@ -16,6 +16,8 @@ static class Shapes
 
     sealed class BoxShape : Drawable
     {
+        internal override bool OnlyDraws => true;
+
         internal override bool IsOpaque(in DrawCommand command) => command.Color.A >= 1 && command.Args == Vector4.Zero;
 
         // A round box paints whole all but its corners: a band across it and a band down it.
@@ -47,6 +49,8 @@ static class Shapes
 
     sealed class GradientShape : Drawable
     {
+        internal override bool OnlyDraws => true;
+
         internal override bool IsOpaque(in DrawCommand command) => command.Color.A >= 1 && command.Args is { Y: >= 1, W: >= 1 };
 
         // Flat bands are many times faster to fill than a shader, and at 8 bits look the same.
@@ -72,6 +76,8 @@ static class Shapes
 
     sealed class ArcShape : Drawable
     {
+        internal override bool OnlyDraws => true;
+
         internal override bool IsCurved(in DrawCommand command) => true;
 
         internal override void Render(in DrawCommand command, RenderContext context)
@@ -91,6 +97,8 @@ static class Shapes
     sealed class ShadowShape : Drawable
     {
         readonly Dictionary<(int Radius, int Blur, SKColor Color), SKImage> patches = [];
+
+        internal override bool OnlyDraws => true;
 
         internal override void Render(in DrawCommand command, RenderContext context)
         {
