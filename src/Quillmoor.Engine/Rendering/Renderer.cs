@@ -33,7 +33,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Pixels of the region being drawn that stay as they were, held aside and put back once it is drawn.</summary>
     readonly List<SKRectI> holes = [];
-    uint[] held = [];
+
+    /// <summary>Room for a quarter of the screen, made at once so that no frame allocates it.</summary>
+    readonly uint[] held;
     bool skipsHoles;
 
     /// <summary>How many commands at the start of the list are as they were in the last frame.</summary>
@@ -46,6 +48,7 @@ public sealed class Renderer : IDisposable
         banded = new BandedCanvas(Format(width, height), pixels, stride);
         context = new RenderContext(surface, new Viewport(width, height));
         backdrops = new Backdrops(width * height);
+        held = new uint[width * height / 4];
     }
 
     /// <summary>Draws into pixels of its own.</summary>
@@ -177,18 +180,15 @@ public sealed class Renderer : IDisposable
             var pixels = Viewport.ToPixels(area);
             var whole = new SKRectI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), (int)MathF.Floor(pixels.Right),
                 (int)MathF.Floor(pixels.Top));
-            var inside = SKRectI.Intersect(pixelRegion, whole);
-            if (!inside.IsEmpty && !CrossedByOtherRegions(region, inside))
+            var inside = SKRectI.Intersect(SKRectI.Intersect(pixelRegion, whole), new SKRectI(0, 0, Viewport.Width, Viewport.Height));
+            if (!inside.IsEmpty && size + inside.Width * inside.Height <= held.Length && !CrossedByOtherRegions(region, inside))
             {
                 holes.Add(inside);
                 size += inside.Width * inside.Height;
             }
         }
-        if (holes.Count == 0)
-            return;
-        if (held.Length < size)
-            held = new uint[size];
-        CopyHoles(toScreen: false);
+        if (holes.Count > 0)
+            CopyHoles(toScreen: false);
     }
 
     bool CrossedByOtherRegions(Rect region, SKRectI hole)
@@ -217,9 +217,8 @@ public sealed class Renderer : IDisposable
 
     void CopyHoles(bool toScreen)
     {
-        using var view = surface.PeekPixels();
-        var rows = MemoryMarshal.Cast<byte, uint>(view.GetPixelSpan<byte>());
-        int stride = view.RowBytes / sizeof(uint), at = 0;
+        var rows = context.Pixels(out int stride);
+        int at = 0;
         foreach (var hole in holes)
         {
             for (int y = hole.Top; y < hole.Bottom; y++, at += hole.Width)
