@@ -121,8 +121,11 @@ sealed class Damage
     {
         covered.Clear();
         command.Source.AddCovered(command, covered);
+        float least = Screen.Width * Screen.Height / KeptShareOfScreen;
         foreach (var area in covered)
         {
+            if (area.Width * area.Height < least)
+                continue;
             // No pixel lies past the screen's edge to blend with.
             var screen = Screen.Bounds;
             var inner = Rect.Between(

@@ -176,6 +176,8 @@ public sealed class Renderer : IDisposable
         int size = 0;
         foreach (var area in kept)
         {
+            if (!area.Overlaps(region))
+                continue;
             // Only pixels wholly inside.
             var pixels = Viewport.ToPixels(area);
             var whole = new SKRectI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), (int)MathF.Floor(pixels.Right),
