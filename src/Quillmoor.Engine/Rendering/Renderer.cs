@@ -34,8 +34,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Pixels of the region being drawn that stay as they were, held aside and put back once it is drawn.</summary>
     readonly List<SKRectI> holes = [];
 
-    /// <summary>Room for a quarter of the screen, made at once so that no frame allocates it.</summary>
-    readonly uint[] held;
+    /// <summary>Room for a quarter of the screen, made once when first needed.</summary>
+    uint[]? held;
     bool skipsHoles;
 
     /// <summary>How many commands at the start of the list are as they were in the last frame.</summary>
@@ -48,7 +48,6 @@ public sealed class Renderer : IDisposable
         banded = new BandedCanvas(Format(width, height), pixels, stride);
         context = new RenderContext(surface, new Viewport(width, height));
         backdrops = new Backdrops(width * height);
-        held = new uint[width * height / 4];
     }
 
     /// <summary>Draws into pixels of its own.</summary>
@@ -173,6 +172,7 @@ public sealed class Renderer : IDisposable
         holes.Clear();
         if (kept is null || !lastRegions.Contains(region))
             return;
+        held ??= new uint[Viewport.Width * Viewport.Height / 4];
         int size = 0;
         foreach (var area in kept)
         {
@@ -226,7 +226,7 @@ public sealed class Renderer : IDisposable
             for (int y = hole.Top; y < hole.Bottom; y++, at += hole.Width)
             {
                 var screen = rows.Slice(y * stride + hole.Left, hole.Width);
-                var own = held.AsSpan(at, hole.Width);
+                var own = held!.AsSpan(at, hole.Width);
                 if (toScreen)
                     own.CopyTo(screen);
                 else
