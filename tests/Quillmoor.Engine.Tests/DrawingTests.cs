@@ -113,6 +113,30 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    // The pixels of the tray and what lies on it are kept through a redraw of the board beneath, except where they change.
+    [Fact]
+    public void ABoardChangingUnderAnOpaqueTrayLeavesTheTrayAsAWholeFrameDrawsIt()
+    {
+        var board = new Windowed { Window = Screen.Bounds };
+        var dial = new Dial().Sized(156).At(Anchor.Left, x: 80);
+        var tray = new Box(Color.White, 48).Sized(Screen.Width, 600).At(Anchor.Bottom, y: -48).With(
+            dial, new Label("Wq 10") { Color = Color.Hex(0x3A2E4D) }.Sized(300, 100),
+            new Box(Color.Hex(0xFEE5C9), 30).Sized(148, 132).At(Anchor.Right, x: -80));
+        canvas.With(board.Fill(), tray);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            board.Tint = Color.Hex(0x7AB8E0 + frame * 0x030201);
+            if (frame % 4 == 3)
+                dial.Sweep = frame / 12f;
+            Frames(1);
+            using var fresh = new Renderer(Width, Height);
+            fresh.Draw();
+            var (whole, kept) = (fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
+            var other = Enumerable.Range(0, whole.Length).Where(i => whole[i] != kept[i]).Select(i => (i % Width, i / Width)).ToList();
+            Assert.True(other.Count == 0, $"Frame {frame}: {other.Count} pixels differ: {string.Join(' ', other.Take(10))}.");
+        }
+    }
+
     // The board's window grows when the tray below it starts to slide away; what it did not cut stays as it was.
     [Fact]
     public void AWindowThatMovesWhereItCutsNothingRedrawsNothing()

@@ -11,6 +11,24 @@ sealed class Damage
     public List<Rect> Regions { get; } = [];
 
     /// <summary>
+    /// Parts of the screen whose pixels stay as they are, though regions cross them: each lies where a command that stayed
+    /// the same paints whole, and nothing above it there changed.
+    /// </summary>
+    public List<Rect> Kept { get; } = [];
+
+    /// <summary>The changes, each with how far along both lists it lies.</summary>
+    readonly List<(Rect Bounds, int Depth)> changes = [];
+
+    /// <summary>What commands that stayed the same paint whole, each with how far along both lists they lie.</summary>
+    readonly List<(Rect Area, int Depth)> covers = [];
+
+    /// <summary>The least share of the screen worth keeping as it is through a redraw: a smaller part spares too little.</summary>
+    const int KeptShareOfScreen = 32;
+
+    readonly List<Rect> covered = [];
+    List<Rect> pieces = [], cut = [];
+
+    /// <summary>
     /// All that the changes which a window cut would have touched without it; empty if there are none. A frame without the
     /// window would have drawn this as one region.
     /// </summary>
@@ -20,26 +38,103 @@ sealed class Damage
     public void Compare(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after, float fringe)
     {
         Regions.Clear();
+        Kept.Clear();
+        changes.Clear();
+        covers.Clear();
         Hidden = default;
+        var all = after;
         while (!before.IsEmpty && !after.IsEmpty && DrawSame(before[^1], after[^1], fringe))
         {
             before = before[..^1];
             after = after[..^1];
         }
-        while (!before.IsEmpty && !after.IsEmpty)
+        var sameAtEnd = all[after.Length..];
+        for (int depth = 0; !before.IsEmpty && !after.IsEmpty; depth++)
         {
             bool same = DrawSame(before[0], after[0], fringe);
             var (gone, added) = same ? (1, 1) : Realign(before, after);
-            if (!same)
+            if (same)
+                Cover(after[0], depth, fringe);
+            else
             {
-                Add(before[..gone]);
-                Add(after[..added]);
+                Add(before[..gone], depth);
+                Add(after[..added], depth);
             }
             before = before[gone..];
             after = after[added..];
         }
-        Add(before);
-        Add(after);
+        Add(before, int.MaxValue - 1);
+        Add(after, int.MaxValue - 1);
+        if (changes.Count == 0)
+            return;
+        foreach (ref readonly var command in sameAtEnd)
+            Cover(command, int.MaxValue, fringe);
+        foreach (var (area, depth) in covers)
+            KeepUnchanged(area, depth, fringe);
+    }
+
+    /// <summary>Keeps what of a cover no change above it touches, in pieces large enough to be worth keeping.</summary>
+    void KeepUnchanged(Rect area, int depth, float fringe)
+    {
+        float least = Screen.Width * Screen.Height / KeptShareOfScreen;
+        pieces.Clear();
+        pieces.Add(area);
+        foreach (var (bounds, changed) in changes)
+        {
+            if (changed <= depth)
+                continue;
+            cut.Clear();
+            foreach (var piece in pieces)
+                Subtract(piece, bounds.Inflate(fringe), cut, least);
+            (pieces, cut) = (cut, pieces);
+            if (pieces.Count == 0)
+                return;
+        }
+        Kept.AddRange(pieces);
+    }
+
+    /// <summary>What of a rectangle lies outside another, as up to four rectangles; those smaller than the least are left out.</summary>
+    static void Subtract(Rect rect, Rect hole, List<Rect> into, float least)
+    {
+        if (!rect.Overlaps(hole))
+        {
+            into.Add(rect);
+            return;
+        }
+        var inside = rect.Intersect(hole);
+        ReadOnlySpan<Rect> parts =
+        [
+            Rect.Between(rect.Min, new Vector2(rect.Right, inside.Y)),
+            Rect.Between(new Vector2(rect.X, inside.Top), rect.Max),
+            Rect.Between(new Vector2(rect.X, inside.Y), new Vector2(inside.X, inside.Top)),
+            Rect.Between(new Vector2(inside.Right, inside.Y), new Vector2(rect.Right, inside.Top)),
+        ];
+        foreach (var part in parts)
+        {
+            if (!part.IsEmpty && part.Width * part.Height >= least)
+                into.Add(part);
+        }
+    }
+
+    /// <summary>What a command that stayed the same paints whole, less the fringe in which its own edges may blend.</summary>
+    void Cover(in DrawCommand command, int depth, float fringe)
+    {
+        covered.Clear();
+        command.Source.AddCovered(command, covered);
+        float least = Screen.Width * Screen.Height / KeptShareOfScreen;
+        foreach (var area in covered)
+        {
+            if (area.Width * area.Height < least)
+                continue;
+            // No pixel lies past the screen's edge to blend with.
+            var screen = Screen.Bounds;
+            var inner = Rect.Between(
+                new Vector2(area.X <= screen.X ? area.X : area.X + fringe, area.Y <= screen.Y ? area.Y : area.Y + fringe),
+                new Vector2(area.Right >= screen.Right ? area.Right : area.Right - fringe,
+                    area.Top >= screen.Top ? area.Top : area.Top - fringe));
+            if (!inner.IsEmpty)
+                covers.Add((inner, depth));
+        }
     }
 
     /// <summary>
@@ -68,11 +163,12 @@ sealed class Damage
         return (1, 1);
     }
 
-    void Add(ReadOnlySpan<DrawCommand> commands)
+    void Add(ReadOnlySpan<DrawCommand> commands, int depth)
     {
         foreach (ref readonly var command in commands)
         {
             Add(command.Bounds);
+            changes.Add((command.Bounds, depth));
             if (command.Clip.IsWindow && command.Rect.Transform(command.Transform).Intersect(Screen.Bounds) is var whole
                 && !command.Bounds.Contains(whole))
                 Hidden = Hidden.IsEmpty ? whole : Hidden.Union(whole);

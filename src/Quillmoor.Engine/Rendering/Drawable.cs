@@ -15,6 +15,31 @@ public abstract class Drawable
     internal virtual bool IsOpaque(in DrawCommand command) => false;
 
     /// <summary>
+    /// Whether drawing the command puts pixels inside its bounds and does nothing else, such as asking for art that later
+    /// frames find made: such a command may be left out where its pixels are kept as they were.
+    /// </summary>
+    internal virtual bool OnlyDraws => false;
+
+    /// <summary>
+    /// Adds the parts of the screen in which the command paints every pixel whole, hiding all beneath it; in screen units.
+    /// </summary>
+    internal virtual void AddCovered(in DrawCommand command, List<Rect> covered)
+    {
+        if (IsOpaque(command))
+            AddCovered(command, command.Rect, covered);
+    }
+
+    /// <summary>Adds a part of the command's own rectangle that it paints whole, if the command stands upright.</summary>
+    private protected static void AddCovered(in DrawCommand command, Rect part, List<Rect> covered)
+    {
+        if (command.Transform.M12 != 0 || command.Transform.M21 != 0 || command.Clip.Radius != 0 || part.IsEmpty)
+            return;
+        var area = part.Transform(command.Transform).Intersect(command.Clip.Bounds);
+        if (!area.IsEmpty)
+            covered.Add(area);
+    }
+
+    /// <summary>
     /// Whether the command fills a shape with round or slanted edges. A clip across such a shape changes the pixels drawn
     /// inside the clip, so a region drawn again must hold the whole of it.
     /// </summary>

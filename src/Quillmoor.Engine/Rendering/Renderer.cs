@@ -29,7 +29,14 @@ public sealed class Renderer : IDisposable
     readonly RenderContext context;
     readonly uint[]? ownPixels;
     List<DrawCommand> previous = [];
-    bool isBlank = true, wasBlank;
+    bool isBlank = true, wasBlank, redoing;
+
+    /// <summary>Pixels of the region being drawn that stay as they were, held aside and put back once it is drawn.</summary>
+    readonly List<SKRectI> holes = [];
+
+    /// <summary>Room for a quarter of the screen, made once when first needed.</summary>
+    uint[]? held;
+    bool skipsHoles;
 
     /// <summary>How many commands at the start of the list are as they were in the last frame.</summary>
     int unchanged;
@@ -58,7 +65,8 @@ public sealed class Renderer : IDisposable
     public ReadOnlySpan<PixelRect> Draw()
     {
         // Art that has just arrived may change pixels of commands that stay the same.
-        if (RasterCache.Collect())
+        bool arrived = RasterCache.Collect() || redoing;
+        if (arrived)
             backdrops.Clear();
         (previous, painter.Commands) = (painter.Commands, previous);
         painter.Commands.Clear();
@@ -82,7 +90,7 @@ public sealed class Renderer : IDisposable
         {
             damage.Compare(CollectionsMarshal.AsSpan(previous), commands, Fringe / Viewport.PixelsPerUnit);
             foreach (var region in damage.Regions)
-                Redraw(region.Overlaps(damage.Hidden) ? WithWholeCurves(region, commands) : region, commands);
+                Redraw(region.Overlaps(damage.Hidden) ? WithWholeCurves(region, commands) : region, commands, arrived ? null : damage.Kept);
         }
         return CollectionsMarshal.AsSpan(redrawn);
     }
@@ -104,10 +112,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the last frame again in the regions of a single pass: against the frame before it.</summary>
     void Redo()
     {
-        backdrops.Clear();
         (previous, painter.Commands) = (painter.Commands, previous);
         isBlank = wasBlank;
+        redoing = true;
         Draw();
+        redoing = false;
     }
 
     public void Dispose()
@@ -122,7 +131,8 @@ public sealed class Renderer : IDisposable
     /// <summary>The one pixel format of surfaces and images: any other is several times slower to draw.</summary>
     internal static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    void Redraw(Rect region, ReadOnlySpan<DrawCommand> commands)
+    /// <param name="unchanged">Parts of the screen whose pixels stay as they are.</param>
+    void Redraw(Rect region, ReadOnlySpan<DrawCommand> commands, List<Rect>? unchanged = null)
     {
         float fringe = Fringe / Viewport.PixelsPerUnit;
         region = region.Inflate(fringe).Intersect(Screen.Bounds);
@@ -131,6 +141,7 @@ public sealed class Renderer : IDisposable
             return;
         redrawn.Add(new PixelRect(pixels.Left, pixels.Top, pixels.Width, pixels.Height));
         regions.Add(region);
+        HoldHoles(region, pixels, unchanged);
 
         var reach = region.Inflate(fringe);
         int cover = LastCover(region, commands), from = cover;
@@ -144,7 +155,99 @@ public sealed class Renderer : IDisposable
             }
             from = kept;
         }
+        skipsHoles = true;
         Render(commands, from, commands.Length, shared, reach, pixels);
+        skipsHoles = false;
+        PutHolesBack();
+    }
+
+    /// <summary>
+    /// Holds aside the pixels of the region that stay as they are, such as the bars that lie over a board which changes
+    /// beneath them, so that what is drawn only there can be left out. Only where the last frame drew the same region and
+    /// no other crosses them: a clip across a curve shades it a little differently, so the pixels put back must come from
+    /// the same clip as those they stand for.
+    /// </summary>
+    void HoldHoles(Rect region, SKRectI pixelRegion, List<Rect>? kept)
+    {
+        holes.Clear();
+        if (kept is null || !lastRegions.Contains(region))
+            return;
+        held ??= new uint[Viewport.Width * Viewport.Height / 4];
+        int size = 0;
+        foreach (var area in kept)
+        {
+            if (!area.Overlaps(region))
+                continue;
+            // Only pixels wholly inside.
+            var pixels = Viewport.ToPixels(area);
+            var whole = new SKRectI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), (int)MathF.Floor(pixels.Right),
+                (int)MathF.Floor(pixels.Top));
+            var inside = SKRectI.Intersect(SKRectI.Intersect(pixelRegion, whole), new SKRectI(0, 0, Viewport.Width, Viewport.Height));
+            if (!inside.IsEmpty && size + inside.Width * inside.Height <= held.Length && !CrossedByOtherRegions(region, inside))
+            {
+                holes.Add(inside);
+                size += inside.Width * inside.Height;
+            }
+        }
+        if (holes.Count > 0)
+            CopyHoles(toScreen: false);
+    }
+
+    bool CrossedByOtherRegions(Rect region, SKRectI hole)
+    {
+        float fringe = Fringe / Viewport.PixelsPerUnit;
+        foreach (var last in lastRegions)
+        {
+            if (last != region && SnapToPixels(last).IntersectsWith(hole))
+                return true;
+        }
+        foreach (var other in damage.Regions)
+        {
+            var drawn = other.Inflate(fringe).Intersect(Screen.Bounds);
+            if (drawn != region && SnapToPixels(drawn).IntersectsWith(hole))
+                return true;
+        }
+        return false;
+    }
+
+    void PutHolesBack()
+    {
+        if (holes.Count > 0)
+            CopyHoles(toScreen: true);
+        holes.Clear();
+    }
+
+    void CopyHoles(bool toScreen)
+    {
+        var rows = context.Pixels(out int stride);
+        int at = 0;
+        foreach (var hole in holes)
+        {
+            for (int y = hole.Top; y < hole.Bottom; y++, at += hole.Width)
+            {
+                var screen = rows.Slice(y * stride + hole.Left, hole.Width);
+                var own = held!.AsSpan(at, hole.Width);
+                if (toScreen)
+                    own.CopyTo(screen);
+                else
+                    screen.CopyTo(own);
+            }
+        }
+    }
+
+    /// <summary>Whether the command only draws, and all that it can touch in the region lies in pixels that are put back.</summary>
+    bool IsInHole(in DrawCommand command, SKRectI region)
+    {
+        if (!command.Source.OnlyDraws)
+            return false;
+        var reach = RenderContext.ToSkia(Viewport.ToPixels(command.Bounds.Inflate(Fringe / Viewport.PixelsPerUnit)));
+        var pixels = SKRectI.Intersect(region, SKRectI.Ceiling(reach, outwards: true));
+        foreach (var hole in holes)
+        {
+            if (hole.Contains(pixels))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Draws some of the commands, those from <paramref name="shared"/> on shared among threads.</summary>
@@ -256,7 +359,7 @@ public sealed class Renderer : IDisposable
     {
         foreach (ref readonly var command in commands)
         {
-            if (command.Bounds.Overlaps(reach))
+            if (command.Bounds.Overlaps(reach) && !(skipsHoles && holes.Count > 0 && IsInHole(command, region)))
                 Render(command, region);
         }
     }

@@ -16,7 +16,21 @@ static class Shapes
 
     sealed class BoxShape : Drawable
     {
+        internal override bool OnlyDraws => true;
+
         internal override bool IsOpaque(in DrawCommand command) => command.Color.A >= 1 && command.Args == Vector4.Zero;
+
+        // A round box paints whole all but its corners: a band across it and a band down it.
+        internal override void AddCovered(in DrawCommand command, List<Rect> covered)
+        {
+            float radius = command.Args.X;
+            if (command.Color.A < 1 || command.Args with { X = 0 } != Vector4.Zero)
+                return;
+            var rect = command.Rect;
+            AddCovered(command, rect with { X = rect.X + radius, Width = rect.Width - 2 * radius }, covered);
+            if (radius > 0)
+                AddCovered(command, rect with { Y = rect.Y + radius, Height = rect.Height - 2 * radius }, covered);
+        }
 
         internal override bool IsCurved(in DrawCommand command) =>
             command.Args.X > 0 || command.Transform.M12 != 0 || command.Transform.M21 != 0;
@@ -35,6 +49,8 @@ static class Shapes
 
     sealed class GradientShape : Drawable
     {
+        internal override bool OnlyDraws => true;
+
         internal override bool IsOpaque(in DrawCommand command) => command.Color.A >= 1 && command.Args is { Y: >= 1, W: >= 1 };
 
         // Flat bands are many times faster to fill than a shader, and at 8 bits look the same.
@@ -60,6 +76,8 @@ static class Shapes
 
     sealed class ArcShape : Drawable
     {
+        internal override bool OnlyDraws => true;
+
         internal override bool IsCurved(in DrawCommand command) => true;
 
         internal override void Render(in DrawCommand command, RenderContext context)
@@ -79,6 +97,8 @@ static class Shapes
     sealed class ShadowShape : Drawable
     {
         readonly Dictionary<(int Radius, int Blur, SKColor Color), SKImage> patches = [];
+
+        internal override bool OnlyDraws => true;
 
         internal override void Render(in DrawCommand command, RenderContext context)
         {

@@ -26,6 +26,8 @@ sealed class TextBlock(Paragraph paragraph, TextFit fit) : Drawable
     }
 
     /// <summary>Args.X is the width of an outline to draw in place of the letters, or 0.</summary>
+    internal override bool OnlyDraws => true;
+
     internal override void Render(in DrawCommand command, RenderContext context)
     {
         float outline = command.Args.X;
