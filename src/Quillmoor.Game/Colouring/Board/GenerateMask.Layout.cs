@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Game.Colouring;
 
 // How the board looks. Its layers (paper, grey picture, highlight, paint) are flattened to one colour a cell, which is
@@ -165,7 +167,7 @@ public sealed partial class GenerateMask
     /// <summary>The cells of one number that were composed before and are still in view.</summary>
     void ComposeNumber(Span<BlockCell> cells, int number, Cells view, in Blend blend, double now)
     {
-        foreach (var (x, y) in pixelPerNumber.GetValueOrDefault(number, []))
+        foreach (var (x, y) in CollectionsMarshal.AsSpan(pixelPerNumber.GetValueOrDefault(number)))
         {
             if (view.Contains(x, y) && composedCells.Contains(x, y))
                 Compose(cells, x, y, blend, now);
