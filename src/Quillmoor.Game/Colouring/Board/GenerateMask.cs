@@ -31,6 +31,13 @@ public sealed partial class GenerateMask : Widget
 
     readonly GamePlayControl screen;
     readonly Texture target, working;
+    readonly Numbers2DSettings? settings;
+
+    /// <summary>
+    /// The cells are numbered on another thread while the rest of the board is made, and the board's start waits for
+    /// it: in a large picture it is most of the opening. It reads only the target, and writes what nothing reads sooner.
+    /// </summary>
+    readonly Task? numbering;
 
     public GenerateMask(GamePlayControl screen, PictureInformation picture)
     {
@@ -44,6 +51,12 @@ public sealed partial class GenerateMask : Widget
         (colorsNumber, checkPainted) = (new int[m_width, m_height], new bool[m_width, m_height]);
         textMask = new Texture(m_width, m_height);
         meshBlink = new BlinkControl(textMask).Fill().Hidden();
+        if (picture is { IsWellFormed: true, DrawPic: false })
+        {
+            settings = Numbers2DSettings.GetSettingsByQuality(MySystemInfo.AppTextureQuality);
+            int chunkCells = ChunkPixels / settings.CellSize;
+            numbering = Task.Run(() => NumberCells(chunkCells));
+        }
     }
 
     public static GenerateMask? instance { get => field.Alive(); private set; }
@@ -129,14 +142,13 @@ public sealed partial class GenerateMask : Widget
     {
         GameData.whiteColor = null;
         screen.mainCamera.minOrthographicSize = Math.Min(CellsInClosestView * CellSide / 2, WidestClosestView);
-        var numbers = new ColourNumbers();
-        m_colorDist = GroupColor((picture.DrawPic ? GameData.peletteColor ?? target : target).Pixels, numbers);
-        var settings = Numbers2DSettings.GetSettingsByQuality(MySystemInfo.AppTextureQuality);
-        if (!picture.DrawPic)
-            NumberCells(numbers, ChunkPixels / settings.CellSize);
+        if (numbering is null)
+            m_colorDist = GroupColor((GameData.peletteColor ?? target).Pixels);
+        else
+            numbering.GetAwaiter().GetResult();
         GetHistoryApplyMaterial(textMask);
         SetCheckPaintedPixel(textMask);
-        MakeSheet(settings);
+        MakeSheet(settings ?? Numbers2DSettings.GetSettingsByQuality(MySystemInfo.AppTextureQuality));
         // The rest reports to the interface, which may not have started yet.
         yield return Wait.Frame;
 
@@ -152,9 +164,11 @@ public sealed partial class GenerateMask : Widget
             CompletePainting();
     }
 
-    /// <param name="numbers">Those of <see cref="m_colorDist"/>, by the target's colours.</param>
-    void NumberCells(ColourNumbers numbers, int chunkCells)
+    /// <summary>Groups the target's colours, and gives each cell the number of its colour.</summary>
+    void NumberCells(int chunkCells)
     {
+        var numbers = new ColourNumbers();
+        m_colorDist = GroupColor(target.Pixels, numbers);
         var counts = new int[numbers.Count + 1];
         // Read as the target's indexer does, nearest edge outside it.
         var words = Words(target.Pixels);
