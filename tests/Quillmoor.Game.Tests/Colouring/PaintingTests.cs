@@ -5,6 +5,19 @@ public sealed class PaintingTests : BoardTest
     const int DiscCells = 37;
 
     [Fact]
+    public void ManyColoursAreEachNumberedOnceInTheOrderTheyFirstAppear()
+    {
+        // Few enough values that colours repeat, apart and side by side; white and clear ones among them.
+        var random = new Random(7);
+        var pixels = Enumerable.Range(0, 20000).Select(_ => random.Next(3) == 0
+            ? (random.Next(2) == 0 ? Color32.White : new Color32(9, 9, 9, 0))
+            : new Color32((byte)random.Next(40), (byte)(random.Next(3) * 100), 7)).ToArray();
+        var expected = pixels.Where(pixel => pixel.A > 0 && pixel != Color32.White).Distinct().ToList();
+        Assert.True(expected.Count > 100);
+        Assert.Equal(expected, GenerateMask.GroupColor(pixels));
+    }
+
+    [Fact]
     public void NumbersGoByFirstAppearanceAndOnlyPureWhiteHasNone()
     {
         short[] row = [Sketch.Blue, Sketch.White, Sketch.Red, Sketch.Blank, Sketch.NearlyWhite, Sketch.RedAgain];

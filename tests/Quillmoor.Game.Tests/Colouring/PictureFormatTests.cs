@@ -101,6 +101,25 @@ public sealed class PictureFormatTests : BareEngineTest
             _ = picture.CurrentAds;
         }, iter: 2000, threads: 1);
 
+    [Theory]
+    [InlineData("1,0,2", new short[] { 1, 0, 2 })]
+    [InlineData(" 1,+2 ,-1", new short[] { 1, 2, -1 })]
+    [InlineData("0002,00000001,-0", new short[] { 2, 1, 0 })]
+    [InlineData("2,1,0,9,x", new short[] { 2, 1, 0 })]
+    [InlineData("1,,0", null)]
+    [InlineData("1,2", null)]
+    [InlineData("1,2,", null)]
+    [InlineData("32768,0,0", null)]
+    [InlineData("-,0,0", null)]
+    [InlineData("1-,0,0", null)]
+    [InlineData("1 2,0,0", null)]
+    public void CellsReadAsAnyWrittenNumberWouldAndNothingElse(string row, short[]? cells)
+    {
+        var picture = new PictureInformation($"1\n5-1\nA,\nFree\n3,1\n{row}\n1,0,0\n0,1,0\n0,0,1");
+        Assert.Equal(cells ?? [], picture.ColorNumbers.SingleOrDefault() ?? []);
+        Assert.Equal(cells is not null, picture.IsWellFormed);
+    }
+
     [Fact]
     public void EachTextureTreatsBlankAndWhiteCellsItsOwnWay()
     {

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Game.Colouring;
 
 // How the board looks. Its layers (paper, grey picture, highlight, paint) are flattened to one colour a cell, which is
@@ -15,7 +18,7 @@ public sealed partial class GenerateMask
 
     const float ShineWidth = 0.12f;
 
-    static readonly Color32 HighlightColor = Look.Highlight;
+    static readonly uint HighlightWord = Word(Look.Highlight);
 
     public readonly BlinkControl meshBlink;
 
@@ -76,11 +79,21 @@ public sealed partial class GenerateMask
     /// <summary>A share from 0 to 1 in the steps that <see cref="Mix"/> tells apart.</summary>
     static int Weight(float share) => (int)(share * 256);
 
-    static Color32 Mix(Color32 from, Color32 to, int weight)
+    /// <summary>
+    /// Mixed as whole words, opaque: a colour's channels are read through calls that the board's precompiled code can't
+    /// inline, and a frame may mix every cell of the picture.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Color32 Mix(uint from, uint to, int weight)
     {
-        return new Color32(Channel(from.R, to.R), Channel(from.G, to.G), Channel(from.B, to.B));
+        uint mixed = Channel(0) | Channel(8) | Channel(16) | Channel(24) | AlphaBits;
+        return Unsafe.As<uint, Color32>(ref mixed);
 
-        byte Channel(int a, int b) => (byte)(a + ((b - a) * weight >> 8));
+        uint Channel(int shift)
+        {
+            int a = (int)(from >> shift & 0xFF), b = (int)(to >> shift & 0xFF);
+            return (uint)(byte)(a + ((b - a) * weight >> 8)) << shift;
+        }
     }
 
     void MakeSheet(Numbers2DSettings settings)
@@ -165,7 +178,7 @@ public sealed partial class GenerateMask
     /// <summary>The cells of one number that were composed before and are still in view.</summary>
     void ComposeNumber(Span<BlockCell> cells, int number, Cells view, in Blend blend, double now)
     {
-        foreach (var (x, y) in pixelPerNumber.GetValueOrDefault(number, []))
+        foreach (var (x, y) in CollectionsMarshal.AsSpan(pixelPerNumber.GetValueOrDefault(number)))
         {
             if (view.Contains(x, y) && composedCells.Contains(x, y))
                 Compose(cells, x, y, blend, now);
@@ -176,22 +189,23 @@ public sealed partial class GenerateMask
 
     void ComposeRow(Span<BlockCell> cells, int y, int from, int to, Blend blend, double now)
     {
-        ReadOnlySpan<Color32> paint = textMask.Pixels, under = working.Pixels;
+        ReadOnlySpan<Color32> paint = textMask.Pixels;
+        ReadOnlySpan<uint> paintWords = Words(paint), under = Words(working.Pixels);
         for (int x = from, i = y * m_width + from; x < to; x++, i++)
         {
             int number = colorsNumber[x, y];
             float age = (float)(now - paintedAt[i]);
-            if (paint[i].A > 0 && age >= 0)
+            if ((paintWords[i] & AlphaBits) != 0 && age >= 0)
             {
                 float flash = age < SettleSeconds ? 0.6f * (1 - age / SettleSeconds)
                     : blend.Shine > 0 ? ShineAt(x, y)
                     : 0;
-                cells[i] = new BlockCell(flash > 0 ? Mix(paint[i], Color32.White, Weight(flash)) : paint[i]);
+                cells[i] = new BlockCell(flash > 0 ? Mix(paintWords[i], WhiteWord, Weight(flash)) : paint[i]);
                 continue;
             }
-            var fill = Mix(Color32.White, under[i], under[i].A > 0 ? blend.Grey : 0);
+            var fill = Mix(WhiteWord, under[i], (under[i] & AlphaBits) != 0 ? blend.Grey : 0);
             cells[i] = number > 0 && number == blend.Number
-                ? new BlockCell(Mix(fill, HighlightColor, blend.Highlight), (ushort)number, blend.HighlightInk)
+                ? new BlockCell(Mix(Word(fill), HighlightWord, blend.Highlight), (ushort)number, blend.HighlightInk)
                 : new BlockCell(fill, (ushort)number, number > 0 ? blend.Ink : blend.BlankInk);
         }
     }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Game.Colouring;
 
 /// <summary>The board: which cell carries which number, which are painted, and the saving of both.</summary>
@@ -8,6 +11,8 @@ public sealed partial class GenerateMask : Widget
 
     /// <summary>The closest view shows this many cells from top to bottom, whatever the picture's size.</summary>
     const float CellsInClosestView = 14, WidestClosestView = 0.7f;
+
+    static readonly uint WhiteWord = Word(Color32.White), AlphaBits = Word(new Color32(0, 0, 0, 255));
 
     public readonly PictureInformation picture;
     public readonly History history;
@@ -26,6 +31,13 @@ public sealed partial class GenerateMask : Widget
 
     readonly GamePlayControl screen;
     readonly Texture target, working;
+    readonly Numbers2DSettings? settings;
+
+    /// <summary>
+    /// The cells are numbered on another thread while the rest of the board is made, and the board's start waits for
+    /// it: in a large picture it is most of the opening. It reads only the target, and writes what nothing reads sooner.
+    /// </summary>
+    readonly Task? numbering;
 
     public GenerateMask(GamePlayControl screen, PictureInformation picture)
     {
@@ -39,6 +51,12 @@ public sealed partial class GenerateMask : Widget
         (colorsNumber, checkPainted) = (new int[m_width, m_height], new bool[m_width, m_height]);
         textMask = new Texture(m_width, m_height);
         meshBlink = new BlinkControl(textMask).Fill().Hidden();
+        if (picture is { IsWellFormed: true, DrawPic: false })
+        {
+            settings = Numbers2DSettings.GetSettingsByQuality(MySystemInfo.AppTextureQuality);
+            int chunkCells = ChunkPixels / settings.CellSize;
+            numbering = Task.Run(() => NumberCells(chunkCells));
+        }
     }
 
     public static GenerateMask? instance { get => field.Alive(); private set; }
@@ -60,17 +78,21 @@ public sealed partial class GenerateMask : Widget
     public Rect WorldBounds => Rect.Around(default, new Vector2(m_width, m_height) * CellSide);
 
     /// <summary>Numbers go by first appearance. White and transparent cells get none.</summary>
-    public static List<Color32> GroupColor(ReadOnlySpan<Color32> pixels)
+    public static List<Color32> GroupColor(ReadOnlySpan<Color32> pixels) => GroupColor(pixels, new ColourNumbers());
+
+    /// <summary>The same, numbering the colours in <paramref name="numbers"/> as it goes.</summary>
+    static List<Color32> GroupColor(ReadOnlySpan<Color32> pixels, ColourNumbers numbers)
     {
         List<Color32> colours = [];
-        HashSet<Color32> seen = [];
-        var last = Color32.White;
+        var words = Words(pixels);
+        uint last = WhiteWord;
         // Neighbours mostly share a colour, so most cells need no lookup.
-        foreach (var pixel in pixels)
+        for (int i = 0; i < words.Length; i++)
         {
-            if (pixel != last && IsPaintable(pixel) && seen.Add(pixel))
-                colours.Add(pixel);
-            last = pixel;
+            uint word = words[i];
+            if (word != last && IsPaintable(word) && numbers.Add(word))
+                colours.Add(pixels[i]);
+            last = word;
         }
         return colours;
     }
@@ -104,7 +126,14 @@ public sealed partial class GenerateMask : Widget
             StartRoutine(Init());
     }
 
-    static bool IsPaintable(Color32 color) => color.A > 0 && color != Color32.White;
+    static bool IsPaintable(Color32 color) => IsPaintable(Word(color));
+
+    static uint Word(Color32 color) => Unsafe.As<Color32, uint>(ref color);
+
+    static bool IsPaintable(uint word) => (word & AlphaBits) != 0 && word != WhiteWord;
+
+    /// <summary>Pixels as whole words, which compare and hash far quicker than their channels one by one.</summary>
+    static ReadOnlySpan<uint> Words(ReadOnlySpan<Color32> pixels) => MemoryMarshal.Cast<Color32, uint>(pixels);
 
     int FirstUnfinished(IEnumerable<int> numbers) =>
         numbers.FirstOrDefault(number => numTileUnPainted.GetValueOrDefault(number) > 0, 1);
@@ -113,13 +142,13 @@ public sealed partial class GenerateMask : Widget
     {
         GameData.whiteColor = null;
         screen.mainCamera.minOrthographicSize = Math.Min(CellsInClosestView * CellSide / 2, WidestClosestView);
-        m_colorDist = GroupColor((picture.DrawPic ? GameData.peletteColor ?? target : target).Pixels);
-        var settings = Numbers2DSettings.GetSettingsByQuality(MySystemInfo.AppTextureQuality);
-        if (!picture.DrawPic)
-            NumberCells(ChunkPixels / settings.CellSize);
+        if (numbering is null)
+            m_colorDist = GroupColor((GameData.peletteColor ?? target).Pixels);
+        else
+            numbering.GetAwaiter().GetResult();
         GetHistoryApplyMaterial(textMask);
         SetCheckPaintedPixel(textMask);
-        MakeSheet(settings);
+        MakeSheet(settings ?? Numbers2DSettings.GetSettingsByQuality(MySystemInfo.AppTextureQuality));
         // The rest reports to the interface, which may not have started yet.
         yield return Wait.Frame;
 
@@ -135,14 +164,33 @@ public sealed partial class GenerateMask : Widget
             CompletePainting();
     }
 
+    /// <summary>Groups the target's colours, and gives each cell the number of its colour.</summary>
     void NumberCells(int chunkCells)
     {
-        var numbers = m_colorDist.Index().ToDictionary(entry => entry.Item, entry => entry.Index + 1);
-        var cellsOf = new List<Tile>[numbers.Count + 1];
-        foreach (int number in numbers.Values)
-            pixelPerNumber[number] = cellsOf[number] = [];
+        var numbers = new ColourNumbers();
+        m_colorDist = GroupColor(target.Pixels, numbers);
+        var counts = new int[numbers.Count + 1];
+        // Read as the target's indexer does, nearest edge outside it.
+        var words = Words(target.Pixels);
+        var (stride, lastColumn, lastRow) = (target.Width, target.Width - 1, target.Height - 1);
         // Neighbours mostly share a colour, so most cells need no lookup.
-        var (lastColour, lastNumber) = (Color32.White, 0);
+        var (lastColour, lastNumber) = (WhiteWord, 0);
+        for (int x = 0; x < m_width; x++)
+        {
+            int column = Math.Min(x, lastColumn);
+            for (int y = 0; y < m_height; y++)
+            {
+                uint colour = words[Math.Min(y, lastRow) * stride + column];
+                if (colour != lastColour)
+                    (lastColour, lastNumber) = (colour, numbers[colour]);
+                colorsNumber[x, y] = lastNumber;
+                counts[lastNumber]++;
+            }
+        }
+
+        // Each number's cells in arrays of their final size: a list grown cell by cell costs more than the numbering.
+        var cellsOf = counts.Select(count => new Tile[count]).ToArray();
+        var filled = new int[counts.Length];
         for (int left = 0; left < m_width; left += chunkCells)
         {
             for (int bottom = 0; bottom < m_height; bottom += chunkCells)
@@ -151,27 +199,25 @@ public sealed partial class GenerateMask : Widget
                 {
                     for (int y = bottom; y < Math.Min(bottom + chunkCells, m_height); y++)
                     {
-                        var colour = target[x, y];
-                        if (colour != lastColour)
-                            (lastColour, lastNumber) = (colour, numbers.GetValueOrDefault(colour));
-                        if (lastNumber == 0)
-                            continue;
-                        colorsNumber[x, y] = lastNumber;
-                        cellsOf[lastNumber].Add(new Tile(x, y));
+                        if (colorsNumber[x, y] is > 0 and var number)
+                            cellsOf[number][filled[number]++] = new Tile(x, y);
                     }
                 }
             }
         }
+        for (int number = 1; number < cellsOf.Length; number++)
+            pixelPerNumber[number] = [.. cellsOf[number]];
     }
 
     void GetHistoryApplyMaterial(Texture texture) => history.PaintOnto(texture, picture);
 
     void SetCheckPaintedPixel(Texture texture)
     {
+        var words = Words(texture.Pixels);
         for (int y = 0; y < m_height; y++)
         {
             for (int x = 0; x < m_width; x++)
-                checkPainted[x, y] = IsPaintable(texture[x, y]);
+                checkPainted[x, y] = IsPaintable(words[y * m_width + x]);
         }
     }
 
@@ -180,7 +226,10 @@ public sealed partial class GenerateMask : Widget
         foreach (var (number, cells) in pixelPerNumber)
         {
             numTileStart[number] = cells.Count;
-            if (cells.Count(cell => !checkPainted[cell.x, cell.y]) is > 0 and var left)
+            int left = 0;
+            foreach (var (x, y) in CollectionsMarshal.AsSpan(cells))
+                left += checkPainted[x, y] ? 0 : 1;
+            if (left > 0)
                 numTileUnPainted[number] = left;
         }
         (totalPixel, totalUnpaint) = (numTileStart.Values.Sum(), numTileUnPainted.Values.Sum());

@@ -107,15 +107,40 @@ public static class PictureFormat
     public static bool ParseFloat(string line, int index, out float value) =>
         float.TryParse(Field(line, index), NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
+    /// <summary>
+    /// The first <paramref name="row"/>.Length fields of the line; any after them are ignored. Split by hand, as the
+    /// framework's splitting runs unoptimised the first time, and a picture is read once.
+    /// </summary>
     static bool ParseRow(ReadOnlySpan<char> line, short[] row)
     {
-        var fields = line.Split(',');
+        int start = 0;
         for (int x = 0; x < row.Length; x++)
         {
-            if (!fields.MoveNext() || !short.TryParse(line[fields.Current], CultureInfo.InvariantCulture, out row[x]))
+            if (start > line.Length)
                 return false;
+            int end = start;
+            while (end < line.Length && line[end] != ',')
+                end++;
+            if (!ParseCell(line[start..end], out row[x]))
+                return false;
+            start = end + 1;
         }
         return true;
+    }
+
+    /// <summary>Digits as they are written are read by hand; the general parser is kept for anything else.</summary>
+    static bool ParseCell(ReadOnlySpan<char> field, out short value)
+    {
+        var digits = field is ['-', _, ..] ? field[1..] : field;
+        int number = 0;
+        foreach (char digit in digits)
+        {
+            if (digit is < '0' or > '9' || number > 999)
+                return short.TryParse(field, CultureInfo.InvariantCulture, out value);
+            number = number * 10 + digit - '0';
+        }
+        value = (short)(digits.Length < field.Length ? -number : number);
+        return !digits.IsEmpty || short.TryParse(field, CultureInfo.InvariantCulture, out value);
     }
 
     /// <summary>Why the size line is not one that the board can hold, or null if it is.</summary>
