@@ -78,6 +78,9 @@ public sealed class FarmLand : Widget
     /// </summary>
     public bool IsZooming { get; set; }
 
+    /// <summary>The zoom at which zooms out end. A view at it or below has no zoom out to prepare for.</summary>
+    public float ZoomedOut { get; set; }
+
     /// <summary>Whether the land is drawn piece by piece in this frame: not while the frontier moves, remaking them.</summary>
     bool drawsPieces;
 
@@ -114,8 +117,9 @@ public sealed class FarmLand : Widget
         if (steady && !IsZooming && thisView == lastView && !IsStill(view, zoom) && still.Compose(view, Shown()))
             stillAsked = (view, zoom, Frontier);
         // Along with the still image, whose detail it halves: at first from what stands in for the pieces not yet
-        // rasterised at that detail, and again once they all are.
-        if (steady && !IsZooming && IsStill(view, zoom) && Around(stillAsked.Area, rect) is var reach)
+        // rasterised at that detail, and again once they all are. Where no zoom out can follow, its rasters would only
+        // take processors from the pieces that a drag brings into view.
+        if (steady && !IsZooming && zoom > ZoomedOut && IsStill(view, zoom) && Around(stillAsked.Area, rect) is var reach)
         {
             bool asked = aroundAsked is var (area, at, frontier, _) && area == reach && at == zoom && frontier == Frontier;
             if (!(asked && aroundAsked.Sharp)

@@ -4,7 +4,7 @@ public sealed partial class PopupEventFarmBuilding
 {
     const float ToolSize = 116;
 
-    public readonly FarmLand land = new();
+    public readonly FarmLand land = new() { ZoomedOut = ZoomedOut };
     public readonly FarmScrollView scrollRect;
 
     /// <summary>The items of each zone, in playing order.</summary>
