@@ -354,8 +354,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// The last command before the shared ones that hides most of the region, though not all of it, and the whole pixels
-    /// that it hides there: the commands before it need only be drawn round those. So the board, which stops a fringe short
-    /// of the region it changes, is not drawn over the boxes beneath it.
+    /// that it hides there: the commands before it need only be drawn round those. So what lies under the board, which stops
+    /// a fringe short of the region that it changes, is drawn only in that fringe.
     /// </summary>
     (int Index, SKRectI Pixels) HiddenPart(Rect region, SKRectI pixels, ReadOnlySpan<DrawCommand> commands, int from, int shared)
     {
