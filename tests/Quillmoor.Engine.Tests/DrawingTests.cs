@@ -137,6 +137,33 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    // Beneath an opaque box that changes, only what lies round its pixels is drawn; a round shape there is drawn whole, as
+    // a clip that is not a rectangle would shade it differently. The shapes stick out of the box by less than the fringe
+    // that its region takes round it, so that no edge of the region cuts them.
+    [Fact]
+    public void WhatAChangingOpaqueBoxHidesGivesThePixelsOfAWholeFrame()
+    {
+        var board = new Box(Color.Hex(0x7AB8E0)).Sized(1001, 1301);
+        board.Position = Screen.Center + new Vector2(0.37f, 0.61f);
+        var rim = new Box(Color.Clear, 40) { OutlineColor = Color.White, OutlineWidth = 20 }.Sized(1013, 1313);
+        var pill = new Box(Color.Hex(0xFDB464), Box.Round).Sized(41, 1313.3f);
+        pill.Position = Screen.Center + new Vector2(-120.3f, 0.61f);
+        canvas.With(new Gradient(Color.Hex(0xFFF8EF), Color.Hex(0x3A2E4D)).Fill(), rim, pill, board,
+            new Label("Wq 10") { Color = Color.Hex(0x3A2E4D) }.Sized(300, 100));
+        for (int frame = 0; frame < 6; frame++)
+        {
+            // What lies beneath changes too, so that a pixel left out wrongly keeps the last frame's colour.
+            (board.Color, pill.Color, rim.OutlineColor) =
+                (Color.Hex(0x7AB8E0 + frame * 0x030201), Color.Hex(0xFDB464 - frame * 0x020304), Color.Hex(0xFFFFFF - frame * 0x101010));
+            Frames(1);
+            using var fresh = new Renderer(Width, Height);
+            fresh.Draw();
+            var (whole, kept) = (fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
+            var other = Enumerable.Range(0, whole.Length).Where(i => whole[i] != kept[i]).Select(i => (i % Width, i / Width)).ToList();
+            Assert.True(other.Count == 0, $"Frame {frame}: {other.Count} pixels differ: {string.Join(' ', other.Take(10))}.");
+        }
+    }
+
     // The board's window grows when the tray below it starts to slide away; what it did not cut stays as it was.
     [Fact]
     public void AWindowThatMovesWhereItCutsNothingRedrawsNothing()

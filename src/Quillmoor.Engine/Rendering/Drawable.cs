@@ -45,6 +45,12 @@ public abstract class Drawable
     /// </summary>
     internal virtual bool IsCurved(in DrawCommand command) => false;
 
+    /// <summary>
+    /// Whether a clip of any shape lets through the very pixels that the command gives without it, as upright fills and
+    /// images do. A curve is not: with a clip that is not a rectangle, Skia fills it unchopped, and shades it differently.
+    /// </summary>
+    internal virtual bool ClipsExactly(in DrawCommand command) => false;
+
     /// <summary>Whether an upright command is drawn scaled all the same, at the cost of turned pixels.</summary>
     internal virtual bool DrawsScaled(in DrawCommand command, RenderContext context) => false;
 

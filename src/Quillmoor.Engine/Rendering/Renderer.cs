@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
     uint[]? held;
     bool skipsHoles;
 
+    /// <summary>Pixels that a later opaque command paints over, left out of what lies beneath it where that is exact.</summary>
+    SKRectI underCover;
+
     /// <summary>How many commands at the start of the list are as they were in the last frame.</summary>
     int unchanged;
 
@@ -156,6 +159,13 @@ public sealed class Renderer : IDisposable
             from = kept;
         }
         skipsHoles = true;
+        if (HiddenPart(region, pixels, commands, from, shared) is var (over, hidden) && over > from)
+        {
+            underCover = hidden;
+            Render(commands, from, over, shared, reach, pixels);
+            underCover = SKRectI.Empty;
+            from = over;
+        }
         Render(commands, from, commands.Length, shared, reach, pixels);
         skipsHoles = false;
         PutHolesBack();
@@ -342,6 +352,30 @@ public sealed class Renderer : IDisposable
         return region;
     }
 
+    /// <summary>
+    /// The last command before the shared ones that hides most of the region, though not all of it, and the whole pixels
+    /// that it hides there: the commands before it need only be drawn round those. So what lies under the board, which stops
+    /// a fringe short of the region that it changes, is drawn only in that fringe.
+    /// </summary>
+    (int Index, SKRectI Pixels) HiddenPart(Rect region, SKRectI pixels, ReadOnlySpan<DrawCommand> commands, int from, int shared)
+    {
+        const int LeastShare = 2;
+        for (int i = Math.Min(shared, commands.Length) - 1; i > from; i--)
+        {
+            ref readonly var command = ref commands[i];
+            if (!command.Bounds.Overlaps(region) || command.Transform.M12 != 0 || command.Transform.M21 != 0
+                || command.Clip.Radius != 0 || !command.Source.IsOpaque(command))
+                continue;
+            var bounds = Viewport.ToPixels(command.Bounds);
+            var whole = new SKRectI((int)MathF.Ceiling(bounds.X), (int)MathF.Ceiling(bounds.Y), (int)MathF.Floor(bounds.Right),
+                (int)MathF.Floor(bounds.Top));
+            var inside = SKRectI.Intersect(pixels, whole);
+            if (!inside.IsEmpty && (long)inside.Width * inside.Height * LeastShare >= (long)pixels.Width * pixels.Height)
+                return (i, inside);
+        }
+        return (from, SKRectI.Empty);
+    }
+
     /// <summary>The last command that hides everything before it in the region.</summary>
     static int LastCover(Rect region, ReadOnlySpan<DrawCommand> commands)
     {
@@ -369,6 +403,8 @@ public sealed class Renderer : IDisposable
         var canvas = context.Canvas;
         int saved = canvas.Save();
         canvas.ClipRect(SKRectI.Intersect(region, SnapToPixels(command.Clip.Bounds)));
+        if (!underCover.IsEmpty && command.Source.ClipsExactly(command) && !command.Clip.CornersCut(command.Bounds))
+            canvas.ClipRect(underCover, SKClipOperation.Difference);
         if (command.Clip.CornersCut(command.Bounds))
         {
             float radius = command.Clip.Radius * Viewport.PixelsPerUnit;

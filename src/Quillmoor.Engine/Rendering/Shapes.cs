@@ -14,6 +14,8 @@ static class Shapes
     /// <summary>Red, green and blue in one number; a float holds 24 bits exactly.</summary>
     public static float Pack(Color32 color) => color.R << 16 | color.G << 8 | color.B;
 
+    static bool Upright(in DrawCommand command) => command.Transform.M12 == 0 && command.Transform.M21 == 0;
+
     sealed class BoxShape : Drawable
     {
         internal override bool OnlyDraws => true;
@@ -35,6 +37,8 @@ static class Shapes
         internal override bool IsCurved(in DrawCommand command) =>
             command.Args.X > 0 || command.Transform.M12 != 0 || command.Transform.M21 != 0;
 
+        internal override bool ClipsExactly(in DrawCommand command) => command.Args == Vector4.Zero && Upright(command);
+
         internal override void Render(in DrawCommand command, RenderContext context)
         {
             var (radius, outline) = (command.Args.X, command.Args.Y);
@@ -52,6 +56,8 @@ static class Shapes
         internal override bool OnlyDraws => true;
 
         internal override bool IsOpaque(in DrawCommand command) => command.Color.A >= 1 && command.Args is { Y: >= 1, W: >= 1 };
+
+        internal override bool ClipsExactly(in DrawCommand command) => Upright(command);
 
         // Flat bands are many times faster to fill than a shader, and at 8 bits look the same.
         internal override void Render(in DrawCommand command, RenderContext context)
@@ -99,6 +105,8 @@ static class Shapes
         readonly Dictionary<(int Radius, int Blur, SKColor Color), SKImage> patches = [];
 
         internal override bool OnlyDraws => true;
+
+        internal override bool ClipsExactly(in DrawCommand command) => Upright(command);
 
         internal override void Render(in DrawCommand command, RenderContext context)
         {
