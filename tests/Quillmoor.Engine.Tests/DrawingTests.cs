@@ -129,11 +129,7 @@ public sealed class DrawingTests : IDisposable
             if (frame % 4 == 3)
                 dial.Sweep = frame / 12f;
             Frames(1);
-            using var fresh = new Renderer(Width, Height);
-            fresh.Draw();
-            var (whole, kept) = (fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
-            var other = Enumerable.Range(0, whole.Length).Where(i => whole[i] != kept[i]).Select(i => (i % Width, i / Width)).ToList();
-            Assert.True(other.Count == 0, $"Frame {frame}: {other.Count} pixels differ: {string.Join(' ', other.Take(10))}.");
+            AssertAsAWholeFrame(frame);
         }
     }
 
@@ -156,12 +152,17 @@ public sealed class DrawingTests : IDisposable
             (board.Color, pill.Color, rim.OutlineColor) =
                 (Color.Hex(0x7AB8E0 + frame * 0x030201), Color.Hex(0xFDB464 - frame * 0x020304), Color.Hex(0xFFFFFF - frame * 0x101010));
             Frames(1);
-            using var fresh = new Renderer(Width, Height);
-            fresh.Draw();
-            var (whole, kept) = (fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
-            var other = Enumerable.Range(0, whole.Length).Where(i => whole[i] != kept[i]).Select(i => (i % Width, i / Width)).ToList();
-            Assert.True(other.Count == 0, $"Frame {frame}: {other.Count} pixels differ: {string.Join(' ', other.Take(10))}.");
+            AssertAsAWholeFrame(frame);
         }
+    }
+
+    void AssertAsAWholeFrame(int frame)
+    {
+        using var fresh = new Renderer(Width, Height);
+        fresh.Draw();
+        var (whole, kept) = (fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
+        var other = Enumerable.Range(0, whole.Length).Where(i => whole[i] != kept[i]).Select(i => (i % Width, i / Width)).ToList();
+        Assert.True(other.Count == 0, $"Frame {frame}: {other.Count} pixels differ: {string.Join(' ', other.Take(10))}.");
     }
 
     // The board's window grows when the tray below it starts to slide away; what it did not cut stays as it was.
