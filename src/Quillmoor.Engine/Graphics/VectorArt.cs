@@ -75,9 +75,9 @@ sealed partial class VectorArt : Drawable
             if (pixels.Slice(y * stride, image.Width).IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) >= 0)
                 return image;
         }
-        var opaque = SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
-        image.Dispose();
-        return opaque;
+        // The same pixels, not a copy: they go with the first image, once the second lets go of them.
+        using var marked = new SKPixmap(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
+        return SKImage.FromPixels(marked, (_, _) => image.Dispose(), null);
     }
 
     /// <summary>Args.X is the nine-patch border in the art's own units, or 0.</summary>
