@@ -191,6 +191,6 @@ sealed class ArtBlend : Drawable
             canvas.DrawImage(above, 0, 0, RenderContext.Nearest, paint);
             canvas.Restore();
         }
-        return surface.Snapshot();
+        return VectorArt.MarkedIfOpaque(surface.Snapshot());
     }
 }

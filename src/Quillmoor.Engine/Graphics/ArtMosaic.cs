@@ -190,7 +190,7 @@ public sealed class ArtMosaic
             canvas.DrawImage(image, RenderContext.ToSkia(layer.Source), dest, RenderContext.Linear, paint);
             canvas.Restore();
         }
-        return surface.Snapshot();
+        return VectorArt.MarkedIfOpaque(surface.Snapshot());
     }
 
     sealed class Image(ArtMosaic mosaic) : Drawable

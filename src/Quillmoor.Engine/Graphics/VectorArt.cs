@@ -55,7 +55,29 @@ sealed partial class VectorArt : Drawable
         if (part?.Area is { } area)
             surface.Canvas.Translate(-area.X, area.Top - WholeSize.Y);
         surface.Canvas.DrawPicture(Picture, isGrey ? greying : null);
-        return surface.Snapshot();
+        return MarkedIfOpaque(surface.Snapshot());
+    }
+
+    /// <summary>
+    /// The image, said to be opaque if every pixel is: Skia then copies it where it would blend it, in a quarter of the
+    /// time and to the same pixels. Most land is.
+    /// </summary>
+    internal static SKImage MarkedIfOpaque(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null)
+            return image;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        int stride = pixmap.RowBytes / sizeof(uint);
+        for (int y = 0; y < image.Height; y++)
+        {
+            // Alpha is the top byte.
+            if (pixels.Slice(y * stride, image.Width).IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) >= 0)
+                return image;
+        }
+        // The same pixels, not a copy: they go with the first image, once the second lets go of them.
+        using var marked = new SKPixmap(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
+        return SKImage.FromPixels(marked, (_, _) => image.Dispose(), null);
     }
 
     /// <summary>Args.X is the nine-patch border in the art's own units, or 0.</summary>
