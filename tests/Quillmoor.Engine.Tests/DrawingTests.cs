@@ -133,6 +133,32 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    // A button on the tray that swells beside the board's change crosses what the tray keeps: the rest is still kept, and
+    // what the button's region redraws, round buttons beside it and all, is as a whole frame draws it.
+    [Fact]
+    public void AButtonSwellingOnTheTrayOverAChangingBoardGivesThePixelsOfAWholeFrame()
+    {
+        var board = new Windowed { Window = Rect.Between(new Vector2(0, 300), Screen.Size) };
+        var dial = new Dial().Sized(156).At(Anchor.Bottom, y: 120);
+        // The badge beside the dial, and the box beside the badge, are taken whole into the dial's region: so it reaches
+        // up over the board's, across the part of the tray that the board's region keeps.
+        var tray = new Box(Color.White, 48).Sized(Screen.Width, 600).At(Anchor.Bottom, y: -48).With(
+            new Label("Wq 10") { Color = Color.Hex(0x3A2E4D) }.Sized(300, 100).At(Anchor.Left, x: 40, y: -150),
+            new Box(Color.Hex(0xFEE5C9), 30).Sized(148, 132).At(Anchor.Center, x: -300, y: 160),
+            new Box(Color.Hex(0xFEE5C9), 30).Sized(148, 132).At(Anchor.Center, x: 170, y: 98),
+            new Box(Color.Hex(0x3A2E4D), Box.Round).Sized(70, 52).At(Anchor.Center, x: 130, y: 16),
+            dial);
+        canvas.With(board.Fill(), tray);
+        for (int frame = 0; frame < 16; frame++)
+        {
+            board.Tint = Color.Hex(0x7AB8E0 + frame * 0x030201);
+            dial.Scale = new Vector2(frame < 10 ? 1 + frame * 0.03f : 1.27f);
+            dial.Sweep = frame / 16f;
+            Frames(1);
+            AssertAsAWholeFrame(frame);
+        }
+    }
+
     // Beneath an opaque box that changes, only what lies round its pixels is drawn; a round shape there is drawn whole, as
     // a clip that is not a rectangle would shade it differently. The shapes stick out of the box by less than the fringe
     // that its region takes round it, so that no edge of the region cuts them.
