@@ -113,15 +113,20 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    // The pixels of the tray and what lies on it are kept through a redraw of the board beneath, except where they change.
+    // The pixels of the tray and what lies on it, art and all, are kept through a redraw of the board beneath, except where
+    // they change.
     [Fact]
     public void ABoardChangingUnderAnOpaqueTrayLeavesTheTrayAsAWholeFrameDrawsIt()
     {
+        string art = Content.PathOf("art/tray-drop.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(art)!);
+        File.WriteAllText(art, """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle cx="4" cy="4" r="3.5" fill="#FDB464"/></svg>""");
         var board = new Windowed { Window = Screen.Bounds };
         var dial = new Dial().Sized(156).At(Anchor.Left, x: 80);
         var tray = new Box(Color.White, 48).Sized(Screen.Width, 600).At(Anchor.Bottom, y: -48).With(
             dial, new Label("Wq 10") { Color = Color.Hex(0x3A2E4D) }.Sized(300, 100),
-            new Box(Color.Hex(0xFEE5C9), 30).Sized(148, 132).At(Anchor.Right, x: -80));
+            new Box(Color.Hex(0xFEE5C9), 30).Sized(148, 132).At(Anchor.Right, x: -80),
+            new Image("tray-drop") { Fit = ImageFit.Stretch }.Sized(90).At(Anchor.Right, x: -300));
         canvas.With(board.Fill(), tray);
         for (int frame = 0; frame < 12; frame++)
         {

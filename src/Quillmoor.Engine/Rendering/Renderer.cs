@@ -296,17 +296,15 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Whether the command only draws, and all that it can touch in the region lies in pixels that are put back.</summary>
+    /// <summary>Whether all that the command can touch in the region lies in pixels that are put back, and it may be left out.</summary>
     bool IsInHole(in DrawCommand command, SKRectI region)
     {
-        if (!command.Source.OnlyDraws)
-            return false;
         var reach = RenderContext.ToSkia(Viewport.ToPixels(command.Bounds.Inflate(Fringe / Viewport.PixelsPerUnit)));
         var pixels = SKRectI.Intersect(region, SKRectI.Ceiling(reach, outwards: true));
         foreach (var hole in holes)
         {
             if (hole.Contains(pixels))
-                return true;
+                return command.Source.CanLeaveOut(command, context);
         }
         return false;
     }
