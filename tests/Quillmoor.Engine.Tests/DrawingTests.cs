@@ -113,21 +113,52 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    // The pixels of the tray and what lies on it are kept through a redraw of the board beneath, except where they change.
+    // The pixels of the tray and what lies on it, art and all, are kept through a redraw of the board beneath, except where
+    // they change.
     [Fact]
     public void ABoardChangingUnderAnOpaqueTrayLeavesTheTrayAsAWholeFrameDrawsIt()
     {
+        string art = Content.PathOf("art/tray-drop.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(art)!);
+        File.WriteAllText(art, """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle cx="4" cy="4" r="3.5" fill="#FDB464"/></svg>""");
         var board = new Windowed { Window = Screen.Bounds };
         var dial = new Dial().Sized(156).At(Anchor.Left, x: 80);
         var tray = new Box(Color.White, 48).Sized(Screen.Width, 600).At(Anchor.Bottom, y: -48).With(
             dial, new Label("Wq 10") { Color = Color.Hex(0x3A2E4D) }.Sized(300, 100),
-            new Box(Color.Hex(0xFEE5C9), 30).Sized(148, 132).At(Anchor.Right, x: -80));
+            new Box(Color.Hex(0xFEE5C9), 30).Sized(148, 132).At(Anchor.Right, x: -80),
+            new Image("tray-drop") { Fit = ImageFit.Stretch }.Sized(90).At(Anchor.Right, x: -300));
         canvas.With(board.Fill(), tray);
         for (int frame = 0; frame < 12; frame++)
         {
             board.Tint = Color.Hex(0x7AB8E0 + frame * 0x030201);
             if (frame % 4 == 3)
                 dial.Sweep = frame / 12f;
+            Frames(1);
+            AssertAsAWholeFrame(frame);
+        }
+    }
+
+    // A button on the tray that swells beside the board's change crosses what the tray keeps: the rest is still kept, and
+    // what the button's region redraws, round buttons beside it and all, is as a whole frame draws it.
+    [Fact]
+    public void AButtonSwellingOnTheTrayOverAChangingBoardGivesThePixelsOfAWholeFrame()
+    {
+        var board = new Windowed { Window = Rect.Between(new Vector2(0, 300), Screen.Size) };
+        var dial = new Dial().Sized(156).At(Anchor.Bottom, y: 120);
+        // The badge beside the dial, and the box beside the badge, are taken whole into the dial's region: so it reaches
+        // up over the board's, across the part of the tray that the board's region keeps.
+        var tray = new Box(Color.White, 48).Sized(Screen.Width, 600).At(Anchor.Bottom, y: -48).With(
+            new Label("Wq 10") { Color = Color.Hex(0x3A2E4D) }.Sized(300, 100).At(Anchor.Left, x: 40, y: -150),
+            new Box(Color.Hex(0xFEE5C9), 30).Sized(148, 132).At(Anchor.Center, x: -300, y: 160),
+            new Box(Color.Hex(0xFEE5C9), 30).Sized(148, 132).At(Anchor.Center, x: 170, y: 98),
+            new Box(Color.Hex(0x3A2E4D), Box.Round).Sized(70, 52).At(Anchor.Center, x: 130, y: 16),
+            dial);
+        canvas.With(board.Fill(), tray);
+        for (int frame = 0; frame < 16; frame++)
+        {
+            board.Tint = Color.Hex(0x7AB8E0 + frame * 0x030201);
+            dial.Scale = new Vector2(frame < 10 ? 1 + frame * 0.03f : 1.27f);
+            dial.Sweep = frame / 16f;
             Frames(1);
             AssertAsAWholeFrame(frame);
         }

@@ -20,10 +20,41 @@ public static class WarmUp
 
     static void Compile(params Assembly[] assemblies)
     {
-        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
-            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
-            .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() is not null);
-        foreach (var method in methods)
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
+        foreach (var method in types.SelectMany(Methods))
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        // The framework's collections of our own structs, as a list of draw commands, have no code made ahead: each of
+        // their members would be compiled on the main thread in the first frame that uses it.
+        var collections = types.SelectMany(type => type.GetFields(Declared)).Select(field => field.FieldType)
+            .Where(IsOfOtherStructs).Distinct().SelectMany(WithNested).ToList();
+        foreach (var collection in collections)
+        {
+            var instantiation = collection.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray();
+            foreach (var method in Methods(collection))
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+        }
+    }
+
+    static IEnumerable<MethodBase> Methods(Type type) => type.GetMembers(Declared).OfType<MethodBase>()
+        .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() is not null);
+
+    /// <summary>A framework type made of structs from outside the framework, whose code its own precompiled image lacks.</summary>
+    static bool IsOfOtherStructs(Type type) =>
+        type.IsConstructedGenericType && type.Assembly == typeof(object).Assembly && !type.IsByRefLike
+        && type.GetGenericArguments().Any(argument => argument.IsValueType && argument.Assembly != typeof(object).Assembly);
+
+    /// <summary>The type and the types inside it with the same arguments, as a list's enumerator.</summary>
+    static IEnumerable<Type> WithNested(Type type)
+    {
+        yield return type;
+        var arguments = type.GetGenericArguments();
+        foreach (var nested in type.GetGenericTypeDefinition().GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (nested.IsGenericTypeDefinition && nested.GetGenericArguments().Length == arguments.Length)
+            {
+                foreach (var inner in WithNested(nested.MakeGenericType(arguments)))
+                    yield return inner;
+            }
+        }
     }
 }

@@ -96,6 +96,18 @@ sealed partial class VectorArt : Drawable
             DrawImage(image, command, context, paint);
     }
 
+    /// <summary>
+    /// Art whose raster is made draws nothing else, and leaving it out asks for nothing: it only counts as used, as drawing
+    /// would count it. A piece is drawn, as it may stand in for a raster still to come.
+    /// </summary>
+    internal override bool CanLeaveOut(in DrawCommand command, RenderContext context)
+    {
+        if (part is not null)
+            return false;
+        var wanted = WantedSize(command.Args.X > 0 ? Size : command.Rect.Size, ZoomOf(command), context);
+        return RasterCache.Find(this, (int)wanted.X, (int)wanted.Y) is not null;
+    }
+
     internal static float ZoomOf(in DrawCommand command) => new Vector2(command.Transform.M11, command.Transform.M12).Length();
 
     /// <summary>The raster's size in pixels for art of this size in units, shown at a zoom.</summary>

@@ -20,6 +20,9 @@ public abstract class Drawable
     /// </summary>
     internal virtual bool OnlyDraws => false;
 
+    /// <summary>Whether the command may be left out in this frame where its pixels are kept as they were.</summary>
+    internal virtual bool CanLeaveOut(in DrawCommand command, RenderContext context) => OnlyDraws;
+
     /// <summary>
     /// Adds the parts of the screen in which the command paints every pixel whole, hiding all beneath it; in screen units.
     /// </summary>

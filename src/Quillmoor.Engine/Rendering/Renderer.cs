@@ -34,6 +34,10 @@ public sealed class Renderer : IDisposable
     /// <summary>Pixels of the region being drawn that stay as they were, held aside and put back once it is drawn.</summary>
     readonly List<SKRectI> holes = [];
 
+    /// <summary>Pixels of other regions, and what is left of a held part once they are cut out of it.</summary>
+    readonly List<SKRectI> crossings = [];
+    List<SKRectI> pieces = [], cut = [];
+
     /// <summary>Room for a quarter of the screen, made once when first needed.</summary>
     uint[]? held;
     bool skipsHoles;
@@ -174,8 +178,8 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Holds aside the pixels of the region that stay as they are, such as the bars that lie over a board which changes
     /// beneath them, so that what is drawn only there can be left out. Only where the last frame drew the same region and
-    /// no other crosses them: a clip across a curve shades it a little differently, so the pixels put back must come from
-    /// the same clip as those they stand for.
+    /// no other region crosses them: a clip across a curve shades it a little differently, so the pixels put back must come
+    /// from the same clip as those they stand for. What another region crosses is cut out, and the rest held.
     /// </summary>
     void HoldHoles(Rect region, SKRectI pixelRegion, List<Rect>? kept)
     {
@@ -183,6 +187,7 @@ public sealed class Renderer : IDisposable
         if (kept is null || !lastRegions.Contains(region))
             return;
         held ??= new uint[Viewport.Width * Viewport.Height / 4];
+        CollectCrossings(region);
         int size = 0;
         foreach (var area in kept)
         {
@@ -193,31 +198,77 @@ public sealed class Renderer : IDisposable
             var whole = new SKRectI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), (int)MathF.Floor(pixels.Right),
                 (int)MathF.Floor(pixels.Top));
             var inside = SKRectI.Intersect(SKRectI.Intersect(pixelRegion, whole), new SKRectI(0, 0, Viewport.Width, Viewport.Height));
-            if (!inside.IsEmpty && size + inside.Width * inside.Height <= held.Length && !CrossedByOtherRegions(region, inside))
+            if (inside.IsEmpty)
+                continue;
+            pieces.Clear();
+            pieces.Add(inside);
+            foreach (var crossing in crossings)
+                CutOut(crossing);
+            foreach (var piece in pieces)
             {
-                holes.Add(inside);
-                size += inside.Width * inside.Height;
+                if (size + piece.Width * piece.Height > held.Length)
+                    break;
+                holes.Add(piece);
+                size += piece.Width * piece.Height;
             }
         }
         if (holes.Count > 0)
             CopyHoles(toScreen: false);
     }
 
-    bool CrossedByOtherRegions(Rect region, SKRectI hole)
+    /// <summary>
+    /// The pixels of every other region of the last frame and of this one: those drawn before this region, grown as they
+    /// were drawn, and those still to come.
+    /// </summary>
+    void CollectCrossings(Rect region)
     {
         float fringe = Fringe / Viewport.PixelsPerUnit;
+        crossings.Clear();
         foreach (var last in lastRegions)
         {
-            if (last != region && SnapToPixels(last).IntersectsWith(hole))
-                return true;
+            if (last != region)
+                crossings.Add(SnapToPixels(last));
+        }
+        foreach (var drawn in regions)
+        {
+            if (drawn != region)
+                crossings.Add(SnapToPixels(drawn));
         }
         foreach (var other in damage.Regions)
         {
             var drawn = other.Inflate(fringe).Intersect(Screen.Bounds);
-            if (drawn != region && SnapToPixels(drawn).IntersectsWith(hole))
-                return true;
+            if (drawn != region)
+                crossings.Add(SnapToPixels(drawn));
         }
-        return false;
+    }
+
+    /// <summary>Leaves of the pieces what lies outside the rectangle, dropping those too small to hold a button.</summary>
+    void CutOut(SKRectI crossing)
+    {
+        const int LeastPixels = 32 * 32;
+        cut.Clear();
+        foreach (var piece in pieces)
+        {
+            if (!piece.IntersectsWith(crossing))
+            {
+                cut.Add(piece);
+                continue;
+            }
+            var inside = SKRectI.Intersect(piece, crossing);
+            ReadOnlySpan<SKRectI> parts =
+            [
+                new(piece.Left, piece.Top, piece.Right, inside.Top),
+                new(piece.Left, inside.Bottom, piece.Right, piece.Bottom),
+                new(piece.Left, inside.Top, inside.Left, inside.Bottom),
+                new(inside.Right, inside.Top, piece.Right, inside.Bottom),
+            ];
+            foreach (var part in parts)
+            {
+                if (part.Width > 0 && part.Height > 0 && part.Width * part.Height >= LeastPixels)
+                    cut.Add(part);
+            }
+        }
+        (pieces, cut) = (cut, pieces);
     }
 
     void PutHolesBack()
@@ -245,17 +296,15 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Whether the command only draws, and all that it can touch in the region lies in pixels that are put back.</summary>
+    /// <summary>Whether all that the command can touch in the region lies in pixels that are put back, and it may be left out.</summary>
     bool IsInHole(in DrawCommand command, SKRectI region)
     {
-        if (!command.Source.OnlyDraws)
-            return false;
         var reach = RenderContext.ToSkia(Viewport.ToPixels(command.Bounds.Inflate(Fringe / Viewport.PixelsPerUnit)));
         var pixels = SKRectI.Intersect(region, SKRectI.Ceiling(reach, outwards: true));
         foreach (var hole in holes)
         {
             if (hole.Contains(pixels))
-                return true;
+                return command.Source.CanLeaveOut(command, context);
         }
         return false;
     }
