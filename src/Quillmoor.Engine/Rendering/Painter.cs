@@ -12,6 +12,15 @@ public sealed class Painter
     internal Clip Clip { get; set; }
     internal float Alpha { get; set; }
 
+    /// <summary>Whether an object asked for the whole screen to be drawn again in this frame.</summary>
+    internal bool RedrawsAll { get; set; }
+
+    /// <summary>
+    /// Has this frame drawn whole, as if nothing were on the screen before it: for an object that changed how it draws
+    /// something without changing what a whole frame shows, whose redraw alone would cut the shapes over it.
+    /// </summary>
+    public void RedrawAll() => RedrawsAll = true;
+
     /// <summary>A filled rectangle, or with <paramref name="outline"/> a line of that width just inside it.</summary>
     public void Box(Rect rect, Color color, float radius = 0, float outline = 0) =>
         Draw(Shapes.Box, rect, color, new Vector4(ClampRadius(rect, radius), outline, 0, 0));

@@ -77,6 +77,7 @@ public sealed class Renderer : IDisposable
             backdrops.Clear();
         (previous, painter.Commands) = (painter.Commands, previous);
         painter.Commands.Clear();
+        painter.RedrawsAll = false;
         Stage.Paint(painter);
         var commands = CollectionsMarshal.AsSpan(painter.Commands);
 
@@ -86,7 +87,7 @@ public sealed class Renderer : IDisposable
         wasBlank = isBlank;
         unchanged = isBlank ? 0 : Unchanged(CollectionsMarshal.AsSpan(previous), commands);
         backdrops.Forget(unchanged);
-        if (isBlank)
+        if (isBlank || painter.RedrawsAll)
         {
             isBlank = false;
             surface.Canvas.Clear(RenderContext.ToSkia(Screen.Letterbox));

@@ -35,6 +35,40 @@ public sealed class FarmLandTests : FarmPlayTest
         Assert.False(Map.land.IsZooming, "the zoom ended on the land as it rests");
     }
 
+    // A drag draws the fade one image a piece; a frame that stops, at the end of the drag or where the held pointer
+    // pauses, must show exactly the strips of a whole frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADragAcrossTheFadeStopsOnWhatAWholeFrameDraws(bool zoomedOut)
+    {
+        Resume(built: 4);
+        if (zoomedOut)
+            player.Tap("#zoom").Wait(1.2);
+        float zoom = Map.scrollRect.Zoom;
+        player.DrawsEveryFrame = true;
+        Vector2 left = new(150, 900), right = new(930, 1000);
+        player.Wait(0.5).Drag(right, left, frames: 12).Wait(1);
+        AssertLikeWholeFrame("at the end of a drag");
+
+        InputQueue.Down(left);
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            InputQueue.Move(Vector2.Lerp(left, right, frame / 6f));
+            player.Step();
+        }
+        player.Step();
+        AssertLikeWholeFrame("where the pointer pauses");
+        InputQueue.Up(right);
+        Assert.Equal(zoom, Map.scrollRect.Zoom);
+    }
+
+    void AssertLikeWholeFrame(string when)
+    {
+        var shot = player.Capture();
+        WholeFrame.AssertExact(shot.Pixels.ToArray(), shot.Width, shot.Height, when);
+    }
+
     static void AssertOnlySamplingApart(Texture drawn, Texture exact)
     {
         var (sum, far) = (0L, 0);

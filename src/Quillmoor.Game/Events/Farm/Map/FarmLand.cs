@@ -43,6 +43,12 @@ public sealed class FarmLand : Widget
     (Rect View, float Zoom) thisView, lastView;
     long drawnIn = -1;
 
+    /// <summary>Whether the land was drawn in the frame just before this one too.</summary>
+    bool followsOn;
+
+    /// <summary>Whether the view moved since the frame before, as <see cref="followsOn"/>; and in that frame.</summary>
+    bool moves, moved;
+
     /// <summary>How far a zoom scales the still image up and down before the pieces draw at their own level of detail.</summary>
     const float MostEnlarged = 2, MostReduced = 0.5f;
 
@@ -84,16 +90,28 @@ public sealed class FarmLand : Widget
     /// <summary>Whether the land is drawn piece by piece in this frame: not while the frontier moves, remaking them.</summary>
     bool drawsPieces;
 
+    /// <summary>
+    /// Whether the fade is drawn from the pieces' blends in this frame, one image a piece where the strips cost a draw
+    /// each: while a drag moves the view, whose frames no shot waits for. A view that moved once, as a jump does, or
+    /// whose zoom just ended, may be the one a shot shows, and draws the strips.
+    /// </summary>
+    bool drawsBlends, drewBlends;
+
     protected override void Draw(Painter painter, Rect rect)
     {
         var view = Screen.Bounds.Transform(Matrix3x2.Invert(painter.Transform, out var toLand) ? toLand : default).Intersect(rect);
         float zoom = painter.Transform.M11;
         // A frame drawn again, as a shot does, stands as still as when it was first drawn.
         if (Time.Frame != drawnIn)
-            (lastView, drawnIn) = (thisView, Time.Frame);
+            (lastView, moved, drewBlends, followsOn, drawnIn) = (thisView, moves, drawsBlends, Time.Frame == drawnIn + 1, Time.Frame);
         thisView = (view, zoom);
+        moves = followsOn && thisView != lastView;
         bool steady = Frontier == lastFrontier;
         (drawsPieces, lastFrontier) = (IsZooming && steady, Frontier);
+        drawsBlends = steady && !IsZooming && blendsFrontier == Frontier && moves && moved && zoom == lastView.Zoom;
+        // The strips are back where only the fade changed: drawn alone, its edges would cut the shapes over it.
+        if (drewBlends && !drawsBlends)
+            painter.RedrawAll();
         // Made at rest, so that the first frame of a zoom has no more to do than the others.
         if (steady && blendsFrontier != Frontier)
         {
@@ -200,6 +218,19 @@ public sealed class FarmLand : Widget
         }
     }
 
+    /// <summary>The fade as the pieces' blends show it, in place of its strips.</summary>
+    void DrawBlends(Painter painter, Rect rect)
+    {
+        var fade = rect with { X = Frontier, Width = FadeWidth };
+        painter.ClipTo(fade);
+        foreach (var (i, blend) in blends)
+        {
+            var place = pieces[i].Place;
+            if (place.Overlaps(fade))
+                painter.Sprite(blend, place, Color.White, bleed: LookAhead);
+        }
+    }
+
     bool IsAcrossFade(Rect place) => place.Right > Frontier && place.X < Frontier + FadeWidth;
 
     /// <summary>A piece that the fade crosses: grey, and in colour over it up to the frontier and fading beyond.</summary>
@@ -223,6 +254,8 @@ public sealed class FarmLand : Widget
         {
             if (land.drawsPieces)
                 return;
+            if (land.drawsBlends && Alpha < 1)
+                return;
             var strip = rect with { X = land.Frontier + from, Width = to - from };
             painter.ClipTo(strip);
             foreach (var (tile, place, art) in land.pieces)
@@ -235,6 +268,9 @@ public sealed class FarmLand : Widget
                 else
                     painter.Sprite(grey ? art.Grey : art, place, Color.White, bleed: LookAhead);
             }
+            // Over the grey, which lies under the whole fade, and so in the order the strips take.
+            if (grey && land.drawsBlends)
+                land.DrawBlends(painter, rect);
         }
     }
 }
