@@ -124,7 +124,7 @@ public static class Stage
 
     static void CheckArrangement()
     {
-        var (skipped, whole) = (Checked.Skipped, Checked.Whole);
+        var (skipped, whole) = (SkippedArrangement, WholeArrangement);
         Arrangement(skipped);
         ArrangeWhole();
         Arrangement(whole);
@@ -137,7 +137,7 @@ public static class Stage
 
     static void Arrangement(List<(Widget Widget, Rect Rect, Matrix3x2 Matrix, Rect? Slot)> into)
     {
-        var found = Checked.Found;
+        var found = CheckedObjects;
         found.Clear();
         into.Clear();
         foreach (var root in Roots)
@@ -149,13 +149,11 @@ public static class Stage
         }
     }
 
-    /// <summary>Lists kept for the checks, so that a checked frame at rest allocates no more than another.</summary>
-    static class Checked
-    {
-        public static readonly List<SceneObject> Found = [];
-        public static readonly List<(Widget Widget, Rect Rect, Matrix3x2 Matrix, Rect? Slot)> Skipped = [], Whole = [];
-        public static readonly List<Placement> Placements = [];
-    }
+    // Kept for the checks, so that a checked frame at rest allocates no more than another.
+    static List<SceneObject> CheckedObjects => field ??= [];
+    static List<(Widget Widget, Rect Rect, Matrix3x2 Matrix, Rect? Slot)> SkippedArrangement => field ??= [];
+    static List<(Widget Widget, Rect Rect, Matrix3x2 Matrix, Rect? Slot)> WholeArrangement => field ??= [];
+    static List<Placement> SkippedPlacements => field ??= [];
 
     internal static void Paint(Painter painter)
     {
@@ -284,7 +282,7 @@ public static class Stage
 
     static void CheckPlacements()
     {
-        var skipped = Checked.Placements;
+        var skipped = SkippedPlacements;
         skipped.Clear();
         skipped.AddRange(Sorted);
         FlattenWhole();

@@ -39,7 +39,8 @@ public partial class SceneObject
             if (field.Equals(value))
                 return;
             field = value;
-            Stage.Reinherited();
+            if (ActiveInHierarchy)
+                Stage.Reinherited();
         }
     } = 1;
 
@@ -47,12 +48,13 @@ public partial class SceneObject
     private protected virtual void OnTransformed() { }
 
     /// <summary>Sets what the stage's flattened list holds for this object or its subtree.</summary>
-    private protected static void Reinherit<T>(ref T setting, T value)
+    private protected void Reinherit<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
-        Stage.Reinherited();
+        if (ActiveInHierarchy)
+            Stage.Reinherited();
     }
 
     /// <summary>The position in the world; for a widget, on the screen.</summary>

@@ -68,8 +68,11 @@ public class Widget : SceneObject
                 return;
             field = value;
             // A button eases towards a look of its own, and fades, while disabled.
-            Stage.Replaced();
-            Stage.Reinherited();
+            if (ActiveInHierarchy)
+            {
+                Stage.Replaced();
+                Stage.Reinherited();
+            }
         }
     } = true;
 
@@ -184,17 +187,27 @@ public class Widget : SceneObject
         ArrangedMatrix = FeedbackScale == 1 ? matrix : Matrix3x2.CreateScale(FeedbackScale, ArrangedRect.Center) * matrix;
     }
 
-    private protected override void OnTransformed() => Stage.Restate(this);
+    private protected override void OnTransformed()
+    {
+        if (ActiveInHierarchy)
+            Stage.Restate(this);
+    }
 
     /// <summary>Says that what <see cref="ContentWidth"/> or <see cref="ContentHeight"/> reads has changed.</summary>
-    protected static void ContentChanged() => Stage.Replaced();
+    protected void ContentChanged()
+    {
+        if (ActiveInHierarchy)
+            Stage.Replaced();
+    }
 
-    private protected static void Replace<T>(ref T setting, T value)
+    /// <summary>A widget out of sight is laid out again anyway when it comes back, as that changes the tree's shape.</summary>
+    private protected void Replace<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
-        Stage.Replaced();
+        if (ActiveInHierarchy)
+            Stage.Replaced();
     }
 
     Rect RectOf(Vector2 size) => new(-Pivot * size, size);
