@@ -15,6 +15,9 @@ public readonly struct Placement
     internal Matrix3x2 Transform { get; init; }
     internal Clip Clip { get; init; }
     internal bool IgnoresPointer { get; init; }
+
+    /// <summary>Whether a tween moves it or what it lies in.</summary>
+    internal bool InMotion { get; init; }
 }
 
 /// <summary>The scenes flattened into drawing order. Drawing, hit tests and test drivers all read this one list.</summary>
@@ -159,7 +162,7 @@ public static class Stage
     {
         var widgets = Widgets;
         WidgetImage.StartFrame();
-        (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, Clip.None, 1);
+        (painter.Transform, painter.Clip, painter.Alpha, painter.InMotion) = (Matrix3x2.Identity, Clip.None, 1, false);
         painter.Box(Screen.Bounds, Screen.Background);
 
         int behindWorld = 0;
@@ -188,7 +191,7 @@ public static class Stage
 
     static void Paint(Painter painter, in Placement placed)
     {
-        (painter.Transform, painter.Clip, painter.Alpha) = (placed.Transform, placed.Clip, placed.Alpha);
+        (painter.Transform, painter.Clip, painter.Alpha, painter.InMotion) = (placed.Transform, placed.Clip, placed.Alpha, placed.InMotion);
         if (placed.Alpha > 0)
             placed.Widget.Paint(painter);
     }
@@ -230,7 +233,7 @@ public static class Stage
 
     static void PaintWorld(Painter painter, Camera camera)
     {
-        (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, Clip.None, 1);
+        (painter.Transform, painter.Clip, painter.Alpha, painter.InMotion) = (Matrix3x2.Identity, Clip.None, 1, false);
         painter.Box(Screen.Bounds, camera.Background);
         var view = camera.WorldToScreenMatrix;
         foreach (var (_, _, item, alpha) in World)
@@ -294,7 +297,7 @@ public static class Stage
     }
 
     static bool IsSame(in Placement a, in Placement b) => a.Widget == b.Widget && a.Transform == b.Transform
-        && a.Clip == b.Clip && a.Alpha.Equals(b.Alpha) && a.IgnoresPointer == b.IgnoresPointer;
+        && a.Clip == b.Clip && a.Alpha.Equals(b.Alpha) && a.IgnoresPointer == b.IgnoresPointer && a.InMotion == b.InMotion;
 
     static void FlattenWhole()
     {
@@ -358,6 +361,7 @@ public static class Stage
         state.Transform = widget.ArrangedMatrix * state.Transform;
         state.Alpha *= widget.FeedbackAlpha;
         state.IgnoresPointer |= widget.IgnoresPointer;
+        state.InMotion |= widget.IsTweened;
 
         var placement = new Placement
         {
@@ -366,6 +370,7 @@ public static class Stage
             Clip = state.Clip,
             Alpha = state.Alpha,
             IgnoresPointer = state.IgnoresPointer,
+            InMotion = state.InMotion,
         };
         if (rewriteAt >= 0)
         {
@@ -385,5 +390,6 @@ public static class Stage
                 widget.ClipRadius * Math.Abs(state.Transform.M11));
     }
 
-    internal record struct Inherited(Matrix3x2 Transform, Clip Clip, float Alpha, Sorting Sorting, bool IgnoresPointer);
+    internal record struct Inherited(Matrix3x2 Transform, Clip Clip, float Alpha, Sorting Sorting, bool IgnoresPointer,
+        bool InMotion = false);
 }
