@@ -96,8 +96,10 @@ public sealed class SkippedPassTests
             // The checking run follows each skipped pass with a whole one, and throws where they differ.
             tree.Holder.Scale = new Vector2(1 + 0.02f * frame);
             tree.Label.Rotation = frame;
+            // A hit test between frames flattens what the last frame laid out, and must not lose the change.
+            if (frame % 2 == 0)
+                Stage.WidgetAt(Vector2.Zero);
             run.Step();
-            Assert.NotEmpty(Stage.Widgets.ToArray());
         }
         var label = Stage.Widgets.ToArray().Single(placed => placed.Widget == tree.Label);
         Assert.True(label.VisibleRect.Width > tree.Label.Rect.Width * 1.2f, "the label grew with its holder");

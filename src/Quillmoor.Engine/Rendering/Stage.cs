@@ -42,6 +42,9 @@ public static class Stage
     /// <summary>Widgets whose own matrix alone changed since the last arrangement: only they, and their subtrees, move.</summary>
     static List<Widget> Restated => field ??= [];
 
+    /// <summary>Those of them whose matrices an arrangement made again, to be placed again by the next flatten.</summary>
+    static HashSet<Widget> Moved => field ??= [];
+
     /// <summary>
     /// Follows every pass that skipped work with the whole pass, and throws where they differ: a change that marked nothing
     /// would otherwise leave a widget standing still on the screen.
@@ -106,13 +109,21 @@ public static class Stage
         if (placing == arrangedPlacing && shape == arrangedShape && Screen.Bounds == arrangedBounds)
         {
             foreach (var widget in Restated)
+            {
                 widget.Restate();
+                widget.IsRestated = false;
+                Moved.Add(widget);
+            }
+            Restated.Clear();
             if (ChecksSkippedPasses)
                 CheckArrangement();
             flattensWhole |= inheriting != flattenedInheriting;
             return;
         }
         (arrangedPlacing, arrangedShape, arrangedBounds) = (placing, shape, Screen.Bounds);
+        foreach (var widget in Restated)
+            widget.IsRestated = false;
+        Restated.Clear();
         ArrangeWhole();
         flattensWhole = true;
     }
@@ -261,14 +272,13 @@ public static class Stage
     /// <summary>Places the subtrees of the widgets that turned or scaled again where they stood in the list.</summary>
     static bool PlaceRestated()
     {
-        foreach (var widget in Restated)
+        foreach (var widget in Moved)
         {
             if (widget.ActiveInHierarchy && (widget.PlacedIn != flattens || Placed[widget.PlacedAt].Widget != widget))
                 return false;
         }
-        foreach (var widget in Restated)
+        foreach (var widget in Moved)
         {
-            widget.IsRestated = false;
             if (!widget.ActiveInHierarchy)
                 continue;
             rewriteAt = widget.PlacedAt;
@@ -278,7 +288,7 @@ public static class Stage
                 Visit(child, entered);
             rewriteAt = -1;
         }
-        Restated.Clear();
+        Moved.Clear();
         SortPlaced();
         return true;
     }
@@ -301,9 +311,7 @@ public static class Stage
 
     static void FlattenWhole()
     {
-        foreach (var widget in Restated)
-            widget.IsRestated = false;
-        Restated.Clear();
+        Moved.Clear();
         flattensWhole = false;
         flattenedInheriting = inheriting;
         flattens++;
