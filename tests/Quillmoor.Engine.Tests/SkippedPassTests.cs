@@ -105,44 +105,6 @@ public sealed class SkippedPassTests
         Assert.True(label.VisibleRect.Width > tree.Label.Rect.Width * 1.2f, "the label grew with its holder");
     }
 
-    [Fact]
-    public void AShadowThatStopsScalingIsDrawnAsOneThatNeverMoved()
-    {
-        Color32[] still, stopped, made;
-        using (var run = new BareRun())
-        using (var renderer = new Renderer(Width, Height))
-        {
-            var card = ShadowedCard();
-            run.Step(2);
-            renderer.Draw();
-            still = renderer.Capture().Pixels.ToArray();
-            card.TweenScale(1.25f, 0.5f);
-            for (int frame = 0; frame < 50; frame++)
-            {
-                run.Step();
-                renderer.Draw();
-            }
-            stopped = renderer.Capture().Pixels.ToArray();
-        }
-        using (var run = new BareRun())
-        using (var renderer = new Renderer(Width, Height))
-        {
-            ShadowedCard().Scale = new Vector2(1.25f);
-            run.Step(2);
-            renderer.Draw();
-            made = renderer.Capture().Pixels.ToArray();
-        }
-        Assert.NotEqual(still, stopped);
-        Assert.Equal(made, stopped);
-    }
-
-    static Box ShadowedCard()
-    {
-        var card = new Box(Color.Hex(0xFDB464), 20) { Shadow = new Shadow(Color.Hex(0x3A2E4D), 24, 10) }.Sized(120, 80);
-        Scenes.Spawn(new Canvas()).With(new Box(Color.Hex(0xFFF8EF)).Fill(), card);
-        return card;
-    }
-
     /// <summary>What its size depends on changes without a word to the stage.</summary>
     sealed class Unmarked : Widget
     {

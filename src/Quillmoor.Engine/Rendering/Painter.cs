@@ -12,16 +12,13 @@ public sealed class Painter
     internal Clip Clip { get; set; }
     internal float Alpha { get; set; }
 
-    /// <summary>Whether what is drawn now moves, so that a shadow may be shaded the quicker way.</summary>
-    internal bool InMotion { get; set; }
-
     /// <summary>A filled rectangle, or with <paramref name="outline"/> a line of that width just inside it.</summary>
     public void Box(Rect rect, Color color, float radius = 0, float outline = 0) =>
         Draw(Shapes.Box, rect, color, new Vector4(ClampRadius(rect, radius), outline, 0, 0));
 
     /// <summary>The soft shadow of a rounded rectangle, hollow in the middle where its owner covers it.</summary>
     public void Shadow(Rect rect, Color color, float radius, float blur) =>
-        Draw(Shapes.Shadow, rect.Inflate(blur), color, new Vector4(ClampRadius(rect, radius), blur, InMotion ? 1 : 0, 0));
+        Draw(Shapes.Shadow, rect.Inflate(blur), color, new Vector4(ClampRadius(rect, radius), blur, 0, 0));
 
     public void Gradient(Rect rect, Color top, Color bottom) =>
         Draw(Shapes.Gradient, rect, Color.White, new Vector4(Shapes.Pack(top), top.A, Shapes.Pack(bottom), bottom.A));

@@ -115,9 +115,7 @@ static class Shapes
             var patch = PatchFor(radius, blur, RenderContext.ToSkia(command.Color.WithAlpha(1)));
 
             float cut = patch.Width / 2;
-            // Scaled, the pieces cost several times as much. While it moves, its blur keeps to the screen's pixels instead.
-            bool inMotion = command.Args.Z > 0;
-            if (context.IsUpright(command, out var rect) && (command.Transform.M11 == 1 || inMotion))
+            if (context.IsUpright(command, out var rect) && command.Transform.M11 == 1)
                 (rect, scale) = (SKRectI.Round(rect), 1);
             else
                 rect = context.EnterRect(command);

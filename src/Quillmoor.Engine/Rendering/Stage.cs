@@ -15,9 +15,6 @@ public readonly struct Placement
     internal Matrix3x2 Transform { get; init; }
     internal Clip Clip { get; init; }
     internal bool IgnoresPointer { get; init; }
-
-    /// <summary>Whether a tween moves it or what it lies in.</summary>
-    internal bool InMotion { get; init; }
 }
 
 /// <summary>The scenes flattened into drawing order. Drawing, hit tests and test drivers all read this one list.</summary>
@@ -173,7 +170,7 @@ public static class Stage
     {
         var widgets = Widgets;
         WidgetImage.StartFrame();
-        (painter.Transform, painter.Clip, painter.Alpha, painter.InMotion) = (Matrix3x2.Identity, Clip.None, 1, false);
+        (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, Clip.None, 1);
         painter.Box(Screen.Bounds, Screen.Background);
 
         int behindWorld = 0;
@@ -202,7 +199,7 @@ public static class Stage
 
     static void Paint(Painter painter, in Placement placed)
     {
-        (painter.Transform, painter.Clip, painter.Alpha, painter.InMotion) = (placed.Transform, placed.Clip, placed.Alpha, placed.InMotion);
+        (painter.Transform, painter.Clip, painter.Alpha) = (placed.Transform, placed.Clip, placed.Alpha);
         if (placed.Alpha > 0)
             placed.Widget.Paint(painter);
     }
@@ -244,7 +241,7 @@ public static class Stage
 
     static void PaintWorld(Painter painter, Camera camera)
     {
-        (painter.Transform, painter.Clip, painter.Alpha, painter.InMotion) = (Matrix3x2.Identity, Clip.None, 1, false);
+        (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, Clip.None, 1);
         painter.Box(Screen.Bounds, camera.Background);
         var view = camera.WorldToScreenMatrix;
         foreach (var (_, _, item, alpha) in World)
@@ -307,7 +304,7 @@ public static class Stage
     }
 
     static bool IsSame(in Placement a, in Placement b) => a.Widget == b.Widget && a.Transform == b.Transform
-        && a.Clip == b.Clip && a.Alpha.Equals(b.Alpha) && a.IgnoresPointer == b.IgnoresPointer && a.InMotion == b.InMotion;
+        && a.Clip == b.Clip && a.Alpha.Equals(b.Alpha) && a.IgnoresPointer == b.IgnoresPointer;
 
     static void FlattenWhole()
     {
@@ -369,7 +366,6 @@ public static class Stage
         state.Transform = widget.ArrangedMatrix * state.Transform;
         state.Alpha *= widget.FeedbackAlpha;
         state.IgnoresPointer |= widget.IgnoresPointer;
-        state.InMotion |= widget.IsTweened;
 
         var placement = new Placement
         {
@@ -378,7 +374,6 @@ public static class Stage
             Clip = state.Clip,
             Alpha = state.Alpha,
             IgnoresPointer = state.IgnoresPointer,
-            InMotion = state.InMotion,
         };
         if (rewriteAt >= 0)
         {
@@ -398,6 +393,5 @@ public static class Stage
                 widget.ClipRadius * Math.Abs(state.Transform.M11));
     }
 
-    internal record struct Inherited(Matrix3x2 Transform, Clip Clip, float Alpha, Sorting Sorting, bool IgnoresPointer,
-        bool InMotion = false);
+    internal record struct Inherited(Matrix3x2 Transform, Clip Clip, float Alpha, Sorting Sorting, bool IgnoresPointer);
 }

@@ -44,9 +44,6 @@ public partial class SceneObject
         }
     } = 1;
 
-    /// <summary>While a tween runs on it, whatever it draws may be shaded the quicker way.</summary>
-    internal bool IsTweened { get; set; }
-
     /// <summary>After its scale or turn changed.</summary>
     private protected virtual void OnTransformed() { }
 

@@ -61,29 +61,6 @@ public static partial class Tweens
         for (int i = 0, count = Running.Count; i < count; i++)
             Running[i].Advance();
         Running.RemoveAll(static tween => tween.IsDone || tween.IsNested);
-        MarkMoving();
-    }
-
-    /// <summary>What the running tweens move, this frame and the last.</summary>
-    static HashSet<SceneObject> Moving { get => field ??= []; set; }
-    static HashSet<SceneObject> MovedLast { get => field ??= []; set; }
-
-    static void MarkMoving()
-    {
-        (MovedLast, Moving) = (Moving, MovedLast);
-        Moving.Clear();
-        foreach (var tween in Running)
-        {
-            if (!tween.IsDone)
-                Moving.Add(tween.Target);
-        }
-        if (Moving.SetEquals(MovedLast))
-            return;
-        foreach (var item in MovedLast)
-            item.IsTweened = false;
-        foreach (var item in Moving)
-            item.IsTweened = true;
-        Stage.Reinherited();
     }
 
     sealed class ValueTween<T>(SceneObject target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> lerp)
