@@ -31,6 +31,7 @@ static class Bench
         Size = size,
         Now = FullestDay,
         Files = disk ?? new FileSystem(),
+        ChecksSkippedPasses = false,
         Prepare = () =>
         {
             Phone.Settings.Ads[AdFormat.Interstitial] = Phone.Settings.Ads[AdFormat.AppOpen] = AdSupply.NoFill;

@@ -10,13 +10,15 @@ public sealed class BareRun : IDisposable
         [.. Directory.GetFiles(AppContext.BaseDirectory, "Quillmoor.*.dll").Select(Path.GetFileNameWithoutExtension)
             .Where(name => name is "Quillmoor.Platform" or "Quillmoor.Game").Select(name => Assembly.Load(name!))];
 
-    public BareRun(FileSystem? files = null)
+    /// <param name="checksSkippedPasses">Off to see what the screen shows of a change when no whole pass follows.</param>
+    public BareRun(FileSystem? files = null, bool checksSkippedPasses = true)
     {
         options = new RunOptions(Directory.CreateTempSubdirectory("quillmoor-").FullName)
         {
             Clock = () => Now,
             Seed = 1,
             Files = files ?? new FileSystem(),
+            ChecksSkippedPasses = checksSkippedPasses,
             LogOutput = (level, line) => (level == LogLevel.Exception ? Exceptions : Logged).Add(line),
         };
         if (Runtime.IsRunning)

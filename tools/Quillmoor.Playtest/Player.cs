@@ -119,7 +119,14 @@ public sealed partial class Player : IDisposable
         if (Runtime.IsRunning)
             Runtime.Abandon();
         blockedSeconds = 0;
-        var run = new RunOptions(Folder) { Clock = () => Now, Seed = options.Seed, Files = options.Files, LogOutput = Hear };
+        var run = new RunOptions(Folder)
+        {
+            Clock = () => Now,
+            Seed = options.Seed,
+            Files = options.Files,
+            LogOutput = Hear,
+            ChecksSkippedPasses = options.ChecksSkippedPasses,
+        };
         QuillmoorGame.Start(run, () =>
         {
             Platform.Phone.Gallery = new Platform.FolderGallery(GalleryFolder, AnswerDialog);

@@ -6,6 +6,9 @@ public sealed record PlayerOptions
     public string? DataFolder { get; init; }
 
     public Viewport Size { get; init; } = new(540, 960);
+
+    /// <summary>Whether each frame's skipped passes are checked against whole ones; off only to time the game.</summary>
+    public bool ChecksSkippedPasses { get; init; } = true;
     public DateTime Now { get; init; } = new(2026, 3, 15, 12, 0, 0);
     public int Seed { get; init; } = 1;
     public FileSystem Files { get; init; } = new UnsyncedFiles();

@@ -10,4 +10,10 @@ public sealed record RunOptions(string DataFolder)
 
     public FileSystem Files { get; init; } = new();
     public Action<LogLevel, string> LogOutput { get; init; } = (_, line) => Console.Error.WriteLine(line);
+
+    /// <summary>
+    /// Follows every frame's laying out and flattening that skipped what was not marked as changed with the whole of
+    /// each, and throws where they differ. Twice the work: for tests.
+    /// </summary>
+    public bool ChecksSkippedPasses { get; init; }
 }

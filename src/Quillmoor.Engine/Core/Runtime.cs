@@ -33,6 +33,7 @@ public static class Runtime
         DataFolder.Open(options.DataFolder, options.Files);
         IsRunning = true;
         Log.Output = options.LogOutput;
+        Stage.ChecksSkippedPasses = options.ChecksSkippedPasses;
         Clock.Source = options.Clock;
         Rng.Seed(options.Seed);
         MainThread.Open();

@@ -49,8 +49,11 @@ public static class Input
 
         // A press or a release ends the frame's input, so that a quick click is still seen down, then up.
         bool edge = false;
+        if (TouchList.Count > 0)
+            Stage.Replaced();
         while (!edge && InputQueue.TryTake(out var input))
         {
+            Stage.Replaced();
             Log.Guard(Apply, input);
             edge = input.Kind is InputKind.Down or InputKind.Up or InputKind.Cancel or InputKind.Key;
         }

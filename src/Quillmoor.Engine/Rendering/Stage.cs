@@ -22,6 +22,32 @@ public static class Stage
 {
     static bool isCurrent;
 
+    /// <summary>Whether the placements of the next flatten must all be made again, and not only those that moved.</summary>
+    static bool flattensWhole = true;
+
+    /// <summary>Changes whenever anything that sizes or places a widget changes, so that the tree is laid out again.</summary>
+    static int placing, arrangedPlacing = -1, arrangedShape = -1;
+
+    /// <summary>Changes whenever what a widget passes on to its children's placements changes, other than its matrix.</summary>
+    static int inheriting, flattenedInheriting = -1;
+
+    static Rect arrangedBounds;
+
+    /// <summary>Counts whole flattens, so that a widget's place in the list is known to be of the last one.</summary>
+    static int flattens;
+
+    /// <summary>Widgets whose own matrix alone changed since the last arrangement: only they, and their subtrees, move.</summary>
+    static List<Widget> Restated => field ??= [];
+
+    /// <summary>Those of them whose matrices an arrangement made again, to be placed again by the next flatten.</summary>
+    static HashSet<Widget> Moved => field ??= [];
+
+    /// <summary>
+    /// Follows every pass that skipped work with the whole pass, and throws where they differ: a change that marked nothing
+    /// would otherwise leave a widget standing still on the screen.
+    /// </summary>
+    internal static bool ChecksSkippedPasses { get; set; }
+
     static List<SceneObject> Roots => field ??= [];
     static List<Placement> Placed => field ??= [];
     static List<Placement> Sorted => field ??= [];
@@ -57,15 +83,88 @@ public static class Stage
         return null;
     }
 
-    /// <summary>Lays out every widget. The frame ends with this.</summary>
+    /// <summary>Something that sizes or places a widget changed: the next frame lays out the whole tree.</summary>
+    internal static void Replaced() => placing++;
+
+    /// <summary>Something that a widget passes on to its subtree changed: the next frame flattens the whole tree.</summary>
+    internal static void Reinherited() => inheriting++;
+
+    /// <summary>Only the scale, turn or swell of this widget changed: its place and size stay as they are.</summary>
+    internal static void Restate(Widget widget)
+    {
+        if (widget.IsRestated)
+            return;
+        widget.IsRestated = true;
+        Restated.Add(widget);
+    }
+
+    /// <summary>Lays out every widget, or where nothing placed them anew, turns and scales those that asked. The frame ends with this.</summary>
     internal static void Arrange()
     {
         isCurrent = false;
+        int shape = Scenes.Shape;
+        if (placing == arrangedPlacing && shape == arrangedShape && Screen.Bounds == arrangedBounds)
+        {
+            foreach (var widget in Restated)
+            {
+                widget.Restate();
+                widget.IsRestated = false;
+                Moved.Add(widget);
+            }
+            Restated.Clear();
+            if (ChecksSkippedPasses)
+                CheckArrangement();
+            flattensWhole |= inheriting != flattenedInheriting;
+            return;
+        }
+        (arrangedPlacing, arrangedShape, arrangedBounds) = (placing, shape, Screen.Bounds);
+        foreach (var widget in Restated)
+            widget.IsRestated = false;
+        Restated.Clear();
+        ArrangeWhole();
+        flattensWhole = true;
+    }
+
+    static void ArrangeWhole()
+    {
         Roots.Clear();
         Scenes.CollectRoots(Roots);
         foreach (var root in Roots)
             Widget.ArrangeTree(root, Screen.Bounds);
     }
+
+    static void CheckArrangement()
+    {
+        var (skipped, whole) = (SkippedArrangement, WholeArrangement);
+        Arrangement(skipped);
+        ArrangeWhole();
+        Arrangement(whole);
+        for (int i = 0; i < Math.Max(skipped.Count, whole.Count); i++)
+        {
+            if (i >= skipped.Count || i >= whole.Count || skipped[i] != whole[i])
+                throw new InvalidOperationException($"A change reached no mark: {(i < whole.Count ? whole[i].Widget : skipped[i].Widget)} is laid out otherwise in a whole pass.");
+        }
+    }
+
+    static void Arrangement(List<(Widget Widget, Rect Rect, Matrix3x2 Matrix, Rect? Slot)> into)
+    {
+        var found = CheckedObjects;
+        found.Clear();
+        into.Clear();
+        foreach (var root in Roots)
+            root.Collect(found, includeInactive: false);
+        foreach (var item in found)
+        {
+            if (item is Widget widget)
+                into.Add((widget, widget.ArrangedRect, widget.ArrangedMatrix, widget.LayoutSlot));
+        }
+    }
+
+    // Kept for the checks, so that a checked frame at rest allocates no more than another.
+    static List<SceneObject> CheckedObjects => field ??= [];
+    static List<(Widget Widget, Rect Rect, Matrix3x2 Matrix, Rect? Slot)> SkippedArrangement => field ??= [];
+    static List<(Widget Widget, Rect Rect, Matrix3x2 Matrix, Rect? Slot)> WholeArrangement => field ??= [];
+    static List<Placement> SkippedPlacements => field ??= [];
 
     internal static void Paint(Painter painter)
     {
@@ -158,6 +257,61 @@ public static class Stage
         if (isCurrent)
             return;
         isCurrent = true;
+        if (!flattensWhole && PlaceRestated())
+        {
+            if (ChecksSkippedPasses)
+                CheckPlacements();
+            return;
+        }
+        FlattenWhole();
+    }
+
+    /// <summary>Places the subtrees of the widgets that turned or scaled again where they stood in the list.</summary>
+    static bool PlaceRestated()
+    {
+        foreach (var widget in Moved)
+        {
+            if (widget.ActiveInHierarchy && (widget.PlacedIn != flattens || Placed[widget.PlacedAt].Widget != widget))
+                return false;
+        }
+        foreach (var widget in Moved)
+        {
+            if (!widget.ActiveInHierarchy)
+                continue;
+            rewriteAt = widget.PlacedAt;
+            var entered = widget.Entered;
+            Place(widget, ref entered);
+            foreach (var child in widget.ChildList)
+                Visit(child, entered);
+            rewriteAt = -1;
+        }
+        Moved.Clear();
+        SortPlaced();
+        return true;
+    }
+
+    static void CheckPlacements()
+    {
+        var skipped = SkippedPlacements;
+        skipped.Clear();
+        skipped.AddRange(Sorted);
+        FlattenWhole();
+        for (int i = 0; i < Math.Max(skipped.Count, Sorted.Count); i++)
+        {
+            if (i >= skipped.Count || i >= Sorted.Count || !IsSame(skipped[i], Sorted[i]))
+                throw new InvalidOperationException($"A change reached no mark: {(i < Sorted.Count ? Sorted[i].Widget : skipped[i].Widget)} is placed otherwise in a whole pass.");
+        }
+    }
+
+    static bool IsSame(in Placement a, in Placement b) => a.Widget == b.Widget && a.Transform == b.Transform
+        && a.Clip == b.Clip && a.Alpha.Equals(b.Alpha) && a.IgnoresPointer == b.IgnoresPointer;
+
+    static void FlattenWhole()
+    {
+        Moved.Clear();
+        flattensWhole = false;
+        flattenedInheriting = inheriting;
+        flattens++;
         Placed.Clear();
         Runs.Clear();
         World.Clear();
@@ -169,10 +323,18 @@ public static class Stage
             ((int)a.Sorting.Layer, a.Sorting.Order, a.Start).CompareTo(((int)b.Sorting.Layer, b.Sorting.Order, b.Start)));
         World.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
         Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        SortPlaced();
+    }
+
+    static void SortPlaced()
+    {
         Sorted.Clear();
         foreach (var (_, start, end) in Runs)
             Sorted.AddRange(CollectionsMarshal.AsSpan(Placed)[start..end]);
     }
+
+    /// <summary>Where a subtree placed again writes over its last placements; -1 while the whole tree is placed.</summary>
+    static int rewriteAt = -1;
 
     static void Visit(SceneObject item, Inherited state)
     {
@@ -186,9 +348,10 @@ public static class Stage
         else
         {
             state.Transform = Matrix3x2.Identity;
-            if (item is WorldObject drawn)
+            // A subtree placed again leaves the world's objects and the cameras in it as they were listed.
+            if (rewriteAt < 0 && item is WorldObject drawn)
                 World.Add((drawn.SortingOrder, World.Count, drawn, state.Alpha));
-            else if (item is Camera { CullingMask: not 0 } camera)
+            else if (rewriteAt < 0 && item is Camera { CullingMask: not 0 } camera)
                 Cameras.Add(camera);
         }
         foreach (var child in item.ChildList)
@@ -197,28 +360,38 @@ public static class Stage
 
     static void Place(Widget widget, ref Inherited state)
     {
+        widget.Entered = state;
         if (widget.Sorting is { } sorting)
             (state.Sorting, state.Clip) = (sorting, Clip.None);
         state.Transform = widget.ArrangedMatrix * state.Transform;
         state.Alpha *= widget.FeedbackAlpha;
         state.IgnoresPointer |= widget.IgnoresPointer;
 
-        if (Runs.Count == 0 || Runs[^1].Sorting != state.Sorting)
-            Runs.Add((state.Sorting, Placed.Count, 0));
-        Placed.Add(new Placement
+        var placement = new Placement
         {
             Widget = widget,
             Transform = state.Transform,
             Clip = state.Clip,
             Alpha = state.Alpha,
             IgnoresPointer = state.IgnoresPointer,
-        });
-        Runs[^1] = Runs[^1] with { End = Placed.Count };
+        };
+        if (rewriteAt >= 0)
+        {
+            Placed[rewriteAt++] = placement;
+        }
+        else
+        {
+            if (Runs.Count == 0 || Runs[^1].Sorting != state.Sorting)
+                Runs.Add((state.Sorting, Placed.Count, 0));
+            (widget.PlacedAt, widget.PlacedIn) = (Placed.Count, flattens);
+            Placed.Add(placement);
+            Runs[^1] = Runs[^1] with { End = Placed.Count };
+        }
 
         if (widget.ClipsChildren)
             state.Clip = state.Clip.Within(widget.ArrangedRect.Transform(state.Transform),
                 widget.ClipRadius * Math.Abs(state.Transform.M11));
     }
 
-    record struct Inherited(Matrix3x2 Transform, Clip Clip, float Alpha, Sorting Sorting, bool IgnoresPointer);
+    internal record struct Inherited(Matrix3x2 Transform, Clip Clip, float Alpha, Sorting Sorting, bool IgnoresPointer);
 }

@@ -5,13 +5,57 @@ public partial class SceneObject
     /// <summary>The position in the parent's space; y points up.</summary>
     public virtual Vector2 LocalPosition { get; set; }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            OnTransformed();
+        }
+    } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            OnTransformed();
+        }
+    }
 
     /// <summary>The opacity of this object and everything under it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field.Equals(value))
+                return;
+            field = value;
+            if (ActiveInHierarchy)
+                Stage.Reinherited();
+        }
+    } = 1;
+
+    /// <summary>After its scale or turn changed.</summary>
+    private protected virtual void OnTransformed() { }
+
+    /// <summary>Sets what the stage's flattened list holds for this object or its subtree.</summary>
+    private protected void Reinherit<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        if (ActiveInHierarchy)
+            Stage.Reinherited();
+    }
 
     /// <summary>The position in the world; for a widget, on the screen.</summary>
     public Vector2 Position

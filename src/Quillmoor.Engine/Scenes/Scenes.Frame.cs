@@ -30,6 +30,8 @@ public static partial class Scenes
 
     internal static void Reshaped() => shape++;
 
+    internal static int Shape => shape;
+
     internal static void StartLater(SceneObject item) => ToStart.Enqueue(item);
     internal static void DestroyLater(SceneObject item) => ToDestroy.Enqueue(item);
 

@@ -15,7 +15,7 @@ public class Box : Widget, IGraphic
     public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
     public Color Color { get; set; } = Color.Clear;
-    public float Radius { get; set; }
+    public float Radius { get; set => Reinherit(ref field, value); }
     public Color OutlineColor { get; set; }
     public float OutlineWidth { get; set; }
     public Shadow Shadow { get; set; }

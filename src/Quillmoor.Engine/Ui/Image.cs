@@ -16,7 +16,7 @@ public class Image(Sprite? sprite = null) : Widget, IGraphic
     /// <param name="art">A path as <see cref="Sprite.Load"/> takes it.</param>
     public Image(string art) : this(Sprite.Load(art)) { }
 
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => Replace(ref field, value); } = sprite;
     public Color Color { get; set; } = Color.White;
     public ImageFit Fit { get; set; }
 

@@ -12,11 +12,11 @@ public class Label(string text = "") : Widget, IGraphic
     /// <summary>Off for text that a player typed.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
-    public float FontSize { get; set; } = 36;
+    public float FontSize { get; set => Replace(ref field, value); } = 36;
     public Color Color { get; set; } = Color.Black;
     public TextAlign Align { get; set; } = TextAlign.Center;
 
-    public bool Wrap { get; set; } = true;
+    public bool Wrap { get; set => Replace(ref field, value); } = true;
     public Color OutlineColor { get; set; }
     public float OutlineWidth { get; set; }
 
@@ -60,5 +60,6 @@ public class Label(string text = "") : Widget, IGraphic
             return;
         (setting, paragraph) = (value, null);
         ReleaseNativeMemory();
+        ContentChanged();
     }
 }

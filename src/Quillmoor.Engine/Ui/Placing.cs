@@ -58,9 +58,14 @@ public static class Placing
         public T Fill(float margin = 0) => widget.Inset(margin, margin, margin, margin);
 
         /// <summary>Fills the parent but for margins.</summary>
-        public T Inset(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
-            widget.CenteredAt(Anchor.Center, (left - right) / 2, (bottom - top) / 2)
-                .Across(0, 1, -left - right).Upright(0, 1, -top - bottom);
+        public T Inset(float left = 0, float top = 0, float right = 0, float bottom = 0)
+        {
+            // Each set once, so that placing it where it stands changes nothing.
+            (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = (Vector2.Zero, Vector2.One, Anchor.Center);
+            widget.AnchoredPosition = new Vector2((left - right) / 2, (bottom - top) / 2);
+            widget.SizeDelta = new Vector2(-left - right, -top - bottom);
+            return widget;
+        }
 
         /// <summary>A band along the parent's top; a height of 0 is the content's.</summary>
         public T DockTop(float height = 0, float gap = 0, float sides = 0) =>

@@ -7,30 +7,30 @@ namespace Quillmoor.Engine;
 public class Widget : SceneObject
 {
     /// <summary>Shares of the parent's rectangle. Where the two differ the widget stretches with it.</summary>
-    public Vector2 AnchorMin { get; set; } = new(0.5f);
+    public Vector2 AnchorMin { get; set => Replace(ref field, value); } = new(0.5f);
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f);
+    public Vector2 AnchorMax { get; set => Replace(ref field, value); } = new(0.5f);
 
     /// <summary>The point of its own rectangle that it is placed by, and that it scales and turns about.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set => Replace(ref field, value); } = new(0.5f);
 
     /// <summary>From the anchor to the pivot. In a row, column or grid, a nudge from the place it is given.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => Replace(ref field, value); }
 
     /// <summary>The size, less the span between the anchors.</summary>
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta { get; set => Replace(ref field, value); }
 
     /// <summary>In a row or column, its share of the room that is left over.</summary>
-    public float Flex { get; set; }
+    public float Flex { get; set => Replace(ref field, value); }
 
     /// <summary>In a column, keeps to the width of its content and does not fill the column's.</summary>
-    public bool HugsContent { get; set; }
+    public bool HugsContent { get; set => Replace(ref field, value); }
 
     /// <summary>In a row, column or grid, is placed by its anchors as if the parent were plain.</summary>
-    public bool IgnoresLayout { get; set; }
+    public bool IgnoresLayout { get; set => Replace(ref field, value); }
 
     /// <summary>Lifts this subtree to its own place in the drawing order, and out of any mask.</summary>
-    public Sorting? Sorting { get; set; }
+    public Sorting? Sorting { get; set => Reinherit(ref field, value); }
 
     /// <summary>When the host first presented it, this time on the stage; and in which present it last stood there.</summary>
     internal TimeSpan OnScreenSince { get; set; }
@@ -50,16 +50,31 @@ public class Widget : SceneObject
     public void ForgetImage() => Image.Dispose();
 
     /// <summary>Masks the children to this rectangle.</summary>
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set => Reinherit(ref field, value); }
 
     /// <summary>Stops the pointer from reaching what is behind, whether or not anything is drawn.</summary>
     public virtual bool TakesPointer { get; set; }
 
     /// <summary>Lets the pointer through this whole subtree.</summary>
-    public bool IgnoresPointer { get; set; }
+    public bool IgnoresPointer { get; set => Reinherit(ref field, value); }
 
     /// <summary>False disables this control, or every control inside.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            // A button eases towards a look of its own, and fades, while disabled.
+            if (ActiveInHierarchy)
+            {
+                Stage.Replaced();
+                Stage.Reinherited();
+            }
+        }
+    } = true;
 
     public bool IsInteractable => Interactable && (Parent as Widget)?.IsInteractable != false;
 
@@ -81,6 +96,15 @@ public class Widget : SceneObject
 
     internal Rect ArrangedRect { get; private set; }
     internal Matrix3x2 ArrangedMatrix { get; private set; }
+
+    /// <summary>Where the last arrangement put its pivot, which its scale and turn do not move.</summary>
+    Vector2 arrangedPosition;
+
+    /// <summary>Of the stage: whether it waits for its matrix alone to be made again, and where it was last placed.</summary>
+    internal bool IsRestated { get; set; }
+    internal int PlacedAt { get; set; }
+    internal int PlacedIn { get; set; } = -1;
+    internal Stage.Inherited Entered { get; set; }
     internal virtual float ClipRadius => 0;
 
     // A control's reactions are kept apart from Scale and Alpha, which belong to whoever animates it.
@@ -150,10 +174,40 @@ public class Widget : SceneObject
     Rect Arrange(Rect parentRect)
     {
         ArrangedRect = RectOf(SizeIn(parentRect.Size));
-        var matrix = LocalMatrix(PositionIn(parentRect));
-        ArrangedMatrix = FeedbackScale == 1 ? matrix : Matrix3x2.CreateScale(FeedbackScale, ArrangedRect.Center) * matrix;
+        arrangedPosition = PositionIn(parentRect);
+        Restate();
         ArrangeChildren(ArrangedRect);
         return ArrangedRect;
+    }
+
+    /// <summary>Makes its matrix again where it stands, after its scale, turn or swell changed.</summary>
+    internal void Restate()
+    {
+        var matrix = LocalMatrix(arrangedPosition);
+        ArrangedMatrix = FeedbackScale == 1 ? matrix : Matrix3x2.CreateScale(FeedbackScale, ArrangedRect.Center) * matrix;
+    }
+
+    private protected override void OnTransformed()
+    {
+        if (ActiveInHierarchy)
+            Stage.Restate(this);
+    }
+
+    /// <summary>Says that what <see cref="ContentWidth"/> or <see cref="ContentHeight"/> reads has changed.</summary>
+    protected void ContentChanged()
+    {
+        if (ActiveInHierarchy)
+            Stage.Replaced();
+    }
+
+    /// <summary>A widget out of sight is laid out again anyway when it comes back, as that changes the tree's shape.</summary>
+    private protected void Replace<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        if (ActiveInHierarchy)
+            Stage.Replaced();
     }
 
     Rect RectOf(Vector2 size) => new(-Pivot * size, size);

@@ -10,10 +10,10 @@ public class Camera : SceneObject
     public float OrthographicSize { get; set; } = 5;
 
     /// <summary>A bit for each layer that it draws. With none it draws nothing, and only converts points.</summary>
-    public int CullingMask { get; set; } = ~0;
+    public int CullingMask { get; set => Reinherit(ref field, value); } = ~0;
 
     /// <summary>Cameras draw in this order.</summary>
-    public int Depth { get; set; }
+    public int Depth { get; set => Reinherit(ref field, value); }
 
     public Color Background { get; set; } = Color.Clear;
 

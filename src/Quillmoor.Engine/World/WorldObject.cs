@@ -7,7 +7,7 @@ public abstract class WorldObject : SceneObject
     public int Layer { get; set; }
 
     /// <summary>Higher is drawn later. Equals keep the order of the tree.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => Reinherit(ref field, value); }
 
     internal void Paint(Painter painter)
     {

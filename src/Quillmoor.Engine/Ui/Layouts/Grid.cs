@@ -5,13 +5,13 @@ public class Grid : LayoutGroup
 {
     public Grid(int columns) => (Columns, Align) = (columns, Anchor.TopLeft);
 
-    public int Columns { get; set; }
+    public int Columns { get; set => Replace(ref field, value); }
 
     /// <summary>A width of 0 shares out the grid's; a height of 0 makes the cells square.</summary>
-    public Vector2 CellSize { get; set; }
+    public Vector2 CellSize { get; set => Replace(ref field, value); }
 
     /// <summary>The gap between rows, where it differs from the spacing.</summary>
-    public float? RowSpacing { get; set; }
+    public float? RowSpacing { get; set => Replace(ref field, value); }
 
     float RowGap => RowSpacing ?? Spacing;
 

@@ -14,11 +14,11 @@ public abstract class LayoutGroup : Box
 {
     readonly List<Widget> items = [];
 
-    public Padding Padding { get; set; }
-    public float Spacing { get; set; }
+    public Padding Padding { get; set => Replace(ref field, value); }
+    public float Spacing { get; set => Replace(ref field, value); }
 
     /// <summary>Where the children gather when there is room to spare, as an <see cref="Anchor"/>.</summary>
-    public Vector2 Align { get; set; } = Anchor.Center;
+    public Vector2 Align { get; set => Replace(ref field, value); } = Anchor.Center;
 
     private protected List<Widget> Items()
     {

@@ -16,11 +16,13 @@ public sealed class LazyGrid<T>(Func<T, Widget> makeCell) : Widget where T : not
     {
         items.Add(item);
         isPlaced = false;
+        ContentChanged();
     }
 
     public void Remove(T item)
     {
         items.Remove(item);
+        ContentChanged();
         if (cells.Remove(item, out var cell))
             cell.DestroyNow();
     }
@@ -32,6 +34,7 @@ public sealed class LazyGrid<T>(Func<T, Widget> makeCell) : Widget where T : not
             cell.DestroyNow();
         cells.Clear();
         isPlaced = false;
+        ContentChanged();
     }
 
     protected override float ContentHeight(float width) => UIScrollView.RowsFor(items.Count) * UIScrollView.RowLength;
