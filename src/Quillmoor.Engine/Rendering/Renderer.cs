@@ -389,7 +389,8 @@ public sealed class Renderer : IDisposable
             foreach (ref readonly var command in commands[LastCover(clip, commands)..])
             {
                 var reach = command.Bounds.Inflate(fringe);
-                if (!Touches(command.Bounds, drawn) || clip.Contains(reach) || !clip.Inflate(Overhang).Contains(command.Bounds))
+                if (!reach.Overlaps(clip) || clip.Contains(reach) || !clip.Inflate(Overhang).Contains(command.Bounds)
+                    || !Touches(command.Bounds, drawn))
                     continue;
                 // Even a cut along a straight edge of a round shape shades a few pixels differently.
                 if (command.Source.IsCurved(command) || command.Clip.CornersCut(command.Bounds))
