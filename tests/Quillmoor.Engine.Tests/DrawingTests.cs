@@ -113,6 +113,30 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    // A button swells beside a badge while the board under a window changes: a badge whose edge the button's region
+    // reaches is drawn whole with it, and one that only comes within the region's fringe is left as it is.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void AButtonSwellingBesideABadgeChangesNoPixelOfIt(float gap)
+    {
+        var board = new Windowed { Window = Rect.Between(new Vector2(0, 600), Screen.Size - new Vector2(0, 200)) };
+        var button = new Box(Color.Hex(0xE07A8B), Box.Round) { OutlineColor = Color.Hex(0x3A2E4D), OutlineWidth = 3 }.Sized(120);
+        var badge = new Box(Color.Hex(0xFDB464), 20).Sized(70, 40);
+        canvas.With(board.Fill(), button, badge);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            float scale = 1 + 0.18f * frame / 9;
+            (board.Tint, button.Scale) = (Color.Hex(0x7AB8E0 + frame * 0x030201), new Vector2(scale));
+            (button.Position, badge.Position) = (new Vector2(540.3f, 400.2f), new Vector2(527.1f, 400.2f + 60 * 1.18f + gap + 20));
+            run.Step();
+            renderer.Draw();
+            AssertAsAWholeFrame(frame);
+        }
+    }
+
     // The pixels of the tray and what lies on it, art and all, are kept through a redraw of the board beneath, except where
     // they change.
     [Fact]

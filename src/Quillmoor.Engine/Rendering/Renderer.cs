@@ -386,10 +386,12 @@ public sealed class Renderer : IDisposable
         for (int round = 0; round < 4; round++)
         {
             var (grown, clip) = (region, region.Inflate(fringe));
+            var drawn = SnapToPixels(clip);
             foreach (ref readonly var command in commands[LastCover(clip, commands)..])
             {
                 var reach = command.Bounds.Inflate(fringe);
-                if (!reach.Overlaps(clip) || clip.Contains(reach) || !clip.Inflate(Overhang).Contains(command.Bounds))
+                if (!reach.Overlaps(clip) || clip.Contains(reach) || !clip.Inflate(Overhang).Contains(command.Bounds)
+                    || !Touches(command.Bounds, drawn))
                     continue;
                 // Even a cut along a straight edge of a round shape shades a few pixels differently.
                 if (command.Source.IsCurved(command) || command.Clip.CornersCut(command.Bounds))
@@ -400,6 +402,19 @@ public sealed class Renderer : IDisposable
             region = grown;
         }
         return region;
+    }
+
+    /// <summary>
+    /// Whether a shape within these bounds can put ink in those pixels. A curve's ink stops at its outline, and no shape is
+    /// moved by more than half a pixel to whole ones; so a shape that only comes within the fringe, as a badge beside a
+    /// button, draws nothing there, and is left as it is.
+    /// </summary>
+    bool Touches(Rect bounds, SKRectI pixels)
+    {
+        const float Snap = 0.5f;
+        var ink = RenderContext.ToSkia(Viewport.ToPixels(bounds));
+        return ink.Left - Snap < pixels.Right && ink.Right + Snap > pixels.Left && ink.Top - Snap < pixels.Bottom
+            && ink.Bottom + Snap > pixels.Top;
     }
 
     /// <summary>
