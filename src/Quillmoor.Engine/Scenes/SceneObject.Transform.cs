@@ -5,47 +5,24 @@ public partial class SceneObject
     /// <summary>The position in the parent's space; y points up.</summary>
     public virtual Vector2 LocalPosition { get; set; }
 
-    public Vector2 Scale
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            OnTransformed();
-        }
-    } = Vector2.One;
+    public Vector2 Scale { get; set => SetTransform(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            OnTransformed();
-        }
-    }
+    public float Rotation { get; set => SetTransform(ref field, value); }
 
     /// <summary>The opacity of this object and everything under it.</summary>
-    public float Alpha
-    {
-        get;
-        set
-        {
-            if (field.Equals(value))
-                return;
-            field = value;
-            if (ActiveInHierarchy)
-                Stage.Reinherited();
-        }
-    } = 1;
+    public float Alpha { get; set => Reinherit(ref field, value); } = 1;
 
     /// <summary>After its scale or turn changed.</summary>
     private protected virtual void OnTransformed() { }
+
+    void SetTransform<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        OnTransformed();
+    }
 
     /// <summary>Sets what the stage's flattened list holds for this object or its subtree.</summary>
     private protected void Reinherit<T>(ref T setting, T value)
