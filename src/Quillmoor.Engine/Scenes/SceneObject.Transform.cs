@@ -18,20 +18,24 @@ public partial class SceneObject
 
     void SetTransform<T>(ref T setting, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
-            return;
-        setting = value;
-        OnTransformed();
+        if (Changes(ref setting, value))
+            OnTransformed();
     }
 
     /// <summary>Sets what the stage's flattened list holds for this object or its subtree.</summary>
     private protected void Reinherit<T>(ref T setting, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
-            return;
-        setting = value;
-        if (ActiveInHierarchy)
+        if (Changes(ref setting, value) && ActiveInHierarchy)
             Stage.Reinherited();
+    }
+
+    /// <summary>Sets the value, and says whether it was another.</summary>
+    private protected static bool Changes<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return false;
+        setting = value;
+        return true;
     }
 
     /// <summary>The position in the world; for a widget, on the screen.</summary>

@@ -56,9 +56,9 @@ public class Label(string text = "") : Widget, IGraphic
 
     void Change<T>(ref T setting, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
+        if (!Changes(ref setting, value))
             return;
-        (setting, paragraph) = (value, null);
+        paragraph = null;
         ReleaseNativeMemory();
         ContentChanged();
     }

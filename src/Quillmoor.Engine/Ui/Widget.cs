@@ -203,10 +203,7 @@ public class Widget : SceneObject
     /// <summary>A widget out of sight is laid out again anyway when it comes back, as that changes the tree's shape.</summary>
     private protected void Replace<T>(ref T setting, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
-            return;
-        setting = value;
-        if (ActiveInHierarchy)
+        if (Changes(ref setting, value) && ActiveInHierarchy)
             Stage.Replaced();
     }
 
