@@ -98,6 +98,27 @@ public sealed class BlockTextureTests : IDisposable
         Assert.Equal(large, Frame());
     }
 
+    [Fact]
+    public void AFrameWhoseStampsAreBeingMadeAllocatesNothingForEachCell()
+    {
+        // A pixel to a unit, and cells of 7 and then 8 pixels: tens of thousands of inked cells on the screen.
+        using var screen = new Renderer(1080, 1920);
+        var ring = new Texture(3, 3, [.. Enumerable.Range(0, 9).Select(i => i == 4 ? Color.Clear : Color.White)]);
+        var texture = new BlockTexture(160, 280, [[], [new BlockPart(ring, new Rect(0.1f, 0.1f, 0.8f, 0.8f))]]);
+        texture.Edit().Fill(new BlockCell(Color.Green, Block: 1, Ink: 255));
+        var sheet = Scenes.Spawn(new Sheet(texture).At(Anchor.BottomLeft).Sized(160 * 7, 280 * 7));
+        run.Step();
+        screen.Capture();
+        sheet.Sized(160 * 8, 280 * 8);
+        run.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        screen.Draw();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated < 16 << 10, $"{allocated} bytes");
+    }
+
     [Theory]
     [InlineData(0, 12)]
     [InlineData(2, 10)]

@@ -99,7 +99,13 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
             if (start >= 0)
                 Add(start, end);
         }
-        return new Stamp([.. runs], [.. inked]);
+        // Kept for many frames, so on the pinned heap, which collections never copy: a collection that the rest of a zoom
+        // brought on copied every size kept, and stopped its frame for milliseconds.
+        var (spans, opacities) = (GC.AllocateUninitializedArray<Run>(runs.Count, pinned: true),
+            GC.AllocateUninitializedArray<byte>(inked.Count, pinned: true));
+        runs.CopyTo(spans);
+        inked.CopyTo(opacities);
+        return new Stamp(spans, opacities);
     }
 
     /// <summary>Has the stamps of a size made, unless another size is being made: then the wanted one follows it.</summary>
@@ -108,6 +114,13 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
         if (making != 0 || pixels <= 0)
             return;
         making = pixels;
+        MakeAside(pixels);
+    }
+
+    // Apart from Make, which each cell of a frame calls while its size is being made: what a lambda captures of a
+    // method's parameters is allocated as the method starts, even when it returns before the lambda.
+    void MakeAside(int pixels)
+    {
         RasterCache.Aside(() =>
         {
             scratch.Begin();
