@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quillmoor.Engine;
 
@@ -69,7 +71,7 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
             int from = Math.Max(0, -left), to = Math.Min(width, side - left);
             for (int row = Math.Max(0, -bottom); row < Math.Min(height, side - bottom) && from < to; row++)
             {
-                var source = art.AsSpan(row * width + from, to - from);
+                var source = art.Slice(row * width + from, to - from);
                 var target = opacity.AsSpan((bottom + row) * side + left + from, to - from);
                 for (int x = 0; x < source.Length; x++)
                     target[x] = Math.Max(target[x], source[x]);
@@ -124,7 +126,14 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
         RasterCache.Aside(() =>
         {
             scratch.Begin();
-            return blocks.Select(block => Rasterise(block, pixels, scratch)).ToArray();
+            try
+            {
+                return blocks.Select(block => Rasterise(block, pixels, scratch)).ToArray();
+            }
+            finally
+            {
+                scratch.End();
+            }
         }, stamps => Arrive(new Size(pixels, stamps)));
     }
 
@@ -153,14 +162,31 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
     /// </summary>
     sealed class Scratch
     {
-        readonly Dictionary<(Sprite, int, int), byte[]> parts = [];
-        byte[] opacity = [];
+        /// <summary>Where each part's opacity starts in <see cref="planes"/>.</summary>
+        readonly Dictionary<(Sprite, int, int), int> parts = [];
+        byte[] opacity = [], planes = [];
+        int planesUsed;
+
+        /// <summary>What vector parts are drawn into, one surface for a size, its pixels kept from size to size.</summary>
+        uint[] pixels = [];
+        SKSurface? surface;
+        int surfaceSide;
 
         public List<Run> Runs { get; } = [];
         public List<byte> Inked { get; } = [];
 
         /// <summary>Parts are kept for one size: they are made at that size.</summary>
-        public void Begin() => parts.Clear();
+        public void Begin()
+        {
+            parts.Clear();
+            planesUsed = 0;
+        }
+
+        public void End()
+        {
+            surface?.Dispose();
+            (surface, surfaceSide) = (null, 0);
+        }
 
         /// <summary>A block's opacity, cleared, row by row from the bottom.</summary>
         public byte[] Opacity(int side)
@@ -172,38 +198,58 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
         }
 
         /// <summary>A part's opacity at a size, row by row from the bottom as in a texture.</summary>
-        public byte[] Opacity(Sprite art, int width, int height)
+        public ReadOnlySpan<byte> Opacity(Sprite art, int width, int height)
         {
-            if (!parts.TryGetValue((art, width, height), out var plane))
-                parts[(art, width, height)] = plane = Rasterise(art, width, height);
-            return plane;
+            int length = width * height;
+            if (!parts.TryGetValue((art, width, height), out int start))
+            {
+                start = planesUsed;
+                if (planes.Length < start + length)
+                    Array.Resize(ref planes, Math.Max(start + length, 2 * planes.Length));
+                Rasterise(art, width, height, planes.AsSpan(start, length));
+                planesUsed += length;
+                parts[(art, width, height)] = start;
+            }
+            return planes.AsSpan(start, length);
         }
 
-        static byte[] Rasterise(Sprite art, int width, int height)
+        void Rasterise(Sprite art, int width, int height, Span<byte> plane)
         {
-            var plane = new byte[width * height];
             if (art.Source is VectorArt vector)
             {
-                using var image = vector.Rasterise(width, height);
-                using var pixmap = image.PeekPixels();
-                if (pixmap is not null)
+                var canvas = CanvasFor(Math.Max(width, height));
+                canvas.Clear(SKColors.Transparent);
+                canvas.Save();
+                // Whole pixels, so the art is cut exactly where a surface of its own size would end.
+                canvas.ClipRect(SKRect.Create(width, height));
+                vector.Draw(canvas, width, height);
+                canvas.Restore();
+                // The alpha is the top byte of each premultiplied pixel, and the surface has its top row first.
+                for (int y = 0; y < height; y++)
                 {
-                    // Read in place: the alpha is the top byte of each premultiplied pixel, and images have their top row first.
-                    var pixels = pixmap.GetPixelSpan<uint>();
-                    int stride = pixmap.RowBytes / sizeof(uint);
-                    for (int y = 0; y < height; y++)
-                    {
-                        var source = pixels.Slice((height - 1 - y) * stride, width);
-                        for (int x = 0; x < width; x++)
-                            plane[y * width + x] = (byte)(source[x] >> 24);
-                    }
-                    return plane;
+                    var source = pixels.AsSpan((height - 1 - y) * surfaceSide, width);
+                    for (int x = 0; x < width; x++)
+                        plane[y * width + x] = (byte)(source[x] >> 24);
                 }
+                return;
             }
             var texture = art.ToTexture(width, height).Pixels;
             for (int i = 0; i < plane.Length; i++)
                 plane[i] = texture[i].A;
-            return plane;
+        }
+
+        SKCanvas CanvasFor(int side)
+        {
+            if (surface is null || side > surfaceSide)
+            {
+                surface?.Dispose();
+                surfaceSide = Math.Max(side, surfaceSide);
+                if (pixels.Length < surfaceSide * surfaceSide)
+                    pixels = GC.AllocateArray<uint>(surfaceSide * surfaceSide, pinned: true);
+                surface = SKSurface.Create(Renderer.Format(surfaceSide, surfaceSide),
+                    Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), surfaceSide * sizeof(uint));
+            }
+            return surface.Canvas;
         }
     }
 

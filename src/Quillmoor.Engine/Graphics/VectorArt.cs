@@ -50,12 +50,18 @@ sealed partial class VectorArt : Drawable
     public SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(Renderer.Format(width, height));
-        using var greying = new SKPaint { ColorFilter = Greying };
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        if (part?.Area is { } area)
-            surface.Canvas.Translate(-area.X, area.Top - WholeSize.Y);
-        surface.Canvas.DrawPicture(Picture, isGrey ? greying : null);
+        Draw(surface.Canvas, width, height);
         return MarkedIfOpaque(surface.Snapshot());
+    }
+
+    /// <summary>Draws the art over the canvas's first width by height pixels, as a raster of that size would show it.</summary>
+    internal void Draw(SKCanvas canvas, int width, int height)
+    {
+        using var greying = isGrey ? new SKPaint { ColorFilter = Greying } : null;
+        canvas.Scale(width / Size.X, height / Size.Y);
+        if (part?.Area is { } area)
+            canvas.Translate(-area.X, area.Top - WholeSize.Y);
+        canvas.DrawPicture(Picture, greying);
     }
 
     /// <summary>
