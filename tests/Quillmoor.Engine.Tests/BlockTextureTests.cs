@@ -160,9 +160,7 @@ public sealed class BlockTextureTests : IDisposable
     public void InkReachingOutOfItsBlockIsCutAtTheCellsEdgesRightSideUp(bool vector, int cell)
     {
         // A square of ink, as art or as pixels; the one that is art is rasterised from its file at each size.
-        string file = Content.PathOf("art/ink-square.svg");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
+        WriteArt("ink-square", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
         Sprite ink = vector ? Sprite.Load("ink-square") : new Texture(1, 1, [Color.Black]);
         // Two cells side by side: the left inked on its lower right quarter, the right all over.
         var texture = new BlockTexture(2, 1,
@@ -184,6 +182,41 @@ public sealed class BlockTextureTests : IDisposable
             [Color.Black, Color.Black, Color.Red, Color.Red, Color.Red, Color.Black, Color.Black, Color.White, Color.White],
             [At(0.55f, 0.05f), At(0.95f, 0.45f), At(0.4f, 0.4f), At(0.55f, 0.55f), At(0.1f, 0.95f), At(1.05f, 0.05f),
                 At(1.95f, 0.95f), At(2.05f, 0.4f), At(1.25f, 1.05f)]);
+    }
+
+    [Fact]
+    public void ArtMadeAfterLargerArtAtTheSameSizeShowsNothingOfIt()
+    {
+        // A hollow square, made once alone and once after a full square three times its size.
+        WriteArt("ink-full", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
+        WriteArt("ink-ring", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+              <rect x="1" y="1" width="6" height="6" fill="none" stroke="black" stroke-width="1.5"/>
+            </svg>
+            """);
+        var ring = new BlockPart(Sprite.Load("ink-ring"), new Rect(0.1f, 0.1f, 0.8f, 0.8f));
+        Color32[] Printed(IReadOnlyList<BlockPart>[] blocks)
+        {
+            var texture = new BlockTexture(1, 1, blocks) { InkColor = Color.Black };
+            texture.Edit()[0] = new BlockCell(Color.White, Block: (ushort)(blocks.Length - 1), Ink: 255);
+            var sheet = Scenes.Spawn(new Sheet(texture).At(Anchor.BottomLeft).Sized(600, 600));
+            var pixels = Pixels(Shot());
+            sheet.DestroyNow();
+            return pixels;
+        }
+
+        var alone = Printed([[], [ring]]);
+        var after = Printed([[], [new BlockPart(Sprite.Load("ink-full"), new Rect(-1, -1, 3, 3))], [ring]]);
+
+        Assert.Contains(alone, pixel => pixel.R < 60);
+        Assert.Equal(alone, after);
+    }
+
+    static void WriteArt(string name, string svg)
+    {
+        string file = Content.PathOf($"art/{name}.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, svg);
     }
 
     Texture Shot()

@@ -220,7 +220,8 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
                 var canvas = CanvasFor(Math.Max(width, height));
                 canvas.Clear(SKColors.Transparent);
                 canvas.Save();
-                // Whole pixels, so the art is cut exactly where a surface of its own size would end.
+                // Cut at whole pixels where a raster of the part's own size would end: Skia shades some art otherwise
+                // when more of it lies within the clip.
                 canvas.ClipRect(SKRect.Create(width, height));
                 vector.Draw(canvas, width, height);
                 canvas.Restore();
