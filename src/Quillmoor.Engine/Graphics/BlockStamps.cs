@@ -245,8 +245,9 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
             {
                 surface?.Dispose();
                 surfaceSide = Math.Max(side, surfaceSide);
+                // With room to spare, as a zoom in asks for a larger size each time.
                 if (pixels.Length < surfaceSide * surfaceSide)
-                    pixels = GC.AllocateArray<uint>(surfaceSide * surfaceSide, pinned: true);
+                    pixels = GC.AllocateArray<uint>(2 * surfaceSide * surfaceSide, pinned: true);
                 surface = SKSurface.Create(Renderer.Format(surfaceSide, surfaceSide),
                     Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), surfaceSide * sizeof(uint));
             }
