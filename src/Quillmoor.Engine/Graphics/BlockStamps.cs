@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -101,13 +100,7 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
             if (start >= 0)
                 Add(start, end);
         }
-        // Kept for many frames, so on the pinned heap, which collections never copy: a collection that the rest of a zoom
-        // brought on copied every size kept, and stopped its frame for milliseconds.
-        var (spans, opacities) = (GC.AllocateUninitializedArray<Run>(runs.Count, pinned: true),
-            GC.AllocateUninitializedArray<byte>(inked.Count, pinned: true));
-        runs.CopyTo(spans);
-        inked.CopyTo(opacities);
-        return new Stamp(spans, opacities);
+        return new Stamp([.. runs], [.. inked]);
     }
 
     /// <summary>Has the stamps of a size made, unless another size is being made: then the wanted one follows it.</summary>
@@ -167,9 +160,9 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
         byte[] opacity = [], planes = [];
         int planesUsed;
 
-        /// <summary>What vector parts are drawn into, one surface for a size, its pixels kept from size to size.</summary>
-        uint[] pixels = [];
+        /// <summary>What vector parts are drawn into: one surface for a size, its pixels Skia's own, so no garbage.</summary>
         SKSurface? surface;
+        SKPixmap? pixmap;
         int surfaceSide;
 
         public List<Run> Runs { get; } = [];
@@ -184,8 +177,9 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
 
         public void End()
         {
+            pixmap?.Dispose();
             surface?.Dispose();
-            (surface, surfaceSide) = (null, 0);
+            (surface, pixmap, surfaceSide) = (null, null, 0);
         }
 
         /// <summary>A block's opacity, cleared, row by row from the bottom.</summary>
@@ -226,9 +220,11 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
                 vector.Draw(canvas, width, height);
                 canvas.Restore();
                 // The alpha is the top byte of each premultiplied pixel, and the surface has its top row first.
+                var pixels = pixmap!.GetPixelSpan<uint>();
+                int stride = pixmap.RowBytes / sizeof(uint);
                 for (int y = 0; y < height; y++)
                 {
-                    var source = pixels.AsSpan((height - 1 - y) * surfaceSide, width);
+                    var source = pixels.Slice((height - 1 - y) * stride, width);
                     for (int x = 0; x < width; x++)
                         plane[y * width + x] = (byte)(source[x] >> 24);
                 }
@@ -243,13 +239,10 @@ sealed class BlockStamps(IReadOnlyList<IReadOnlyList<BlockPart>> blocks)
         {
             if (surface is null || side > surfaceSide)
             {
-                surface?.Dispose();
-                surfaceSide = Math.Max(side, surfaceSide);
-                // With room to spare, as a zoom in asks for a larger size each time.
-                if (pixels.Length < surfaceSide * surfaceSide)
-                    pixels = GC.AllocateArray<uint>(2 * surfaceSide * surfaceSide, pinned: true);
-                surface = SKSurface.Create(Renderer.Format(surfaceSide, surfaceSide),
-                    Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), surfaceSide * sizeof(uint));
+                End();
+                surfaceSide = side;
+                surface = SKSurface.Create(Renderer.Format(side, side));
+                pixmap = surface.PeekPixels();
             }
             return surface.Canvas;
         }
