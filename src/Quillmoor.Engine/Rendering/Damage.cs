@@ -28,9 +28,13 @@ sealed class Damage
     readonly List<Rect> covered = [];
     List<Rect> pieces = [], cut = [];
 
+    /// <summary>What a command that changed only in part says changed of it.</summary>
+    readonly List<Rect> parts = [];
+
     /// <summary>
-    /// All that the changes which a window cut would have touched without it; empty if there are none. A frame without the
-    /// window would have drawn this as one region.
+    /// All that the changes which a window cut would have touched without it, and the parts of commands that changed only in
+    /// part; empty if there are none. A frame without the window, or that drew the whole command again, would have drawn
+    /// this as one region, cutting no small shape inside it.
     /// </summary>
     public Rect Hidden { get; private set; }
 
@@ -52,9 +56,12 @@ sealed class Damage
         for (int depth = 0; !before.IsEmpty && !after.IsEmpty; depth++)
         {
             bool same = DrawSame(before[0], after[0], fringe);
-            var (gone, added) = same ? (1, 1) : Realign(before, after);
+            bool inPart = !same && ChangedInPart(before[0], after[0]);
+            var (gone, added) = same || inPart ? (1, 1) : Realign(before, after);
             if (same)
                 Cover(after[0], depth, fringe);
+            else if (inPart)
+                AddParts(after[0], depth);
             else
             {
                 Add(before[..gone], depth);
@@ -149,6 +156,26 @@ sealed class Damage
         return before with { Clip = after.Clip } == after
             && before.Clip with { Bounds = after.Clip.Bounds } == after.Clip
             && before.Clip.Bounds.Intersect(reach) == after.Clip.Bounds.Intersect(reach);
+    }
+
+    /// <summary>Whether only the source's version changed, and the source can say which parts of it that changed.</summary>
+    bool ChangedInPart(in DrawCommand before, in DrawCommand after)
+    {
+        parts.Clear();
+        return before with { Version = after.Version } == after && after.Source.AddChanged(before.Version, after, parts);
+    }
+
+    void AddParts(in DrawCommand command, int depth)
+    {
+        foreach (var part in parts)
+        {
+            if (part.Intersect(command.Bounds) is not { IsEmpty: false } shown)
+                continue;
+            Add(shown);
+            changes.Add((shown, depth));
+            var whole = part.Intersect(Screen.Bounds);
+            Hidden = Hidden.IsEmpty ? whole : Hidden.Union(whole);
+        }
     }
 
     static (int Gone, int Added) Realign(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after)
