@@ -103,11 +103,14 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
             var run = changes[i];
             var (left, bottom) = (Math.Min(run.Left, x), Math.Min(run.Bottom, y));
             var (right, top) = (Math.Max(run.Right, x + 1), Math.Max(run.Top, y + 1));
-            if ((right - left) * (top - bottom) > 2 * (run.Cells + 1) + Slack)
+            // A settling cell changes in every frame, and counts once.
+            bool inside = right - left == run.Right - run.Left && top - bottom == run.Top - run.Bottom;
+            int count = inside ? run.Cells : run.Cells + 1;
+            if ((right - left) * (top - bottom) > 2 * count + Slack)
                 continue;
             // Last, so that the runs stay in the order of their versions.
             changes.RemoveAt(i);
-            changes.Add(new Change(version, left, bottom, right, top, run.Cells + 1));
+            changes.Add(new Change(version, left, bottom, right, top, count));
             return;
         }
         changes.Add(new Change(version, x, y, x + 1, y + 1, 1));
