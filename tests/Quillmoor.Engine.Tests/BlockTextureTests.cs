@@ -219,6 +219,52 @@ public sealed class BlockTextureTests : IDisposable
         File.WriteAllText(file, svg);
     }
 
+    [Fact]
+    public void CellsSetOneByOneAreAllThatIsDrawnAgainAndEveryWindowCatchesUp()
+    {
+        // Cells of 12 pixels, with a stamp each, and a window that misses frames beside one that draws them all.
+        var ink = new Texture(1, 1, [Color.White]);
+        var texture = new BlockTexture(9, 16, [[], [new BlockPart(ink, new Rect(0.25f, 0.25f, 0.5f, 0.5f))]]);
+        texture.Edit().Fill(new BlockCell(Color.Green, Block: 1, Ink: 255));
+        Scenes.Spawn(new Sheet(texture).Fill());
+        using var late = new Renderer(Width, Height);
+        // Once the stamps are made.
+        Shot();
+        Shot();
+        late.Draw();
+        long Redrawn() => renderer.Draw().ToArray().Sum(region => (long)region.Width * region.Height);
+        int Cell(int x, int y) => y * 9 + x;
+
+        texture.Set(Cell(0, 0), new BlockCell(Color.Red, Block: 1, Ink: 255));
+        run.Step();
+        long one = Redrawn();
+        texture.Set(Cell(8, 15), new BlockCell(Color.Black));
+        texture.Set(Cell(4, 7), new BlockCell(Color.Red));
+        run.Step();
+        long two = Redrawn();
+        texture.Set(Cell(4, 7), new BlockCell(Color.Red));
+        run.Step();
+
+        // A cell and its fringe of two pixels; two cells far apart are two small regions, not one across the sheet.
+        Assert.InRange(one, 144, 16 * 16);
+        Assert.InRange(two, 2 * 144, 2 * 16 * 16);
+        Assert.Equal(0, Redrawn());
+        Assert.Equal(Pixels(renderer.Capture()), Pixels(WholeFrame()));
+        late.Draw();
+        Assert.Equal(Pixels(late.Capture()), Pixels(WholeFrame()));
+        // After an edit of every cell, all is drawn again.
+        texture.Edit()[Cell(3, 3)] = new BlockCell(Color.White);
+        run.Step();
+        Assert.Equal(Width * Height, Redrawn());
+    }
+
+    static Texture WholeFrame()
+    {
+        using var fresh = new Renderer(Width, Height);
+        fresh.Draw();
+        return fresh.Capture();
+    }
+
     Texture Shot()
     {
         run.Step();

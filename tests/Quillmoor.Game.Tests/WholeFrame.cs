@@ -16,11 +16,15 @@ static class WholeFrame
     }
 
     /// <summary>The same to the last shade: where nothing moves, a window must show what a whole frame does.</summary>
-    public static void AssertExact(Color32[] kept, int width, int height, string what)
+    /// <param name="rows">Only the pixels of these rows, counted from the top.</param>
+    public static void AssertExact(Color32[] kept, int width, int height, string what, Range? rows = null)
     {
         using var fresh = new Renderer(width, height);
         fresh.Draw();
-        var other = fresh.Capture().Pixels.ToArray().Index().Where(pixel => pixel.Item != kept[pixel.Index])
+        var (first, count) = (rows ?? Range.All).GetOffsetAndLength(height);
+        // A texture's row 0 is at the bottom.
+        bool Compared(int index) => height - 1 - index / width is var row && row >= first && row < first + count;
+        var other = fresh.Capture().Pixels.ToArray().Index().Where(pixel => Compared(pixel.Index) && pixel.Item != kept[pixel.Index])
             .Select(pixel => (pixel.Index % width, pixel.Index / width)).ToList();
         Assert.True(other.Count == 0, $"{what}: {other.Count} pixels differ: {string.Join(' ', other.Take(20))}.");
     }

@@ -42,10 +42,35 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     readonly uint[] unprinted = new uint[LineSide * PlaneWidth];
     uint[] lineShares = [];
     int chunks;
-    int version;
+    int version, arrivals;
+
+    /// <summary>
+    /// The cells set one by one since every cell last changed, oldest first, in runs of nearby cells: a stroke changes a
+    /// few cells, and a frame need draw only those again.
+    /// </summary>
+    readonly List<Change> changes = [], parts = [];
+
+    /// <summary>Until this version, changes are not known apart: every cell changed then, or their runs were let go.</summary>
+    int knownFrom;
+
+    /// <summary>Runs kept; more, and the oldest half are let go. A frame's stroke and settling paint are a few dozen.</summary>
+    const int MostChanges = 256;
 
     public Color32 InkColor { get; init; } = Color.Black;
-    public override int Version => version + stamps.Arrivals;
+
+    public override int Version
+    {
+        get
+        {
+            // Stamps of another size change every cell.
+            if (stamps.Arrivals != arrivals)
+            {
+                arrivals = stamps.Arrivals;
+                Edit();
+            }
+            return version;
+        }
+    }
 
     internal override bool WritesPixels => true;
 
@@ -53,8 +78,100 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     public Span<BlockCell> Edit()
     {
         version++;
+        knownFrom = version;
+        changes.Clear();
         return cells;
     }
+
+    /// <summary>Sets one cell, row by row from the bottom: if nothing else changes, a frame draws only what was set again.</summary>
+    public void Set(int index, BlockCell cell)
+    {
+        ref var at = ref cells[index];
+        if (at == cell)
+            return;
+        at = cell;
+        version++;
+        Note(index % width, index / width);
+    }
+
+    /// <summary>Adds a cell to a nearby run, if that leaves the run mostly changed cells, or starts a run.</summary>
+    void Note(int x, int y)
+    {
+        const int Nearby = 4, Slack = 4;
+        for (int i = changes.Count - 1; i >= Math.Max(0, changes.Count - Nearby); i--)
+        {
+            var run = changes[i];
+            var (left, bottom) = (Math.Min(run.Left, x), Math.Min(run.Bottom, y));
+            var (right, top) = (Math.Max(run.Right, x + 1), Math.Max(run.Top, y + 1));
+            // A settling cell changes in every frame, and counts once.
+            bool inside = right - left == run.Right - run.Left && top - bottom == run.Top - run.Bottom;
+            int count = inside ? run.Cells : run.Cells + 1;
+            if ((right - left) * (top - bottom) > 2 * count + Slack)
+                continue;
+            // Last, so that the runs stay in the order of their versions.
+            changes.RemoveAt(i);
+            changes.Add(new Change(version, left, bottom, right, top, count));
+            return;
+        }
+        changes.Add(new Change(version, x, y, x + 1, y + 1, 1));
+        if (changes.Count <= MostChanges)
+            return;
+        knownFrom = changes[MostChanges / 2 - 1].Version;
+        changes.RemoveRange(0, MostChanges / 2);
+    }
+
+    /// <summary>
+    /// The cells that changed since a version, on the screen, in a few rectangles. A cell's pixels are its own colour and its
+    /// own stamp cut to its own whole pixels, so nothing spills past them but the half pixel by which their edges round.
+    /// </summary>
+    internal override bool AddChanged(int since, in DrawCommand command, List<Rect> changed)
+    {
+        // Beyond so many runs the cells lie all over, and one redraw of all serves better.
+        const int MostRuns = 48, MostParts = 6;
+        _ = Version;
+        if (since - knownFrom < 0)
+            return false;
+        parts.Clear();
+        for (int i = changes.Count - 1; i >= 0 && changes[i].Version - since > 0; i--)
+        {
+            if (parts.Count == MostRuns)
+                return false;
+            parts.Add(changes[i]);
+        }
+        // Each time, the two whose joining adds the fewest cells: a stroke's runs lie along it.
+        while (parts.Count > MostParts)
+        {
+            var (best, a, b) = (int.MaxValue, 0, 1);
+            for (int i = 0; i < parts.Count; i++)
+            {
+                for (int j = i + 1; j < parts.Count; j++)
+                {
+                    int added = Area(Join(parts[i], parts[j])) - Area(parts[i]) - Area(parts[j]);
+                    if (added < best)
+                        (best, a, b) = (added, i, j);
+                }
+            }
+            parts[a] = Join(parts[a], parts[b]);
+            parts.RemoveAt(b);
+        }
+        var (cellWidth, cellHeight) = (command.Rect.Width / width, command.Rect.Height / height);
+        foreach (var run in parts)
+        {
+            var cells = Rect.Between(
+                command.Rect.Min + new Vector2(run.Left * cellWidth, run.Bottom * cellHeight),
+                command.Rect.Min + new Vector2(run.Right * cellWidth, run.Top * cellHeight));
+            changed.Add(cells.Transform(command.Transform));
+        }
+        return true;
+
+        static int Area(Change run) => (run.Right - run.Left) * (run.Top - run.Bottom);
+
+        static Change Join(Change one, Change other) => new(Math.Max(one.Version, other.Version), Math.Min(one.Left, other.Left),
+            Math.Min(one.Bottom, other.Bottom), Math.Max(one.Right, other.Right), Math.Max(one.Top, other.Top), one.Cells + other.Cells);
+    }
+
+    /// <summary>A run of changed cells: columns and rows, the last of each excluded, and the version that last grew it.</summary>
+    readonly record struct Change(int Version, int Left, int Bottom, int Right, int Top, int Cells);
 
     internal override bool IsOpaque(in DrawCommand command) => true;
 

@@ -8,6 +8,9 @@ sealed class Damage
     /// <summary>How far ahead to look for the place where the lists agree again.</summary>
     const int Lookahead = 24;
 
+    /// <summary>The most that a round shape taken whole into a region may stick out of it: as much as a button of the bars.</summary>
+    public const float Overhang = 128;
+
     public List<Rect> Regions { get; } = [];
 
     /// <summary>
@@ -28,17 +31,26 @@ sealed class Damage
     readonly List<Rect> covered = [];
     List<Rect> pieces = [], cut = [];
 
+    /// <summary>What a command that changed only in part says changed of it.</summary>
+    readonly List<Rect> parts = [];
+
     /// <summary>
     /// All that the changes which a window cut would have touched without it; empty if there are none. A frame without the
     /// window would have drawn this as one region.
     /// </summary>
     public Rect Hidden { get; private set; }
 
+    /// <summary>
+    /// The parts of commands that changed only in part. A frame that drew such a command whole cut no shape over these.
+    /// </summary>
+    public List<Rect> Parts { get; } = [];
+
     /// <param name="fringe">How far past its bounds a command may change pixels.</param>
     public void Compare(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after, float fringe)
     {
         Regions.Clear();
         Kept.Clear();
+        Parts.Clear();
         changes.Clear();
         covers.Clear();
         Hidden = default;
@@ -52,9 +64,12 @@ sealed class Damage
         for (int depth = 0; !before.IsEmpty && !after.IsEmpty; depth++)
         {
             bool same = DrawSame(before[0], after[0], fringe);
-            var (gone, added) = same ? (1, 1) : Realign(before, after);
+            bool inPart = !same && ChangedInPart(before[0], after[0]);
+            var (gone, added) = same || inPart ? (1, 1) : Realign(before, after);
             if (same)
                 Cover(after[0], depth, fringe);
+            else if (inPart)
+                AddParts(after[0], after[1..], depth);
             else
             {
                 Add(before[..gone], depth);
@@ -149,6 +164,51 @@ sealed class Damage
         return before with { Clip = after.Clip } == after
             && before.Clip with { Bounds = after.Clip.Bounds } == after.Clip
             && before.Clip.Bounds.Intersect(reach) == after.Clip.Bounds.Intersect(reach);
+    }
+
+    /// <summary>Whether only the source's version changed, and the source can say which parts of it that changed.</summary>
+    bool ChangedInPart(in DrawCommand before, in DrawCommand after)
+    {
+        parts.Clear();
+        return before with { Version = after.Version } == after && after.Source.AddChanged(before.Version, after, parts);
+    }
+
+    /// <param name="above">The commands drawn over it.</param>
+    void AddParts(in DrawCommand command, ReadOnlySpan<DrawCommand> above, int depth)
+    {
+        foreach (var part in parts)
+        {
+            if (part.Intersect(command.Bounds) is not { IsEmpty: false } shown)
+                continue;
+            if (NearLargeCurve(shown, above))
+            {
+                // A region's edge, or a button taken whole into it, would cut the long round edge of a bar over the
+                // command, which shades it otherwise: drawn whole, as without parts.
+                Add(command.Bounds);
+                changes.Add((command.Bounds, depth));
+                Parts.Clear();
+                return;
+            }
+            Add(shown);
+            changes.Add((shown, depth));
+            Parts.Add(shown);
+        }
+    }
+
+    /// <summary>
+    /// Whether a round shape too large to be taken whole into a region lies within reach of one grown round the part, which
+    /// holds whole the smaller shapes that it meets.
+    /// </summary>
+    static bool NearLargeCurve(Rect part, ReadOnlySpan<DrawCommand> above)
+    {
+        var (near, whole) = (part.Inflate(Overhang), part.Inflate(2 * Overhang));
+        foreach (ref readonly var command in above)
+        {
+            if (command.Bounds.Overlaps(near) && !whole.Contains(command.Bounds)
+                && (command.Source.IsCurved(command) || command.Clip.CornersCut(command.Bounds)))
+                return true;
+        }
+        return false;
     }
 
     static (int Gone, int Added) Realign(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after)

@@ -57,5 +57,12 @@ public abstract class Drawable
     /// <summary>Whether an upright command is drawn scaled all the same, at the cost of turned pixels.</summary>
     internal virtual bool DrawsScaled(in DrawCommand command, RenderContext context) => false;
 
+    /// <summary>
+    /// Adds, in screen units, all that a command whose source had <paramref name="since"/> as its version when it was last
+    /// drawn may now draw otherwise, nothing else of it having changed; false if the source cannot tell, and all of it is
+    /// to be drawn again.
+    /// </summary>
+    internal virtual bool AddChanged(int since, in DrawCommand command, List<Rect> changed) => false;
+
     internal abstract void Render(in DrawCommand command, RenderContext context);
 }

@@ -98,7 +98,10 @@ public sealed class Renderer : IDisposable
         {
             damage.Compare(CollectionsMarshal.AsSpan(previous), commands, Fringe / Viewport.PixelsPerUnit);
             foreach (var region in damage.Regions)
-                Redraw(region.Overlaps(damage.Hidden) ? WithWholeCurves(region, commands) : region, commands, arrived ? null : damage.Kept);
+            {
+                Redraw(region.Overlaps(damage.Hidden) || MeetsPart(region) ? WithWholeCurves(region, commands) : region, commands,
+                    arrived ? null : damage.Kept);
+            }
         }
         return CollectionsMarshal.AsSpan(redrawn);
     }
@@ -371,16 +374,25 @@ public sealed class Renderer : IDisposable
         return area * Viewport.PixelsPerUnit * Viewport.PixelsPerUnit < HeavyPixels ? commands.Length : start;
     }
 
+    bool MeetsPart(Rect region)
+    {
+        foreach (var part in damage.Parts)
+        {
+            if (part.Overlaps(region))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>
     /// The region, grown to hold every small round shape round it that its edges would cut. Skia chops a curve at the clip
     /// before it fills it, and the pieces shade other pixels than the whole. Where a window hid a change, a frame without
     /// the window drew all of it as one region, whole shapes and all; this gives the same pixels there. A large shape, as
-    /// the tray, is left cut: its edges lie far off, and its cut inside is flat.
+    /// the tray, is left cut: its edges lie far off, and its cut inside is flat. So are the parts of a command that changed
+    /// in part, which a redraw of the whole command held in one region.
     /// </summary>
     Rect WithWholeCurves(Rect region, ReadOnlySpan<DrawCommand> commands)
     {
-        // The most that a shape taken in whole may stick out of the region: as much as a button of the bars.
-        const float Overhang = 128;
         float fringe = Fringe / Viewport.PixelsPerUnit;
         // Each growth may cut another curve; a few rounds settle any real screen.
         for (int round = 0; round < 4; round++)
@@ -390,7 +402,7 @@ public sealed class Renderer : IDisposable
             foreach (ref readonly var command in commands[LastCover(clip, commands)..])
             {
                 var reach = command.Bounds.Inflate(fringe);
-                if (!reach.Overlaps(clip) || clip.Contains(reach) || !clip.Inflate(Overhang).Contains(command.Bounds)
+                if (!reach.Overlaps(clip) || clip.Contains(reach) || !clip.Inflate(Damage.Overhang).Contains(command.Bounds)
                     || !Touches(command.Bounds, drawn))
                     continue;
                 // Even a cut along a straight edge of a round shape shades a few pixels differently.

@@ -98,6 +98,62 @@ public sealed class BoardViewTests : BoardTest
         WholeFrame.AssertExact(window.Capture().Pixels.ToArray(), Player.Viewport.Width, Player.Viewport.Height, "A painted cell");
     }
 
+    // A stroke redraws only the cells whose look it changes: those it paints, each flashing as it settles. What lies over
+    // them, as the booster bar at the board's lower edge, must still be drawn as a whole frame draws it, and so must every
+    // pixel of a cell's edge and digits. The palette glides meanwhile, copied to whole pixels, and the top bar's progress
+    // moves: those, and all after the stroke, are held to the looser rule.
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void AStrokeRedrawsOnlyThePaintedCellsAndEveryPixelAsAWholeFrameDoes(float notches)
+    {
+        Open(Sketch.Of(20, (x, y) => (short)(1 + (x / 2 + y) % 3)), notches);
+        Player.PickColour(1).Wait(1);
+        var size = Player.Viewport;
+        using var window = new Renderer(size.Width, size.Height);
+        window.Draw();
+        var board = size.ToPixels(Board.ScreenRect.Intersect(Screen.Bounds));
+        // Between the top bar and the palette, whose own motions are held to the looser rule.
+        var between = size.ToPixels(Play.ui.BoardWindow(boardTop: 0));
+        var rows = (int)MathF.Ceiling(between.Y)..(int)between.Top;
+        var (small, frames) = (0, 0);
+
+        void Frame(bool exact = true, bool painting = false)
+        {
+            Player.Step();
+            long area = 0;
+            foreach (var region in window.Draw())
+                area += (long)region.Width * region.Height;
+            small += painting && area > 0 && area * 2 < board.Width * board.Height ? 1 : 0;
+            if (frames++ % 3 != 2)
+                return;
+            var kept = window.Capture().Pixels.ToArray();
+            if (exact)
+                WholeFrame.AssertExact(kept, size.Width, size.Height, $"Frame {frames - 1}", rows);
+            WholeFrame.AssertSame(kept, size.Width, size.Height, $"Frame {frames - 1}");
+        }
+        // Across the screen from a cell of the number, on to the booster bar over the board's lower edge.
+        var from = Enumerable.Range(0, Board.m_width * Board.m_height).Select(i => new Tile(i % Board.m_width, i / Board.m_width))
+            .Where(cell => Board.colorsNumber[cell.x, cell.y] == 1).Select(cell => Player.PointOf(cell.x, cell.y))
+            .MinBy(point => Vector2.Distance(point, new Vector2(150, 1650)));
+        var to = new Vector2(1000, 420);
+        InputQueue.Down(from);
+        for (int frame = 0; frame < 14; frame++)
+            Frame();
+        for (int frame = 1; frame <= 40; frame++)
+        {
+            InputQueue.Move(Vector2.Lerp(from, to, frame / 40f));
+            Frame(painting: true);
+        }
+        InputQueue.Up(to);
+        // Once the finger lifts, the booster bar's counts come back, and their badges are shaded a little otherwise.
+        for (int frame = 0; frame < 60; frame++)
+            Frame(exact: false);
+        Assert.True(Painted > 10, $"{Painted} cells painted.");
+        // Drawn whole, every frame of the stroke would redraw the board.
+        Assert.True(small >= 10, $"{small} frames of the stroke redrew less than half of the board.");
+    }
+
     void AssertSameAsAWholeFrame(Renderer window) =>
         WholeFrame.AssertSame(window.Capture().Pixels.ToArray(), Player.Viewport.Width, Player.Viewport.Height, "The board");
 

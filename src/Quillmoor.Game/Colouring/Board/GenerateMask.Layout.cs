@@ -140,12 +140,16 @@ public sealed partial class GenerateMask
         bool fresh = blend != composed, moved = view != composedCells;
         if (!fresh && !moved && changing.Count == 0)
             return;
-        var cells = sheet.Edit();
         double now = Time.RealNow;
-        if (composed is { } before && before.WithHighlightOf(blend) == blend)
+        bool highlightOnly = composed is { } last && last.WithHighlightOf(blend) == blend;
+        // A new blend or view changes cells throughout; a highlight and fresh paint change some here and there, which are
+        // set one by one, so that a frame draws only those again.
+        var cells = (fresh && !highlightOnly) || moved ? sheet.Edit() : default;
+        if (highlightOnly)
         {
-            ComposeNumber(cells, before.Number, view, blend, now);
-            if (blend.Number != before.Number)
+            int before = composed!.Value.Number;
+            ComposeNumber(cells, before, view, blend, now);
+            if (blend.Number != before)
                 ComposeNumber(cells, blend.Number, view, blend, now);
             fresh = false;
         }
@@ -187,6 +191,7 @@ public sealed partial class GenerateMask
 
     void Compose(Span<BlockCell> cells, int x, int y, in Blend blend, double now) => ComposeRow(cells, y, x, x + 1, blend, now);
 
+    /// <param name="cells">The sheet's cells, or none to set each on the sheet.</param>
     void ComposeRow(Span<BlockCell> cells, int y, int from, int to, Blend blend, double now)
     {
         ReadOnlySpan<Color32> paint = textMask.Pixels;
@@ -200,14 +205,22 @@ public sealed partial class GenerateMask
                 float flash = age < SettleSeconds ? 0.6f * (1 - age / SettleSeconds)
                     : blend.Shine > 0 ? ShineAt(x, y)
                     : 0;
-                cells[i] = new BlockCell(flash > 0 ? Mix(paintWords[i], WhiteWord, Weight(flash)) : paint[i]);
+                Put(cells, i, new BlockCell(flash > 0 ? Mix(paintWords[i], WhiteWord, Weight(flash)) : paint[i]));
                 continue;
             }
             var fill = Mix(WhiteWord, under[i], (under[i] & AlphaBits) != 0 ? blend.Grey : 0);
-            cells[i] = number > 0 && number == blend.Number
+            Put(cells, i, number > 0 && number == blend.Number
                 ? new BlockCell(Mix(Word(fill), HighlightWord, blend.Highlight), (ushort)number, blend.HighlightInk)
-                : new BlockCell(fill, (ushort)number, number > 0 ? blend.Ink : blend.BlankInk);
+                : new BlockCell(fill, (ushort)number, number > 0 ? blend.Ink : blend.BlankInk));
         }
+    }
+
+    void Put(Span<BlockCell> cells, int i, BlockCell cell)
+    {
+        if (cells.IsEmpty)
+            sheet!.Set(i, cell);
+        else
+            cells[i] = cell;
     }
 
     Vector2 PlaceOf(int x, int y) => new Vector2(x + 0.5f, y + 0.5f) / new Vector2(m_width, m_height);
