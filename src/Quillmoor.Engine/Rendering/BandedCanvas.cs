@@ -18,6 +18,10 @@ sealed class BandedCanvas : IDisposable
     SKPicture? picture;
     SKRectI region;
     int nextBand = Bands;
+
+    /// <summary>What each band of the region costs to play, as far as it can be told, and the bands dearest first.</summary>
+    readonly float[] costs = new float[Bands];
+    readonly int[] order = [.. Enumerable.Range(0, Bands)];
     volatile bool isDisposed;
 
     public BandedCanvas(SKImageInfo format, nint pixels, int stride)
@@ -28,12 +32,35 @@ sealed class BandedCanvas : IDisposable
             new Thread(Help) { IsBackground = true, Name = "Bands" }.Start();
     }
 
-    public SKCanvas Begin() => recorder.BeginRecording(format.Rect);
+    public SKCanvas Begin(SKRectI region)
+    {
+        this.region = region;
+        Array.Clear(costs);
+        return recorder.BeginRecording(format.Rect);
+    }
 
-    public void Finish(SKRectI region)
+    /// <summary>Counts what a command costs in each band that it crosses, by the pixels of it in the band.</summary>
+    /// <param name="pixels">What the command can touch, in pixels.</param>
+    /// <param name="share">What one of its pixels costs.</param>
+    public void Weigh(SKRect pixels, float share)
+    {
+        for (int band = 0; band < Bands; band++)
+        {
+            float rows = Math.Min(pixels.Bottom, Edge(band + 1)) - Math.Max(pixels.Top, Edge(band));
+            if (rows > 0)
+                costs[band] += rows * pixels.Width * share;
+        }
+    }
+
+    public void Finish()
     {
         using var picture = recorder.EndRecording();
-        (this.picture, this.region) = (picture, region);
+        this.picture = picture;
+        // The dearest band goes to the thread that is already awake, and the cheapest waits longest for one: a helper that
+        // wakes late, or not until it has played another band, then holds up the frame least.
+        for (int i = 0; i < Bands; i++)
+            order[i] = i;
+        Array.Sort(costs, order, DearestFirst);
         played.Reset(Bands);
         Volatile.Write(ref nextBand, 0);
         // With one processor there is no helper to wake: the band is played here.
@@ -70,9 +97,10 @@ sealed class BandedCanvas : IDisposable
         int band;
         while ((band = Interlocked.Increment(ref nextBand) - 1) < Bands)
         {
+            int rows = order[band];
             var canvas = views[band].Canvas;
             canvas.Save();
-            canvas.ClipRect(region with { Top = Edge(band), Bottom = Edge(band + 1) });
+            canvas.ClipRect(region with { Top = Edge(rows), Bottom = Edge(rows + 1) });
             picture!.Playback(canvas);
             canvas.Restore();
             played.Signal();
@@ -80,4 +108,6 @@ sealed class BandedCanvas : IDisposable
     }
 
     int Edge(int band) => region.Top + region.Height * band / Bands;
+
+    static readonly Comparer<float> DearestFirst = Comparer<float>.Create((a, b) => b.CompareTo(a));
 }
