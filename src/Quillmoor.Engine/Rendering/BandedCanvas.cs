@@ -62,10 +62,11 @@ sealed class BandedCanvas : IDisposable
             order[i] = i;
         Array.Sort(costs, order, DearestFirst);
         played.Reset(Bands);
-        Volatile.Write(ref nextBand, 0);
+        Volatile.Write(ref nextBand, 1);
         // With one processor there is no helper to wake: the band is played here.
         if (Bands > 1)
             wake.Release(Bands - 1);
+        Play(0);
         // Whichever thread is first takes the next band, so that one slow to wake holds up no frame.
         PlayBands();
         played.Wait();
@@ -96,15 +97,19 @@ sealed class BandedCanvas : IDisposable
     {
         int band;
         while ((band = Interlocked.Increment(ref nextBand) - 1) < Bands)
-        {
-            int rows = order[band];
-            var canvas = views[band].Canvas;
-            canvas.Save();
-            canvas.ClipRect(region with { Top = Edge(rows), Bottom = Edge(rows + 1) });
-            picture!.Playback(canvas);
-            canvas.Restore();
-            played.Signal();
-        }
+            Play(band);
+    }
+
+    /// <param name="band">Its place in the order; each place has a surface of its own.</param>
+    void Play(int band)
+    {
+        int rows = order[band];
+        var canvas = views[band].Canvas;
+        canvas.Save();
+        canvas.ClipRect(region with { Top = Edge(rows), Bottom = Edge(rows + 1) });
+        picture!.Playback(canvas);
+        canvas.Restore();
+        played.Signal();
     }
 
     int Edge(int band) => region.Top + region.Height * band / Bands;
