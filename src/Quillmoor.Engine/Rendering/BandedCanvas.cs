@@ -9,6 +9,7 @@ namespace Quillmoor.Engine;
 sealed class BandedCanvas : IDisposable
 {
     static readonly int Bands = Math.Min(Environment.ProcessorCount, 6);
+    static readonly Comparer<float> DearestFirst = Comparer<float>.Create((a, b) => b.CompareTo(a));
 
     readonly SKPictureRecorder recorder = new();
     readonly SKSurface[] views;
@@ -19,9 +20,11 @@ sealed class BandedCanvas : IDisposable
     SKRectI region;
     int nextBand = Bands;
 
-    /// <summary>What each band of the region costs to play, as far as it can be told, and the bands dearest first.</summary>
+    /// <summary>What each band of the region costs to play, as far as it can be told.</summary>
     readonly float[] costs = new float[Bands];
-    readonly int[] order = [.. Enumerable.Range(0, Bands)];
+
+    /// <summary>The bands, dearest first.</summary>
+    readonly int[] order = new int[Bands];
     volatile bool isDisposed;
 
     public BandedCanvas(SKImageInfo format, nint pixels, int stride)
@@ -113,6 +116,4 @@ sealed class BandedCanvas : IDisposable
     }
 
     int Edge(int band) => region.Top + region.Height * band / Bands;
-
-    static readonly Comparer<float> DearestFirst = Comparer<float>.Create((a, b) => b.CompareTo(a));
 }
