@@ -358,6 +358,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void BandsPlayedDearestFirstStillDrawEachItsOwnRows()
+    {
+        // Turned boxes over the lower part only make its bands the dearest, and so played out of their order.
+        var under = canvas.Add(new Box { Rotation = 30 }.Sized(4000));
+        var over = canvas.Add(new Box { Rotation = 2 }.Sized(4000, 500).At(Anchor.Bottom));
+        Color[] colors = [Color.Green, Color.Red, Color.White];
+        using var large = new Renderer(1080, 1920);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            under.Color = over.Color = colors[frame % colors.Length];
+            run.Step();
+            large.Draw();
+            Assert.Equal<Color32>([under.Color], large.Capture().Pixels.ToArray().Distinct());
+        }
+    }
+
+    [Fact]
     public void TextShrinksToStayInsideItsBox()
     {
         var label =

@@ -9,6 +9,7 @@ namespace Quillmoor.Engine;
 sealed class BandedCanvas : IDisposable
 {
     static readonly int Bands = Math.Min(Environment.ProcessorCount, 6);
+    static readonly Comparer<float> DearestFirst = Comparer<float>.Create((a, b) => b.CompareTo(a));
 
     readonly SKPictureRecorder recorder = new();
     readonly SKSurface[] views;
@@ -18,6 +19,12 @@ sealed class BandedCanvas : IDisposable
     SKPicture? picture;
     SKRectI region;
     int nextBand = Bands;
+
+    /// <summary>What each band of the region costs to play, as far as it can be told.</summary>
+    readonly float[] costs = new float[Bands];
+
+    /// <summary>The bands, dearest first.</summary>
+    readonly int[] order = new int[Bands];
     volatile bool isDisposed;
 
     public BandedCanvas(SKImageInfo format, nint pixels, int stride)
@@ -28,17 +35,41 @@ sealed class BandedCanvas : IDisposable
             new Thread(Help) { IsBackground = true, Name = "Bands" }.Start();
     }
 
-    public SKCanvas Begin() => recorder.BeginRecording(format.Rect);
+    public SKCanvas Begin(SKRectI region)
+    {
+        this.region = region;
+        Array.Clear(costs);
+        return recorder.BeginRecording(format.Rect);
+    }
 
-    public void Finish(SKRectI region)
+    /// <summary>Counts what a command costs in each band that it crosses, by the pixels of it in the band.</summary>
+    /// <param name="pixels">What the command can touch, in pixels.</param>
+    /// <param name="share">What one of its pixels costs.</param>
+    public void Weigh(SKRect pixels, float share)
+    {
+        for (int band = 0; band < Bands; band++)
+        {
+            float rows = Math.Min(pixels.Bottom, Edge(band + 1)) - Math.Max(pixels.Top, Edge(band));
+            if (rows > 0)
+                costs[band] += rows * pixels.Width * share;
+        }
+    }
+
+    public void Finish()
     {
         using var picture = recorder.EndRecording();
-        (this.picture, this.region) = (picture, region);
+        this.picture = picture;
+        // The dearest band goes to the thread that is already awake, and the cheapest waits longest for one: a helper that
+        // wakes late, or not until it has played another band, then holds up the frame least.
+        for (int i = 0; i < Bands; i++)
+            order[i] = i;
+        Array.Sort(costs, order, DearestFirst);
         played.Reset(Bands);
-        Volatile.Write(ref nextBand, 0);
+        Volatile.Write(ref nextBand, 1);
         // With one processor there is no helper to wake: the band is played here.
         if (Bands > 1)
             wake.Release(Bands - 1);
+        Play(0);
         // Whichever thread is first takes the next band, so that one slow to wake holds up no frame.
         PlayBands();
         played.Wait();
@@ -69,14 +100,19 @@ sealed class BandedCanvas : IDisposable
     {
         int band;
         while ((band = Interlocked.Increment(ref nextBand) - 1) < Bands)
-        {
-            var canvas = views[band].Canvas;
-            canvas.Save();
-            canvas.ClipRect(region with { Top = Edge(band), Bottom = Edge(band + 1) });
-            picture!.Playback(canvas);
-            canvas.Restore();
-            played.Signal();
-        }
+            Play(band);
+    }
+
+    /// <param name="band">Its place in the order; each place has a surface of its own.</param>
+    void Play(int band)
+    {
+        int rows = order[band];
+        var canvas = views[band].Canvas;
+        canvas.Save();
+        canvas.ClipRect(region with { Top = Edge(rows), Bottom = Edge(rows + 1) });
+        picture!.Playback(canvas);
+        canvas.Restore();
+        played.Signal();
     }
 
     int Edge(int band) => region.Top + region.Height * band / Bands;

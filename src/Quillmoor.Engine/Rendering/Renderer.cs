@@ -17,6 +17,12 @@ public sealed class Renderer : IDisposable
     /// <summary>What an upright pixel weighs beside those: a full screen drawn over several times adds up too.</summary>
     const float UprightShare = 0.1f;
 
+    /// <summary>
+    /// What a turned pixel costs in a band, beside a scaled one: Skia samples turned art about five times as slowly. Only
+    /// the order in which the bands are played goes by it; which frames are shared goes by the weights above.
+    /// </summary>
+    const float TurnedShare = 5;
+
     readonly Painter painter = new();
     readonly Damage damage = new();
     readonly Backdrops backdrops;
@@ -320,11 +326,33 @@ public sealed class Renderer : IDisposable
         Render(commands[from..split], reach, pixels);
         if (split == to)
             return;
-        context.Canvas = banded.Begin();
+        context.Canvas = banded.Begin(pixels);
         Render(commands[split..to], reach, pixels);
         context.Canvas = surface.Canvas;
-        banded.Finish(pixels);
+        Weigh(commands[split..to], reach);
+        banded.Finish();
     }
+
+    /// <summary>Tells the bands what the commands cost in each of them.</summary>
+    void Weigh(ReadOnlySpan<DrawCommand> commands, Rect reach)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Bounds.Intersect(reach) is { IsEmpty: false } part)
+                banded.Weigh(RenderContext.ToSkia(Viewport.ToPixels(part)), Share(command));
+        }
+    }
+
+    /// <summary>What a pixel of the command costs beside the others.</summary>
+    float Share(in DrawCommand command)
+    {
+        if (command.Transform.M12 != 0 || command.Transform.M21 != 0)
+            return TurnedShare;
+        return DrawsUpright(command) ? UprightShare : 1;
+    }
+
+    bool DrawsUpright(in DrawCommand command) =>
+        command.Transform is { M11: 1, M22: 1 } && !command.Source.DrawsScaled(command, context);
 
     /// <summary>The end of the commands from the cover on that are as they were, and draw on the canvas alone.</summary>
     int Beneath(ReadOnlySpan<DrawCommand> commands, int cover)
@@ -367,8 +395,7 @@ public sealed class Renderer : IDisposable
             ref readonly var command = ref commands[start - 1];
             if (command.Bounds.Intersect(region) is { IsEmpty: false } part)
             {
-                bool upright = command.Transform is { M11: 1, M22: 1 } && !command.Source.DrawsScaled(command, context);
-                area += part.Width * part.Height * (upright ? UprightShare : 1);
+                area += part.Width * part.Height * (DrawsUpright(command) ? UprightShare : 1);
             }
         }
         return area * Viewport.PixelsPerUnit * Viewport.PixelsPerUnit < HeavyPixels ? commands.Length : start;
