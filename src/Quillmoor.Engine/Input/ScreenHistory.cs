@@ -10,26 +10,17 @@ static class ScreenHistory
     const int Kept = 32;
 
     static (TimeSpan Since, Vector2 Pointer, Widget? Under)[] Frames => field ??= new (TimeSpan, Vector2, Widget?)[Kept];
-    static int count, newest;
-
-    /// <summary>Counts the frames that listed other widgets than the one before; a frame of motion alone lists the same.</summary>
-    static int presents, lineup;
+    static int count, newest, presents;
 
     public static void Presented(TimeSpan at)
     {
-        var widgets = Stage.Widgets;
-        // Every widget of the same lineup is on the screen since it was marked: walking them all would change nothing.
-        if (presents == 0 || Stage.Lineup != lineup)
+        presents++;
+        foreach (ref readonly var placed in Stage.Widgets)
         {
-            lineup = Stage.Lineup;
-            presents++;
-            foreach (ref readonly var placed in widgets)
-            {
-                var widget = placed.Widget;
-                if (widget.LastPresent != presents - 1 || presents == 1)
-                    widget.OnScreenSince = at;
-                widget.LastPresent = presents;
-            }
+            var widget = placed.Widget;
+            if (widget.LastPresent != presents - 1 || presents == 1)
+                widget.OnScreenSince = at;
+            widget.LastPresent = presents;
         }
 
         var pointer = Input.PointerPosition;

@@ -36,12 +36,6 @@ public static class Stage
     /// <summary>Counts whole flattens, so that a widget's place in the list is known to be of the last one.</summary>
     static int flattens;
 
-    /// <summary>
-    /// Changes whenever a flatten may have listed other widgets, or in another order; between changes, only placements in
-    /// the list move.
-    /// </summary>
-    internal static int Lineup { get; private set; }
-
     /// <summary>Widgets whose own matrix alone changed since the last arrangement: only they, and their subtrees, move.</summary>
     static List<Widget> Restated => field ??= [];
 
@@ -269,7 +263,6 @@ public static class Stage
                 CheckPlacements();
             return;
         }
-        Lineup++;
         FlattenWhole();
     }
 
