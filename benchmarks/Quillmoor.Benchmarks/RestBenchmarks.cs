@@ -89,11 +89,24 @@ static class RestBenchmarks
     static Figure Sit(Player player, string what, double budget)
     {
         Sit(player, Settling);
-        var processor = Process.GetCurrentProcess().TotalProcessorTime;
+        var (processor, main) = (Process.GetCurrentProcess().TotalProcessorTime, MainThreadTime());
         var (steps, time) = Sit(player, Sitting);
         double share = 100 * (Process.GetCurrentProcess().TotalProcessorTime - processor) / time;
+        string own = main is { } before && MainThreadTime() is { } after ? $", the main thread's {100 * (after - before) / time:0.00} %" : "";
         return new Figure($"{what}, processor over {Sitting.TotalSeconds:0} s", share, budget, "%",
-            $"{steps} steps of {time / Step:0} frames, every thread counted");
+            $"{steps} steps of {time / Step:0} frames, every thread counted{own}");
+    }
+
+    /// <summary>
+    /// The calling thread's time on a processor, to the nanosecond where the system tells it: the rest of the share is
+    /// other threads', such as the runtime's compiler making code that has grown hot faster.
+    /// </summary>
+    static TimeSpan? MainThreadTime()
+    {
+        const string Schedule = "/proc/thread-self/schedstat";
+        if (!File.Exists(Schedule))
+            return null;
+        return TimeSpan.FromTicks(long.Parse(File.ReadAllText(Schedule).Split(' ')[0]) / 100);
     }
 
     /// <summary>Plays as the window does for a while: a step when something may change, and otherwise a rest.</summary>

@@ -181,6 +181,29 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["second"], heard);
     }
 
+    [Fact]
+    public void AButtonThatOnlyPulsesStaysOnTheScreenSinceItCame()
+    {
+        var button = canvas.Add(new Button(() => heard.Add("click")).Sized(200));
+        var other = canvas.Add(new Box().Sized(50).At(Anchor.BottomLeft));
+        InputQueue.Move(Screen.Center);
+        run.Step();
+        InputQueue.Presented(TimeSpan.FromSeconds(1));
+        // Frames in which it only scales list the same widgets; the last lists others, and it is still there since the first.
+        button.Scale = new Vector2(1.05f);
+        run.Step();
+        InputQueue.Presented(TimeSpan.FromSeconds(2));
+        button.Scale = Vector2.One;
+        other.SetActive(false);
+        run.Step();
+        InputQueue.Presented(TimeSpan.FromSeconds(3));
+
+        InputQueue.Down(Screen.Center, pressedAt: TimeSpan.FromSeconds(1.5));
+        InputQueue.Up(Screen.Center);
+        run.Step(3);
+        Assert.Equal(["click"], heard);
+    }
+
     sealed class Listener(List<string> heard) : Button
     {
         public override void OnPointerUp(PointerEvent pointer) => heard.Add("up");
