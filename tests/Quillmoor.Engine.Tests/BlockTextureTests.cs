@@ -16,6 +16,25 @@ public sealed class BlockTextureTests : IDisposable
     }
 
     [Fact]
+    public void CellsOfOneBlockInOneRowPrintEachAtItsOwnStrength()
+    {
+        // Cells of 12 pixels, small enough to be printed a line at a time; three in the bottom row inked at two strengths.
+        var ink = new Texture(1, 1, [Color.White]);
+        var texture = new BlockTexture(9, 16, [[], [new BlockPart(ink, new Rect(0.25f, 0.25f, 0.5f, 0.5f))]])
+        {
+            InkColor = Color.Black,
+        };
+        var cells = texture.Edit();
+        cells.Fill(new BlockCell(Color.White));
+        (cells[0], cells[1], cells[2]) = (new(Color.White, 1, 255), new(Color.White, 1, 100), new(Color.White, 1, 255));
+        Scenes.Spawn(new Sheet(texture).Fill());
+        Shot();
+        var shot = Shot();
+
+        Assert.Equal([1, 156, 1, 255], [shot[6, 6].R, shot[18, 6].R, shot[30, 6].R, shot[18, 1].R]);
+    }
+
+    [Fact]
     public void CellsFallOnWholePixelsWithTheirBlocksUprightAndInsideTheMask()
     {
         // Two cells of 20 pixels, one over the other; the upper has ink on its lower left quarter.

@@ -37,6 +37,10 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     readonly BlockStamps stamps = new(blocks);
     readonly int[] columnEdges = new int[width + 1];
     readonly SharePlane?[] planes = new SharePlane?[blocks.Count];
+    /// <summary>The row that each block's plane was last handed to, and planes for cells of a block at another strength in it.</summary>
+    readonly int[] planeRows = new int[blocks.Count];
+    readonly List<SharePlane> spares = [];
+    int printedRows, sparesUsed;
     readonly Copy[] copies = new Copy[width];
     /// <summary>The shares of a cell that takes no ink.</summary>
     readonly uint[] unprinted = new uint[LineSide * PlaneWidth];
@@ -289,6 +293,7 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
         // Where each cell's part of a line comes from and goes, worked out once for the row. Asking for the stamps has the
         // wanted size made.
         int cells = 0;
+        (printedRows, sparesUsed) = (printedRows + 1, 0);
         for (int x = first; x < end; x++)
         {
             int left = columnEdges[x] > band.Left ? columnEdges[x] : band.Left;
@@ -331,8 +336,18 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     {
         var stamp = stamps[block];
         var plane = planes[block] ??= new SharePlane();
-        if (plane.Source != stamp || plane.Strength != strength)
-            plane.Fill(stamp, strength);
+        bool handedOut = planeRows[block] == printedRows;
+        planeRows[block] = printedRows;
+        if (plane.Source == stamp && plane.Strength == strength)
+            return plane;
+        // A cell before this one in the row copies from the plane later: another strength of its block takes a spare.
+        if (handedOut)
+        {
+            if (sparesUsed == spares.Count)
+                spares.Add(new SharePlane());
+            plane = spares[sparesUsed++];
+        }
+        plane.Fill(stamp, strength);
         return plane;
     }
 
