@@ -211,6 +211,26 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    // A piece of art shows blurred until another thread has made it, and turns sharp while all else rests: a round box
+    // over its edge is drawn whole then, as a whole frame draws it.
+    [Fact]
+    public void ArtArrivingUnderARoundBoxGivesThePixelsOfAWholeFrame()
+    {
+        string file = Content.PathOf("art/hills.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" width="60" height="120">
+              <rect width="60" height="120" fill="#7AB8E0"/><circle cx="30" cy="80" r="25" fill="#3A2E4D"/>
+            </svg>
+            """);
+        canvas.With(new Gradient(Color.Hex(0xFFF8EF), Color.Hex(0xFDB464)).Fill(),
+            new Image(Sprite.Load("hills").Streamed).Sized(600, 1200).At(Anchor.Right),
+            new Box(Color.White, 60) { OutlineColor = Color.Hex(0x3A2E4D), OutlineWidth = 8 }.Sized(160, 160).At(Anchor.Right, x: -520));
+        Frames(1);
+        Assert.True(SpinWait.SpinUntil(() => Frames(1) > 0, TimeSpan.FromSeconds(10)), "the art arrived");
+        AssertAsAWholeFrame(0);
+    }
+
     void AssertAsAWholeFrame(int frame)
     {
         using var fresh = new Renderer(Width, Height);

@@ -69,6 +69,16 @@ sealed partial class VectorArt
             arrivals++;
     }
 
+    /// <summary>
+    /// Only an arrival changes the version, and with it all of the art's pixels but none over them: a region's edge must not
+    /// cut the round shapes there, which would stay shaded apart from a whole frame once the art rests.
+    /// </summary>
+    internal override bool AddChanged(int since, in DrawCommand command, List<Rect> changed)
+    {
+        changed.Add(command.Bounds);
+        return true;
+    }
+
     /// <summary>Whether a raster of this size stands in for pieces: a few pixels for each drawing that has pieces.</summary>
     public bool IsStandIn(int width, int height) => part is null && hasPieces && (width, height) == OverviewSize;
 

@@ -35,7 +35,10 @@ public sealed class Renderer : IDisposable
     readonly RenderContext context;
     readonly uint[]? ownPixels;
     List<DrawCommand> previous = [];
-    bool isBlank = true, wasBlank, redoing;
+    bool isBlank = true, wasBlank;
+
+    /// <summary>Whether art arrived that the next <see cref="Draw"/> cannot see for itself: a shot took it in, or redoes a frame.</summary>
+    bool hasArrived;
 
     /// <summary>Pixels of the region being drawn that stay as they were, held aside and put back once it is drawn.</summary>
     readonly List<SKRectI> holes = [];
@@ -78,7 +81,7 @@ public sealed class Renderer : IDisposable
     public ReadOnlySpan<PixelRect> Draw()
     {
         // Art that has just arrived may change pixels of commands that stay the same.
-        bool arrived = RasterCache.Collect() || redoing;
+        bool arrived = RasterCache.Collect() || hasArrived;
         if (arrived)
             backdrops.Clear();
         (previous, painter.Commands) = (painter.Commands, previous);
@@ -119,7 +122,11 @@ public sealed class Renderer : IDisposable
         if (RasterCache.CollectAside(wait: true))
             Redo();
         if (RasterCache.Collect(wait: true))
+        {
+            hasArrived = true;
             Draw();
+            hasArrived = false;
+        }
         // Not Snapshot(): the surface would hand out its last one again, unaware that the bands wrote into its pixels.
         using var pixels = surface.PeekPixels();
         using var image = SKImage.FromPixels(pixels);
@@ -131,9 +138,9 @@ public sealed class Renderer : IDisposable
     {
         (previous, painter.Commands) = (painter.Commands, previous);
         isBlank = wasBlank;
-        redoing = true;
+        hasArrived = true;
         Draw();
-        redoing = false;
+        hasArrived = false;
     }
 
     public void Dispose()
