@@ -179,7 +179,7 @@ public sealed class BlockTextureTests : IDisposable
     public void InkReachingOutOfItsBlockIsCutAtTheCellsEdgesRightSideUp(bool vector, int cell)
     {
         // A square of ink, as art or as pixels; the one that is art is rasterised from its file at each size.
-        WriteArt("ink-square", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
+        TestArt.Write("ink-square", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
         Sprite ink = vector ? Sprite.Load("ink-square") : new Texture(1, 1, [Color.Black]);
         // Two cells side by side: the left inked on its lower right quarter, the right all over.
         var texture = new BlockTexture(2, 1,
@@ -207,8 +207,8 @@ public sealed class BlockTextureTests : IDisposable
     public void ArtMadeAfterLargerArtAtTheSameSizeShowsNothingOfIt()
     {
         // A hollow square, made once alone and once after a full square three times its size.
-        WriteArt("ink-full", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
-        WriteArt("ink-ring", """
+        TestArt.Write("ink-full", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
+        TestArt.Write("ink-ring", """
             <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
               <rect x="1" y="1" width="6" height="6" fill="none" stroke="black" stroke-width="1.5"/>
             </svg>
@@ -229,13 +229,6 @@ public sealed class BlockTextureTests : IDisposable
 
         Assert.Contains(alone, pixel => pixel.R < 60);
         Assert.Equal(alone, after);
-    }
-
-    static void WriteArt(string name, string svg)
-    {
-        string file = Content.PathOf($"art/{name}.svg");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, svg);
     }
 
     [Fact]

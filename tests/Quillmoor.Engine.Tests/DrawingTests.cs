@@ -142,9 +142,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void ABoardChangingUnderAnOpaqueTrayLeavesTheTrayAsAWholeFrameDrawsIt()
     {
-        string art = Content.PathOf("art/tray-drop.svg");
-        Directory.CreateDirectory(Path.GetDirectoryName(art)!);
-        File.WriteAllText(art, """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle cx="4" cy="4" r="3.5" fill="#FDB464"/></svg>""");
+        TestArt.Write("tray-drop", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle cx="4" cy="4" r="3.5" fill="#FDB464"/></svg>""");
         var board = new Windowed { Window = Screen.Bounds };
         var dial = new Dial().Sized(156).At(Anchor.Left, x: 80);
         var tray = new Box(Color.White, 48).Sized(Screen.Width, 600).At(Anchor.Bottom, y: -48).With(
@@ -216,20 +214,55 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void ArtArrivingUnderARoundBoxGivesThePixelsOfAWholeFrame()
     {
-        string file = Content.PathOf("art/hills.svg");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, """
-            <svg xmlns="http://www.w3.org/2000/svg" width="60" height="120">
-              <rect width="60" height="120" fill="#7AB8E0"/><circle cx="30" cy="80" r="25" fill="#3A2E4D"/>
-            </svg>
-            """);
+        TestArt.Write("hills", Hills);
         canvas.With(new Gradient(Color.Hex(0xFFF8EF), Color.Hex(0xFDB464)).Fill(),
             new Image(Sprite.Load("hills").Streamed).Sized(600, 1200).At(Anchor.Right),
             new Box(Color.White, 60) { OutlineColor = Color.Hex(0x3A2E4D), OutlineWidth = 8 }.Sized(160, 160).At(Anchor.Right, x: -520));
         Frames(1);
-        Assert.True(SpinWait.SpinUntil(() => Frames(1) > 0, TimeSpan.FromSeconds(10)), "the art arrived");
+        FramesUntilRest();
         AssertAsAWholeFrame(0);
     }
+
+    // Art asked for while the threads that make it are busy has its turn only after the frames that asked, when nothing
+    // draws it any more: it is made all the same, and turns sharp while all else rests.
+    [Fact]
+    public void ArtWhoseTurnComesLateStillTurnsSharpAtRest()
+    {
+        TestArt.Write("early-hills", Hills);
+        TestArt.Write("late-hills", Hills);
+        // Blurred: quick to read, slow to rasterise.
+        var blurs = string.Concat(Enumerable.Range(0, 3).Select(i =>
+            $"""<circle cx="{i * 50}" cy="{i * 50}" r="900" fill="#{i * 0x050307:X6}" filter="url(#soft)"/>"""));
+        for (int i = 0; i < Environment.ProcessorCount; i++)
+        {
+            TestArt.Write($"busy-{i}", $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="2000" height="2000">
+                  <defs><filter id="soft"><feGaussianBlur stdDeviation="60"/></filter></defs>{blurs}
+                </svg>
+                """);
+        }
+        canvas.With(new Gradient(Color.Hex(0xFFF8EF), Color.Hex(0xFDB464)).Fill());
+        // A first piece, made and shown, so that the frames to come are quick ones.
+        canvas.Add(new Image(Sprite.Load("early-hills").Streamed).Sized(600, 1200).At(Anchor.Left));
+        FramesUntilRest();
+        // Each busy drawing's first piece has its coarse whole made first, slowly, ahead of the hills.
+        var hills = Sprite.Load("late-hills").Streamed;
+        for (int i = 0; i < Environment.ProcessorCount; i++)
+            _ = Sprite.Load($"busy-{i}").Streamed;
+        canvas.Add(new Image(hills).Sized(600, 1200).At(Anchor.Right));
+        Frames(4);
+        FramesUntilRest();
+        AssertAsAWholeFrame(0);
+    }
+
+    const string Hills = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="60" height="120">
+          <rect width="60" height="120" fill="#7AB8E0"/><circle cx="30" cy="80" r="25" fill="#3A2E4D"/>
+        </svg>
+        """;
+
+    void FramesUntilRest() =>
+        Assert.True(SpinWait.SpinUntil(() => Frames(1) >= 0 && Runtime.FramesAtRest() != 0, TimeSpan.FromSeconds(20)), "at rest");
 
     void AssertAsAWholeFrame(int frame)
     {

@@ -22,9 +22,7 @@ public sealed class FaultTests : IDisposable
     public void AWidgetThatFailsInEveryFrameIsReportedOnceAndTheRestIsDrawn(Duty failing)
     {
         // Art is only read when it is first rendered.
-        string art = Content.PathOf("art/broken.svg");
-        Directory.CreateDirectory(Path.GetDirectoryName(art)!);
-        File.WriteAllText(art, "<svg");
+        TestArt.Write("broken", "<svg");
 
         Widget broken = failing == Duty.Rendering
             ? new Image("broken") { Fit = ImageFit.Stretch }.Sized(100)

@@ -96,7 +96,10 @@ static class RasterCache
             Requests.Remove(key);
             arrived = true;
             if (request.Raster.GetAwaiter().GetResult() is not { } image)
+            {
+                key.Art.OnRasterDropped(key.Width, key.Height);
                 continue;
+            }
             Keep(key, image);
             key.Art.OnRasterArrived(key.Width, key.Height);
         }

@@ -15,6 +15,8 @@ sealed partial class VectorArt
 
     /// <summary>The size of the raster last asked for in a frame and drawn meanwhile from a stand-in.</summary>
     (int Width, int Height) awaited;
+    /// <summary>The size of a raster that was dropped unmade, its turn having come after the frames that asked for it.</summary>
+    (int Width, int Height) dropped;
     int arrivals;
     bool hasPieces;
 
@@ -70,6 +72,16 @@ sealed partial class VectorArt
     }
 
     /// <summary>
+    /// A raster still awaited was dropped because nothing drew the piece since it was asked for: the view rests, or the
+    /// piece is gone from it. Drawn once more, if it still shows, it has the raster made whatever comes, lest it stay blurred.
+    /// </summary>
+    public void OnRasterDropped(int width, int height)
+    {
+        if (part is not null && (width, height) == awaited)
+            (dropped, arrivals) = ((width, height), arrivals + 1);
+    }
+
+    /// <summary>
     /// Only an arrival changes the version, and with it all of the art's pixels but none over them: a region's edge must not
     /// cut the round shapes there, which would stay shaded apart from a whole frame once the art rests.
     /// </summary>
@@ -99,7 +111,10 @@ sealed partial class VectorArt
             lastSharpSize = (width, height);
             return false;
         }
-        RasterCache.Request(this, width, height);
+        if ((width, height) == dropped)
+            RasterCache.Prepare(this, width, height);
+        else
+            RasterCache.Request(this, width, height);
         awaited = (width, height);
         if (RasterCache.Find(this, lastSharpSize.Width, lastSharpSize.Height) is { } earlier)
         {
