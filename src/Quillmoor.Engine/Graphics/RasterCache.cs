@@ -89,6 +89,7 @@ static class RasterCache
     {
         Interlocked.Increment(ref frames);
         bool arrived = CollectAside(wait);
+        List<(VectorArt Art, int Width, int Height)>? dropped = null;
         foreach (var (key, request) in Requests)
         {
             if (!wait && !request.Raster.IsCompleted)
@@ -97,7 +98,7 @@ static class RasterCache
             arrived = true;
             if (request.Raster.GetAwaiter().GetResult() is not { } image)
             {
-                key.Art.OnRasterDropped(key.Width, key.Height);
+                (dropped ??= []).Add(key);
                 continue;
             }
             Keep(key, image);
@@ -105,6 +106,14 @@ static class RasterCache
         }
         if (arrived)
             Arrivals++;
+        // Art that still waits for one has it made after all, and a wait takes that in too.
+        if (dropped is not null)
+        {
+            foreach (var (art, width, height) in dropped)
+                art.OnRasterDropped(width, height);
+        }
+        if (wait && Requests.Count > 0)
+            Collect(wait: true);
         return arrived;
     }
 

@@ -15,8 +15,6 @@ sealed partial class VectorArt
 
     /// <summary>The size of the raster last asked for in a frame and drawn meanwhile from a stand-in.</summary>
     (int Width, int Height) awaited;
-    /// <summary>The size of a raster that was dropped unmade, its turn having come after the frames that asked for it.</summary>
-    (int Width, int Height) dropped;
     int arrivals;
     bool hasPieces;
 
@@ -72,13 +70,14 @@ sealed partial class VectorArt
     }
 
     /// <summary>
-    /// A raster still awaited was dropped because nothing drew the piece since it was asked for: the view rests, or the
-    /// piece is gone from it. Drawn once more, if it still shows, it has the raster made whatever comes, lest it stay blurred.
+    /// A raster was dropped unmade, its turn having come after the frames that asked for it. If this piece still awaits it,
+    /// nothing drew the piece since: the view rests, or the piece left it. It is made all the same, lest a piece at rest
+    /// stay blurred.
     /// </summary>
     public void OnRasterDropped(int width, int height)
     {
         if (part is not null && (width, height) == awaited)
-            (dropped, arrivals) = ((width, height), arrivals + 1);
+            RasterCache.Prepare(this, width, height);
     }
 
     /// <summary>
@@ -111,10 +110,7 @@ sealed partial class VectorArt
             lastSharpSize = (width, height);
             return false;
         }
-        if ((width, height) == dropped)
-            RasterCache.Prepare(this, width, height);
-        else
-            RasterCache.Request(this, width, height);
+        RasterCache.Request(this, width, height);
         awaited = (width, height);
         if (RasterCache.Find(this, lastSharpSize.Width, lastSharpSize.Height) is { } earlier)
         {
