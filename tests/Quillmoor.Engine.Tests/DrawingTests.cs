@@ -264,12 +264,15 @@ public sealed class DrawingTests : IDisposable
     void FramesUntilRest() =>
         Assert.True(SpinWait.SpinUntil(() => Frames(1) >= 0 && Runtime.FramesAtRest() != 0, TimeSpan.FromSeconds(20)), "at rest");
 
-    void AssertAsAWholeFrame(int frame)
+    void AssertAsAWholeFrame(int frame) => AssertAsAWholeFrame(frame, renderer);
+
+    static void AssertAsAWholeFrame(int frame, Renderer renderer)
     {
-        using var fresh = new Renderer(Width, Height);
+        int width = renderer.Viewport.Width;
+        using var fresh = new Renderer(width, renderer.Viewport.Height);
         fresh.Draw();
         var (whole, kept) = (fresh.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
-        var other = Enumerable.Range(0, whole.Length).Where(i => whole[i] != kept[i]).Select(i => (i % Width, i / Width)).ToList();
+        var other = Enumerable.Range(0, whole.Length).Where(i => whole[i] != kept[i]).Select(i => (i % width, i / width)).ToList();
         Assert.True(other.Count == 0, $"Frame {frame}: {other.Count} pixels differ: {string.Join(' ', other.Take(10))}.");
     }
 
@@ -424,6 +427,25 @@ public sealed class DrawingTests : IDisposable
             run.Step();
             large.Draw();
             Assert.Equal<Color32>([under.Color], large.Capture().Pixels.ToArray().Distinct());
+        }
+    }
+
+    // A region shared among threads cuts what it draws into bands; a button across a band's edge is shaded a little
+    // differently there, so the edges lie where a whole frame has them.
+    [Fact]
+    public void ASharedRegionCutsARoundButtonWhereAWholeFrameDoes()
+    {
+        var panel = new Box(Color.Hex(0x7AB8E0)).Sized(Screen.Width, 1200).At(Anchor.Top);
+        canvas.With(new Box(Color.Hex(0xFFF8EF)) { Rotation = 30 }.Sized(4000), panel,
+            new Box(Color.White, Box.Round) { Shadow = new Shadow(Color.Hex(0x7A5230, 0.17f), Blur: 22, Drop: 7) }.Sized(116)
+                .At(Anchor.Top, x: 200, y: -140));
+        using var large = new Renderer(1080, 1920);
+        for (int frame = 0; frame < 4; frame++)
+        {
+            panel.Color = Color.Hex(0x7AB8E0 + frame * 0x030201);
+            run.Step();
+            large.Draw();
+            AssertAsAWholeFrame(frame, large);
         }
     }
 

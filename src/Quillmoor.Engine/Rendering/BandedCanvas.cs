@@ -115,5 +115,9 @@ sealed class BandedCanvas : IDisposable
         played.Signal();
     }
 
-    int Edge(int band) => region.Top + region.Height * band / Bands;
+    /// <summary>
+    /// The bands are rows of the whole screen, cut to the region: a clip across a curve shades it a little differently, so
+    /// any region must cut the shapes that it shares where a whole frame cuts them.
+    /// </summary>
+    int Edge(int band) => Math.Clamp(format.Height * band / Bands, region.Top, region.Bottom);
 }
