@@ -128,11 +128,19 @@ public static class Stage
 
     static void ArrangeWhole()
     {
+        isArranging = true;
         Roots.Clear();
         Scenes.CollectRoots(Roots);
         foreach (var root in Roots)
             Widget.ArrangeTree(root, Screen.Bounds);
+        isArranging = false;
     }
+
+    static bool isArranging;
+
+    /// <summary>Whether every widget in sight stands where the last arrangement put it, at the size it gave it.</summary>
+    internal static bool IsLaidOut => !isArranging && placing == arrangedPlacing && Scenes.Shape == arrangedShape
+        && Screen.Bounds == arrangedBounds;
 
     static void CheckArrangement()
     {
@@ -239,7 +247,7 @@ public static class Stage
 
     /// <summary>
     /// Whether a widget's drawing is the engine's own, whose every property marks it as it changes: a type that draws for
-    /// itself may read anything, and is painted in every frame.
+    /// itself may read anything, and is painted in every frame. A button is lit only by what lays the tree out again.
     /// </summary>
     internal static bool KeepsCommands(Type type)
     {
@@ -248,7 +256,7 @@ public static class Stage
             var draw = type.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter), typeof(Rect)]);
             var owner = draw?.DeclaringType;
             KeptTypes[type] = keeps = owner == typeof(Widget) || owner == typeof(Box) || owner == typeof(Image)
-                || owner == typeof(Label) || owner == typeof(Gradient);
+                || owner == typeof(Label) || owner == typeof(Gradient) || owner == typeof(Button);
         }
         return keeps;
     }
