@@ -87,7 +87,7 @@ public sealed class Renderer : IDisposable
         (previous, painter.Commands) = (painter.Commands, previous);
         painter.Commands.Clear();
         painter.RedrawsAll = false;
-        Stage.Paint(painter);
+        Stage.Paint(painter, previous);
         var commands = CollectionsMarshal.AsSpan(painter.Commands);
 
         redrawn.Clear();

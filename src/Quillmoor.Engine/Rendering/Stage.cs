@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Quillmoor.Engine;
@@ -127,11 +128,19 @@ public static class Stage
 
     static void ArrangeWhole()
     {
+        isArranging = true;
         Roots.Clear();
         Scenes.CollectRoots(Roots);
         foreach (var root in Roots)
             Widget.ArrangeTree(root, Screen.Bounds);
+        isArranging = false;
     }
+
+    static bool isArranging;
+
+    /// <summary>Whether every widget in sight stands where the last arrangement put it, at the size it gave it.</summary>
+    internal static bool IsLaidOut => !isArranging && placing == arrangedPlacing && Scenes.Shape == arrangedShape
+        && Screen.Bounds == arrangedBounds;
 
     static void CheckArrangement()
     {
@@ -166,13 +175,35 @@ public static class Stage
     static List<(Widget Widget, Rect Rect, Matrix3x2 Matrix, Rect? Slot)> WholeArrangement => field ??= [];
     static List<Placement> SkippedPlacements => field ??= [];
 
-    internal static void Paint(Painter painter)
+    /// <param name="previous">The list that the last frame painted, whose commands of widgets that did not change are kept.</param>
+    internal static void Paint(Painter painter, List<DrawCommand> previous)
     {
         var widgets = Widgets;
         WidgetImage.StartFrame();
         (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, Clip.None, 1);
         painter.Box(Screen.Bounds, Screen.Background);
+        if (Cameras.Count > 0)
+        {
+            PaintWithWorld(painter, widgets);
+            ForgetPaint();
+            return;
+        }
+        bool keeps = previous == paintedInto && paintedFlattens == flattens && paintedRepaints == repaints
+            && previous.Count == PaintStarts[^1];
+        if (keeps)
+        {
+            PaintKept(painter, widgets, CollectionsMarshal.AsSpan(previous));
+            if (ChecksSkippedPasses)
+                CheckPaint(painter, widgets);
+        }
+        bool whole = !keeps && PaintWhole(painter, widgets);
+        ForgetPaint();
+        if (keeps || whole)
+            (paintedInto, paintedFlattens, paintedRepaints) = (painter.Commands, flattens, repaints);
+    }
 
+    static void PaintWithWorld(Painter painter, ReadOnlySpan<Placement> widgets)
+    {
         int behindWorld = 0;
         foreach (var (sorting, start, end) in Runs)
             behindWorld += sorting.Layer == SortingLayer.Background ? end - start : 0;
@@ -180,6 +211,165 @@ public static class Stage
         foreach (var camera in Cameras)
             PaintWorld(painter, camera);
         PaintWidgets(painter, widgets[behindWorld..]);
+    }
+
+    /// <summary>The list that the last paint wrote, the flatten and the marks it was made from; null if it cannot be kept.</summary>
+    static List<DrawCommand>? paintedInto;
+    static int paintedFlattens = -1, repaints, paintedRepaints = -1;
+
+    /// <summary>Where each widget's commands begin in <see cref="paintedInto"/>, by its place in the list, and where the last end.</summary>
+    static List<int>? paintStarts, nextStarts;
+    static List<int> PaintStarts => paintStarts ??= [];
+    static List<int> NextStarts => nextStarts ??= [];
+
+    /// <summary>Places in the list of widgets whose drawing marks nothing, painted in every frame.</summary>
+    static List<int> AlwaysPainted => field ??= [];
+    static List<int> ToPaint => field ??= [];
+
+    /// <summary>Widgets whose drawing changed, or whose subtree was placed again, since the last paint.</summary>
+    static List<Widget> Repainted => field ??= [];
+
+    static Dictionary<Type, bool> KeptTypes => field ??= [];
+    static List<DrawCommand> SkippedCommands => field ??= [];
+    static List<int> CheckedStarts => field ??= [];
+
+    /// <summary>A drawing property of this widget changed: the next frame paints it again.</summary>
+    internal static void Repaint(Widget widget)
+    {
+        if (widget.IsRepainted)
+            return;
+        widget.IsRepainted = true;
+        Repainted.Add(widget);
+    }
+
+    /// <summary>Something changed how the whole list is painted: the next frame paints every widget.</summary>
+    internal static void RepaintAll() => repaints++;
+
+    /// <summary>
+    /// Whether a widget's drawing is the engine's own, whose every property marks it as it changes: a type that draws for
+    /// itself may read anything, and is painted in every frame. A button is lit only by what lays the tree out again.
+    /// </summary>
+    internal static bool KeepsCommands(Type type)
+    {
+        if (!KeptTypes.TryGetValue(type, out bool keeps))
+        {
+            var draw = type.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter), typeof(Rect)]);
+            var owner = draw?.DeclaringType;
+            KeptTypes[type] = keeps = owner == typeof(Widget) || owner == typeof(Box) || owner == typeof(Image)
+                || owner == typeof(Label) || owner == typeof(Gradient) || owner == typeof(Button);
+        }
+        return keeps;
+    }
+
+    static void ForgetPaint()
+    {
+        foreach (var widget in Repainted)
+            widget.IsRepainted = false;
+        Repainted.Clear();
+    }
+
+    /// <summary>Paints every widget, and notes where each one's commands begin; false if the list cannot be kept.</summary>
+    static bool PaintWhole(Painter painter, ReadOnlySpan<Placement> widgets)
+    {
+        var (starts, always) = (PaintStarts, AlwaysPainted);
+        starts.Clear();
+        always.Clear();
+        bool keepable = true;
+        for (int i = 0; i < widgets.Length; i++)
+        {
+            starts.Add(painter.Commands.Count);
+            var widget = widgets[i].Widget;
+            if (widget.DrawsAsImage)
+            {
+                int end = EndOfTree(widgets, i);
+                PaintAsImage(painter, widgets[i..end], widget.Image);
+                i = end - 1;
+                keepable = false;
+                continue;
+            }
+            if (!widget.KeepsCommands)
+                always.Add(i);
+            Paint(painter, widgets[i]);
+        }
+        starts.Add(painter.Commands.Count);
+        return keepable;
+    }
+
+    /// <summary>
+    /// Copies the last frame's commands of every widget that did not change, and paints the others: those marked, those
+    /// placed again, those that draw for themselves, and those whose art now draws otherwise.
+    /// </summary>
+    static void PaintKept(Painter painter, ReadOnlySpan<Placement> widgets, ReadOnlySpan<DrawCommand> old)
+    {
+        var (starts, next, toPaint) = (PaintStarts, NextStarts, ToPaint);
+        toPaint.Clear();
+        toPaint.AddRange(AlwaysPainted);
+        foreach (var widget in Repainted)
+        {
+            int at = widget.SortedAt;
+            if (widget.PlacedIn == flattens && at < widgets.Length && widgets[at].Widget == widget)
+                toPaint.Add(at);
+        }
+        // A command copied must be the one that painting would make: a source's version is read as it is drawn.
+        for (int i = 0, owner = 0; i < old.Length - starts[0]; i++)
+        {
+            ref readonly var command = ref old[starts[0] + i];
+            if (command.Version == command.Source.Version)
+                continue;
+            while (starts[owner + 1] <= starts[0] + i)
+                owner++;
+            toPaint.Add(owner);
+        }
+        toPaint.Sort();
+
+        next.Clear();
+        int from = 0;
+        foreach (int at in toPaint)
+        {
+            if (at < from)
+                continue;
+            Keep(painter, old, from, at);
+            next.Add(painter.Commands.Count);
+            Paint(painter, widgets[at]);
+            from = at + 1;
+        }
+        Keep(painter, old, from, widgets.Length);
+        next.Add(painter.Commands.Count);
+        (paintStarts, nextStarts) = (next, starts);
+    }
+
+    /// <summary>Copies the commands of the widgets from <paramref name="from"/> up to <paramref name="to"/>, as the last frame painted them.</summary>
+    static void Keep(Painter painter, ReadOnlySpan<DrawCommand> old, int from, int to)
+    {
+        var (starts, next) = (PaintStarts, NextStarts);
+        int shift = painter.Commands.Count - starts[from];
+        for (int i = from; i < to; i++)
+            next.Add(starts[i] + shift);
+        painter.Commands.AddRange(old[starts[from]..starts[to]]);
+    }
+
+    static void CheckPaint(Painter painter, ReadOnlySpan<Placement> widgets)
+    {
+        var skipped = SkippedCommands;
+        skipped.Clear();
+        skipped.AddRange(painter.Commands);
+        var starts = CheckedStarts;
+        starts.Clear();
+        starts.AddRange(PaintStarts);
+        painter.Commands.Clear();
+        (painter.Transform, painter.Clip, painter.Alpha) = (Matrix3x2.Identity, Clip.None, 1);
+        painter.Box(Screen.Bounds, Screen.Background);
+        PaintWhole(painter, widgets);
+        var whole = painter.Commands;
+        for (int i = 0; i < Math.Max(skipped.Count, whole.Count); i++)
+        {
+            if (i < skipped.Count && i < whole.Count && skipped[i] == whole[i])
+                continue;
+            int owner = 0;
+            while (owner + 1 < starts.Count && starts[owner + 1] <= i)
+                owner++;
+            throw new InvalidOperationException($"A change reached no mark: {widgets[Math.Min(owner, widgets.Length - 1)].Widget} is painted otherwise in a whole pass.");
+        }
     }
 
     static void PaintWidgets(Painter painter, ReadOnlySpan<Placement> widgets)
@@ -309,6 +499,8 @@ public static class Stage
     static void FlattenWhole()
     {
         Moved.Clear();
+        // The next paint paints every widget, so the marks made until now say nothing more.
+        ForgetPaint();
         flattensWhole = false;
         flattenedInheriting = inheriting;
         flattens++;
@@ -324,6 +516,8 @@ public static class Stage
         World.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
         Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         SortPlaced();
+        for (int i = 0; i < Sorted.Count; i++)
+            Sorted[i].Widget.SortedAt = i;
     }
 
     static void SortPlaced()
@@ -378,6 +572,7 @@ public static class Stage
         if (rewriteAt >= 0)
         {
             Placed[rewriteAt++] = placement;
+            Repaint(widget);
         }
         else
         {

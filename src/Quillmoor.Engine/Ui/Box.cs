@@ -14,14 +14,14 @@ public class Box : Widget, IGraphic
     public Box() { }
     public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
-    public Color Color { get; set; } = Color.Clear;
+    public Color Color { get; set => Redraw(ref field, value); } = Color.Clear;
     public float Radius { get; set => Reinherit(ref field, value); }
-    public Color OutlineColor { get; set; }
-    public float OutlineWidth { get; set; }
-    public Shadow Shadow { get; set; }
+    public Color OutlineColor { get; set => Redraw(ref field, value); }
+    public float OutlineWidth { get; set => Redraw(ref field, value); }
+    public Shadow Shadow { get; set => Redraw(ref field, value); }
 
     /// <summary>The height of a darker edge along the bottom, which makes the box look raised.</summary>
-    public float Lip { get; set; }
+    public float Lip { get; set => Redraw(ref field, value); }
 
     /// <summary>Unless set, a box that is filled takes the pointer and a clear one does not.</summary>
     public override bool TakesPointer { get => takesPointer ?? Color.A > 0; set => takesPointer = value; }

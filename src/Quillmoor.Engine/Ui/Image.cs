@@ -17,14 +17,14 @@ public class Image(Sprite? sprite = null) : Widget, IGraphic
     public Image(string art) : this(Sprite.Load(art)) { }
 
     public Sprite? Sprite { get; set => Replace(ref field, value); } = sprite;
-    public Color Color { get; set; } = Color.White;
-    public ImageFit Fit { get; set; }
+    public Color Color { get; set => Redraw(ref field, value); } = Color.White;
+    public ImageFit Fit { get; set => Redraw(ref field, value); }
 
     /// <summary>Makes vector art a nine-patch whose rim, this wide, keeps its size.</summary>
-    public float Border { get; set; }
+    public float Border { get; set => Redraw(ref field, value); }
 
     /// <summary>How much shows, from the left.</summary>
-    public float FillAmount { get; set; } = 1;
+    public float FillAmount { get; set => Redraw(ref field, value); } = 1;
 
     protected override float ContentWidth() => Sprite?.Size.X ?? 0;
     protected override float ContentHeight(float width) => Sprite is null ? 0 : width * Sprite.Size.Y / Sprite.Size.X;

@@ -13,15 +13,15 @@ public class Label(string text = "") : Widget, IGraphic
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
     public float FontSize { get; set => Replace(ref field, value); } = 36;
-    public Color Color { get; set; } = Color.Black;
-    public TextAlign Align { get; set; } = TextAlign.Center;
+    public Color Color { get; set => Redraw(ref field, value); } = Color.Black;
+    public TextAlign Align { get; set => Redraw(ref field, value); } = TextAlign.Center;
 
     public bool Wrap { get; set => Replace(ref field, value); } = true;
-    public Color OutlineColor { get; set; }
-    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set => Redraw(ref field, value); }
+    public float OutlineWidth { get; set => Redraw(ref field, value); }
 
     /// <summary>Shows only the first characters, each where it will be when all are there.</summary>
-    public int VisibleCharacters { get; set; } = int.MaxValue;
+    public int VisibleCharacters { get; set => Redraw(ref field, value); } = int.MaxValue;
 
     /// <summary>The text as a player reads it.</summary>
     public string PlainText => ReadsTags && Text.Contains('<') ? Paragraph.WithoutTags(Text) : Text;
@@ -52,6 +52,8 @@ public class Label(string text = "") : Widget, IGraphic
     {
         block?.Release();
         block = null;
+        if (ActiveInHierarchy)
+            Stage.Repaint(this);
     }
 
     void Change<T>(ref T setting, T value)

@@ -41,7 +41,15 @@ public class Widget : SceneObject
     /// Drawn with its children from one raster, which follows it to whole pixels and is made again when they change: for
     /// what moves as one. Off, as at rest, the shapes themselves are drawn.
     /// </summary>
-    public bool DrawsAsImage { get; set; }
+    public bool DrawsAsImage
+    {
+        get;
+        set
+        {
+            if (Changes(ref field, value))
+                Stage.RepaintAll();
+        }
+    }
 
     /// <summary>Kept while it is off, so that the next motion need not make it again.</summary>
     internal WidgetImage Image => field ??= new WidgetImage();
@@ -105,6 +113,22 @@ public class Widget : SceneObject
     internal int PlacedAt { get; set; }
     internal int PlacedIn { get; set; } = -1;
     internal Stage.Inherited Entered { get; set; }
+    internal int SortedAt { get; set; }
+    internal bool IsRepainted { get; set; }
+
+    /// <summary>0 until asked; then 1 if its drawing is one that marks every change, and 2 if it is painted in every frame.</summary>
+    byte keepsCommands;
+
+    /// <summary>Whether its commands can be kept from frame to frame until a drawing property of its own marks it.</summary>
+    internal bool KeepsCommands
+    {
+        get
+        {
+            if (keepsCommands == 0)
+                keepsCommands = Stage.KeepsCommands(GetType()) ? (byte)1 : (byte)2;
+            return keepsCommands == 1;
+        }
+    }
     internal virtual float ClipRadius => 0;
 
     // A control's reactions are kept apart from Scale and Alpha, which belong to whoever animates it.
@@ -198,6 +222,13 @@ public class Widget : SceneObject
     {
         if (ActiveInHierarchy)
             Stage.Replaced();
+    }
+
+    /// <summary>Sets a property that only <see cref="Draw"/> reads: the next frame paints this widget again.</summary>
+    private protected void Redraw<T>(ref T setting, T value)
+    {
+        if (Changes(ref setting, value) && ActiveInHierarchy)
+            Stage.Repaint(this);
     }
 
     /// <summary>A widget out of sight is laid out again anyway when it comes back, as that changes the tree's shape.</summary>

@@ -173,5 +173,12 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     /// <summary>The part of a movement that makes the offset grow.</summary>
     float Along(Vector2 movement) => Axis == Axis.Vertical ? movement.Y : -movement.X;
 
-    float LengthOf(Widget widget) => Axis == Axis.Vertical ? widget.Size.Y : widget.Size.X;
+    /// <summary>Once the tree is laid out with nothing marked since, as its size: measuring it again walks all its content.</summary>
+    float LengthOf(Widget widget)
+    {
+        var size = Stage.IsLaidOut && widget.ActiveInHierarchy ? widget.ArrangedRect.Size : widget.Size;
+        if (Stage.ChecksSkippedPasses && size != widget.Size)
+            throw new InvalidOperationException($"A change reached no mark: {widget} is sized otherwise when measured.");
+        return Axis == Axis.Vertical ? size.Y : size.X;
+    }
 }
