@@ -5,16 +5,8 @@ public class FileSystem
 {
     public virtual FileStream OpenWrite(string path, FileMode mode)
     {
-        // The folder is made only when it is missing: making sure of it first took a save's main thread two more calls.
-        try
-        {
-            return Open(path, mode);
-        }
-        catch (DirectoryNotFoundException)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            return Open(path, mode);
-        }
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     /// <summary>A file that some other program may be writing.</summary>
@@ -24,6 +16,4 @@ public class FileSystem
     public virtual void Sync(FileStream file) => file.Flush(flushToDisk: true);
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
     public virtual void Delete(string path) => File.Delete(path);
-
-    static FileStream Open(string path, FileMode mode) => new(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
 }
