@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoor.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -179,18 +181,18 @@ public sealed class StorageTests : IDisposable
         /// <summary>As a folder whose files can be written, but that takes no new one.</summary>
         public bool IsReadOnly { get; set; }
 
-        public override FileStream OpenWrite(string path, FileMode mode) =>
+        public override SafeFileHandle OpenWrite(string path, FileMode mode) =>
             IsReadOnly && !File.Exists(path) ? throw Refused(path) : Step() ? base.OpenWrite(path, mode) : throw Full();
 
-        public override void Sync(FileStream file) => base.Sync(Step() ? file : throw Full());
+        public override void Sync(SafeFileHandle file) => base.Sync(Step() ? file : throw Full());
 
         public override void Rename(string from, string to) =>
             base.Rename(IsReadOnly ? throw Refused(to) : Step() ? from : throw Full(), to);
 
-        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        public override void Write(SafeFileHandle file, ReadOnlySpan<byte> bytes, long offset)
         {
-            base.Write(file, bytes[..(bytes.Length / 2)]);
-            base.Write(Step() ? file : throw Full(), bytes[(bytes.Length / 2)..]);
+            base.Write(file, bytes[..(bytes.Length / 2)], offset);
+            base.Write(Step() ? file : throw Full(), bytes[(bytes.Length / 2)..], offset + bytes.Length / 2);
         }
 
         static IOException Full() => new("The disk is full.");
