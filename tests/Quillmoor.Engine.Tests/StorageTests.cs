@@ -85,6 +85,16 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, Prefs.GetInt("gems"));
     }
 
+    [Fact]
+    public void AnAppendTheSystemRefusesIsReportedAndNotThrown()
+    {
+        string? report = null;
+        DataFolder.WriteFailed += message => report = message;
+        Directory.CreateDirectory(DataFolder.PathOf("cells.bin"));
+        Assert.False(DataFolder.AppendInTurn("cells.bin", [1, 2], 0, _ => throw new InvalidOperationException()));
+        Assert.StartsWith($"Could not save {DataFolder.PathOf("cells.bin")}: ", report);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"gems\": 1")]
