@@ -5,7 +5,7 @@ namespace Quillmoor.Engine;
 
 /// <summary>
 /// Opens a file for writing with the system's open alone. On Unix the runtime's own open also asks what file system
-/// holds the file and locks it, and undoes the lock at the close: four calls more, each of which a save would pay for.
+/// holds the file and locks it, and undoes the lock at the close: three calls more, each of which a save would pay for.
 /// Nothing here needs the lock, as the data folder has a lock of its own.
 /// </summary>
 static partial class WritableFile
