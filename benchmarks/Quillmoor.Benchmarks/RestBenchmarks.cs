@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quillmoor.Benchmarks;
 
@@ -139,7 +140,7 @@ static class RestBenchmarks
 
     sealed class SlowDisk : FileSystem
     {
-        public override void Sync(FileStream file)
+        public override void Sync(SafeFileHandle file)
         {
             Thread.Sleep(440);
             base.Sync(file);

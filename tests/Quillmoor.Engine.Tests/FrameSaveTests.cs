@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoor.Engine.Tests;
 
 /// <summary>A frame's save leaves the main thread, and the picture that shows it waits until it is on the disk.</summary>
@@ -83,7 +85,7 @@ public sealed class FrameSaveTests : IDisposable
         public void Close() => gate.Reset();
         public void Open() => gate.Set();
 
-        public override void Sync(FileStream file)
+        public override void Sync(SafeFileHandle file)
         {
             if (Refuses)
                 throw new IOException("The disk refused");

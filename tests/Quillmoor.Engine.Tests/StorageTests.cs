@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoor.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -81,6 +83,16 @@ public sealed class StorageTests : IDisposable
         run.Wait(1);
         run.Restart();
         Assert.Equal(2, Prefs.GetInt("gems"));
+    }
+
+    [Fact]
+    public void AnAppendTheSystemRefusesIsReportedAndNotThrown()
+    {
+        string? report = null;
+        DataFolder.WriteFailed += message => report = message;
+        Directory.CreateDirectory(DataFolder.PathOf("cells.bin"));
+        Assert.False(DataFolder.AppendInTurn("cells.bin", [1, 2], 0, _ => throw new InvalidOperationException()));
+        Assert.StartsWith($"Could not save {DataFolder.PathOf("cells.bin")}: ", report);
     }
 
     [Theory]
@@ -179,18 +191,18 @@ public sealed class StorageTests : IDisposable
         /// <summary>As a folder whose files can be written, but that takes no new one.</summary>
         public bool IsReadOnly { get; set; }
 
-        public override FileStream OpenWrite(string path, FileMode mode) =>
+        public override SafeFileHandle OpenWrite(string path, FileMode mode) =>
             IsReadOnly && !File.Exists(path) ? throw Refused(path) : Step() ? base.OpenWrite(path, mode) : throw Full();
 
-        public override void Sync(FileStream file) => base.Sync(Step() ? file : throw Full());
+        public override void Sync(SafeFileHandle file) => base.Sync(Step() ? file : throw Full());
 
         public override void Rename(string from, string to) =>
             base.Rename(IsReadOnly ? throw Refused(to) : Step() ? from : throw Full(), to);
 
-        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        public override void Write(SafeFileHandle file, ReadOnlySpan<byte> bytes, long offset)
         {
-            base.Write(file, bytes[..(bytes.Length / 2)]);
-            base.Write(Step() ? file : throw Full(), bytes[(bytes.Length / 2)..]);
+            base.Write(file, bytes[..(bytes.Length / 2)], offset);
+            base.Write(Step() ? file : throw Full(), bytes[(bytes.Length / 2)..], offset + bytes.Length / 2);
         }
 
         static IOException Full() => new("The disk is full.");

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoor.Playtest;
 
 public sealed record PlayerOptions
@@ -21,6 +23,6 @@ public sealed record PlayerOptions
     /// <summary>Waiting for the disk would be most of a test's time.</summary>
     sealed class UnsyncedFiles : FileSystem
     {
-        public override void Sync(FileStream file) { }
+        public override void Sync(SafeFileHandle file) { }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quillmoor.Engine;
 
@@ -88,36 +89,29 @@ public static class DataFolder
     public static void WriteAside(string path, byte[] bytes) => WriteInTurn(path, bytes, _ => { });
 
     /// <summary>Adds to the end of the file, having first cut it to <paramref name="keep"/> bytes if it is longer.</summary>
-    public static bool Append(string path, byte[] bytes, long keep = long.MaxValue, bool sync = true) => Try(path, () =>
+    public static bool Append(string path, ReadOnlySpan<byte> bytes, long keep = long.MaxValue)
     {
-        using var file = Files.OpenWrite(PathOf(path), FileMode.OpenOrCreate);
-        if (file.Length > keep)
-            file.SetLength(keep);
-        file.Seek(0, SeekOrigin.End);
-        Files.Write(file, bytes);
-        if (sync)
-            Files.Sync(file);
-    });
+        using var file = AppendOnly(path, bytes, keep);
+        return file is not null && Try(path, () => Files.Sync(file));
+    }
 
     /// <summary>
     /// Appends as <see cref="Append"/> does, but syncs on another thread, in turn with the other saves: the bytes are in
     /// the file at once, for this process and the next, and reach the disk itself before whatever is saved after them.
     /// <paramref name="synced"/> hears in a later frame whether the sync worked; false at once if the bytes could not go in.
     /// </summary>
-    public static bool AppendInTurn(string path, byte[] bytes, long keep, Action<bool> synced)
+    public static bool AppendInTurn(string path, ReadOnlySpan<byte> bytes, long keep, Action<bool> synced)
     {
-        if (!Append(path, bytes, keep, sync: false))
+        if (AppendOnly(path, bytes, keep) is not { } file)
             return false;
-        var (files, fullPath, home) = (Files, PathOf(path), MainThread.Context);
+        var (files, home) = (Files, MainThread.Context);
+        // The file stays open for its sync alone, which then needs no open of its own.
         DiskQueue.Run(() =>
         {
             var error = Attempt(() =>
             {
-                // A file deleted meanwhile has nothing left to keep.
-                if (!File.Exists(fullPath))
-                    return;
-                using var file = files.OpenWrite(fullPath, FileMode.Open);
-                files.Sync(file);
+                using (file)
+                    files.Sync(file);
             });
             home.Post(_ => synced(Try(path, () => ThrowIfFailed(error))), null);
         });
@@ -181,7 +175,7 @@ public static class DataFolder
         {
             using (file)
             {
-                files.Write(file, bytes);
+                files.Write(file, bytes, 0);
                 files.Sync(file);
             }
             files.Rename(temporary, path);
@@ -203,11 +197,37 @@ public static class DataFolder
         }
         catch (Exception exception) when (IsDiskError(exception))
         {
-            string message = $"Could not save {PathOf(path)}: {exception.Message}";
-            Log.Problem(message);
-            Log.Guard(WriteFailed, message);
+            Report(path, exception);
             return false;
         }
+    }
+
+    /// <summary>The file, still open, once the bytes are in it; null, and reported, if they could not go in.</summary>
+    static SafeFileHandle? AppendOnly(string path, ReadOnlySpan<byte> bytes, long keep)
+    {
+        SafeFileHandle? file = null;
+        try
+        {
+            file = Files.OpenWrite(PathOf(path), FileMode.OpenOrCreate);
+            long length = RandomAccess.GetLength(file);
+            if (length > keep)
+                RandomAccess.SetLength(file, length = keep);
+            Files.Write(file, bytes, length);
+            return file;
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            file?.Dispose();
+            Report(path, exception);
+            return null;
+        }
+    }
+
+    static void Report(string path, Exception exception)
+    {
+        string message = $"Could not save {PathOf(path)}: {exception.Message}";
+        Log.Problem(message);
+        Log.Guard(WriteFailed, message);
     }
 
     /// <summary>On the disk's thread: the failure is told on the main thread, where the player can hear of it.</summary>

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoor.Game.Tests.Colouring;
 
 public sealed class HistoryTests
@@ -102,9 +104,9 @@ public sealed class HistoryTests
     {
         public bool IsFull { get; set; }
 
-        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        public override void Write(SafeFileHandle file, ReadOnlySpan<byte> bytes, long offset)
         {
-            file.Write(IsFull ? bytes[..3] : bytes);
+            base.Write(file, IsFull ? bytes[..3] : bytes, offset);
             if (IsFull)
                 throw new IOException("The disk is full.");
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Win32.SafeHandles;
 using SixLabors.ImageSharp.Formats;
 using SixLabors.ImageSharp.Formats.Jpeg;
 using SixLabors.ImageSharp.Formats.Png;
@@ -225,7 +226,7 @@ public sealed class PhotoTests : IDisposable
             return base.OpenRead(path);
         }
 
-        public override void Sync(FileStream file) { }
+        public override void Sync(SafeFileHandle file) { }
 
         public void Release() => released.Set();
     }

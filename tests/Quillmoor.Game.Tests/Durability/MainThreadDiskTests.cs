@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoor.Game.Tests.Durability;
 
 /// <summary>A frame never waits for the disk to sync, yet what reaches the disk does so in the order it was asked for.</summary>
@@ -51,6 +54,7 @@ public sealed class MainThreadDiskTests : IDisposable
     sealed class WatchedDisk : FileSystem
     {
         readonly int mainThread = Environment.CurrentManagedThreadId;
+        readonly ConditionalWeakTable<SafeFileHandle, string> names = [];
         bool isWatching;
 
         public List<string> SyncedOnMainThread { get; } = [];
@@ -59,15 +63,23 @@ public sealed class MainThreadDiskTests : IDisposable
 
         public void Watch() => isWatching = true;
 
-        public override void Sync(FileStream file)
+        public override SafeFileHandle OpenWrite(string path, FileMode mode)
+        {
+            var file = base.OpenWrite(path, mode);
+            names.AddOrUpdate(file, Path.GetFileName(path));
+            return file;
+        }
+
+        public override void Sync(SafeFileHandle file)
         {
             if (!isWatching)
                 return;
             lock (Synced)
             {
-                Synced.Add(Path.GetFileName(file.Name));
+                string name = names.TryGetValue(file, out string? known) ? known : "";
+                Synced.Add(name);
                 if (Environment.CurrentManagedThreadId == mainThread)
-                    SyncedOnMainThread.Add(Path.GetFileName(file.Name));
+                    SyncedOnMainThread.Add(name);
             }
         }
 

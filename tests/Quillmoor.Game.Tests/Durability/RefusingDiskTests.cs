@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoor.Game.Tests.Durability;
 
 public enum Refusal { None, Full, ReadOnly }
@@ -98,17 +100,17 @@ public sealed class RefusingDiskTests : IDisposable
     {
         public Refusal Refusal { get; set; }
 
-        public override FileStream OpenWrite(string path, FileMode mode) =>
+        public override SafeFileHandle OpenWrite(string path, FileMode mode) =>
             Refusal == Refusal.ReadOnly ? throw new UnauthorizedAccessException("Read-only.") : base.OpenWrite(path, mode);
 
         /// <summary>A full disk takes one byte, which is no whole record of any file.</summary>
-        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        public override void Write(SafeFileHandle file, ReadOnlySpan<byte> bytes, long offset)
         {
-            file.Write(Refusal == Refusal.Full ? bytes[..Math.Min(1, bytes.Length)] : bytes);
+            base.Write(file, Refusal == Refusal.Full ? bytes[..Math.Min(1, bytes.Length)] : bytes, offset);
             if (Refusal == Refusal.Full)
                 throw new IOException("No space left on device.");
         }
 
-        public override void Sync(FileStream file) { }
+        public override void Sync(SafeFileHandle file) { }
     }
 }

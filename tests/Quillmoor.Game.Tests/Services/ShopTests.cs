@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoor.Game.Tests.Services;
 
 public sealed class ShopTests : AdTest
@@ -108,13 +110,13 @@ public sealed class ShopTests : AdTest
     {
         public bool IsFull { get; set; }
 
-        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        public override void Write(SafeFileHandle file, ReadOnlySpan<byte> bytes, long offset)
         {
             if (IsFull)
                 throw new IOException("The disk is full.");
-            file.Write(bytes);
+            base.Write(file, bytes, offset);
         }
 
-        public override void Sync(FileStream file) { }
+        public override void Sync(SafeFileHandle file) { }
     }
 }

@@ -80,7 +80,7 @@ public sealed class History
         // The sync follows on another thread; should it fail, those records are written again.
         int before = stepsOnDisk;
         if (steps.Count > stepsOnDisk
-            && DataFolder.AppendInTurn(path, RecordFile.Bytes(steps[stepsOnDisk..]), before * StepBytes, isSynced => OnSynced(isSynced, before)))
+            && DataFolder.AppendInTurn(path, RecordFile.BytesOf(steps, stepsOnDisk), before * StepBytes, isSynced => OnSynced(isSynced, before)))
             stepsOnDisk = steps.Count;
         if (isDrawingChanged || steps.Count > stepsOnDisk)
             PendingWrites.Add(path, StopRecord);

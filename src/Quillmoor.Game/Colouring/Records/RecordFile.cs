@@ -9,8 +9,11 @@ static class RecordFile
     public static List<T> Read<T>(string path) where T : unmanaged =>
         [.. MemoryMarshal.Cast<byte, T>(DataFolder.ReadOrSetAside(path).AsSpan())];
 
-    public static byte[] Bytes<T>(List<T> records) where T : unmanaged =>
-        [.. MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(records))];
+    public static byte[] Bytes<T>(List<T> records) where T : unmanaged => [.. BytesOf(records)];
+
+    /// <summary>The records from <paramref name="first"/> on, as they lie in the list: valid until it next changes.</summary>
+    public static ReadOnlySpan<byte> BytesOf<T>(List<T> records, int first = 0) where T : unmanaged =>
+        MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(records)[first..]);
 
     public static void Delete(string path)
     {

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quillmoor.Game.DevTools;
 
 /// <summary>
@@ -77,6 +79,6 @@ public sealed class Harness(TextWriter output)
     /// <summary>Scratch files need not survive a power cut, and waiting for the disk would be most of the run.</summary>
     sealed class UnsyncedFiles : FileSystem
     {
-        public override void Sync(FileStream file) { }
+        public override void Sync(SafeFileHandle file) { }
     }
 }
