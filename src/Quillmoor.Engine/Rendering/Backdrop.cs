@@ -12,6 +12,13 @@ sealed class Backdrops(int screenPixels)
     const int MostKept = 128;
 
     readonly List<Kept> kept = [];
+
+    /// <summary>
+    /// Pixels of copies let go, for the next ones. The steps of a glide through a row of buttons are copied and let go
+    /// again and again, and were most of what a board's frames allocated, and so of its collections.
+    /// </summary>
+    readonly List<uint[]> spare = [];
+    long sparePixels;
     readonly Key[] seen = new Key[MostKept];
     int nextSeen;
     long pixels;
@@ -41,7 +48,7 @@ sealed class Backdrops(int screenPixels)
         // Two screens' worth is room for every step of a long motion.
         if (kept.Count >= MostKept || pixels + (long)rect.Width * rect.Height > 2L * screenPixels)
             Clear();
-        var backdrop = new Kept(rect, cover, count, new uint[rect.Width * rect.Height]);
+        var backdrop = new Kept(rect, cover, count, Take(rect.Width * rect.Height));
         Copy(backdrop.Pixels, screen, rect, toScreen: false);
         kept.Add(backdrop);
         pixels += backdrop.Pixels.Length;
@@ -55,6 +62,7 @@ sealed class Backdrops(int screenPixels)
             if (kept[i].Count > unchanged)
             {
                 pixels -= kept[i].Pixels.Length;
+                Spare(kept[i].Pixels);
                 kept.RemoveAt(i);
             }
         }
@@ -62,8 +70,35 @@ sealed class Backdrops(int screenPixels)
 
     public void Clear()
     {
+        foreach (var backdrop in kept)
+            Spare(backdrop.Pixels);
         kept.Clear();
         pixels = 0;
+    }
+
+    /// <summary>Room for this many pixels: a spare one that is not much larger, or a new one.</summary>
+    uint[] Take(int length)
+    {
+        for (int i = spare.Count - 1; i >= 0; i--)
+        {
+            var pixels = spare[i];
+            if (pixels.Length >= length && pixels.Length <= 2 * length)
+            {
+                spare.RemoveAt(i);
+                sparePixels -= pixels.Length;
+                return pixels;
+            }
+        }
+        return new uint[length];
+    }
+
+    /// <summary>Keeps pixels let go for a later copy, up to a screen's worth.</summary>
+    void Spare(uint[] pixels)
+    {
+        if (sparePixels + pixels.Length > screenPixels)
+            return;
+        spare.Add(pixels);
+        sparePixels += pixels.Length;
     }
 
     static void Copy(uint[] pixels, RenderContext screen, SKRectI rect, bool toScreen)
