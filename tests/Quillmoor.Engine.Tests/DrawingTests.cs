@@ -71,6 +71,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void CopiesLetGoAreReusedByTheNextOnes()
+    {
+        using var plain = new Renderer(Width, Height) { KeepsBackdrops = false };
+        var beneath = new Box(Color.Hex(0x3A2E4D)).Sized(300, 200);
+        var icon = new Box(Color.Hex(0xFDB464), 20).Sized(160);
+        canvas.With(new Gradient(Color.Hex(0xFFF8EF), Color.Hex(0x7AB8E0)).Fill(), beneath, icon);
+        long allocated = 0;
+        for (int frame = 0; frame < 80; frame++)
+        {
+            // The motion repeats, so its steps are copied; what lies beneath changes as often, so the copies are let go.
+            icon.Scale = new Vector2(1 + 0.1f * (frame % 3));
+            beneath.Color = frame % 6 < 3 ? Color.Hex(0x3A2E4D) : Color.Hex(0x5FAF6A);
+            run.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw();
+            allocated += frame < 20 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            plain.Draw();
+        }
+        Assert.Equal(plain.Capture().Pixels.ToArray(), renderer.Capture().Pixels.ToArray());
+        // Copies made anew would come to some 200 KB here.
+        Assert.InRange(allocated, 0, 16_384);
+    }
+
+    [Fact]
     public void ASmallChangeOverTallGradientsLeavesThemWhole()
     {
         var dot = new Box(Color.Hex(0x3A2E4D)).Sized(24);

@@ -12,9 +12,19 @@ sealed class Backdrops(int screenPixels)
     const int MostKept = 128;
 
     readonly List<Kept> kept = [];
+
+    /// <summary>
+    /// Pixels of copies let go, for the next ones. The steps of a glide through a row of buttons are copied and let go
+    /// again and again, and were most of what a board's frames allocated.
+    /// </summary>
+    readonly List<uint[]> spare = [];
+    long sparePixels;
     readonly Key[] seen = new Key[MostKept];
     int nextSeen;
     long pixels;
+
+    /// <summary>Two screens' worth is room for every step of a long motion.</summary>
+    long Room => 2L * screenPixels;
 
     /// <summary>Copies into the screen what it holds for this rectangle and these commands, if it does.</summary>
     public bool CopyInto(RenderContext screen, SKRectI rect, int cover, int count)
@@ -38,10 +48,9 @@ sealed class Backdrops(int screenPixels)
     {
         if (!WasSeen(new Key(rect, cover, count)))
             return;
-        // Two screens' worth is room for every step of a long motion.
-        if (kept.Count >= MostKept || pixels + (long)rect.Width * rect.Height > 2L * screenPixels)
+        if (kept.Count >= MostKept || pixels + (long)rect.Width * rect.Height > Room)
             Clear();
-        var backdrop = new Kept(rect, cover, count, new uint[rect.Width * rect.Height]);
+        var backdrop = new Kept(rect, cover, count, Take(rect.Width * rect.Height));
         Copy(backdrop.Pixels, screen, rect, toScreen: false);
         kept.Add(backdrop);
         pixels += backdrop.Pixels.Length;
@@ -55,6 +64,7 @@ sealed class Backdrops(int screenPixels)
             if (kept[i].Count > unchanged)
             {
                 pixels -= kept[i].Pixels.Length;
+                Spare(kept[i].Pixels);
                 kept.RemoveAt(i);
             }
         }
@@ -62,8 +72,41 @@ sealed class Backdrops(int screenPixels)
 
     public void Clear()
     {
-        kept.Clear();
         pixels = 0;
+        foreach (var backdrop in kept)
+            Spare(backdrop.Pixels);
+        kept.Clear();
+    }
+
+    /// <summary>Room for this many pixels: a spare one that is not much larger, or a new one.</summary>
+    uint[] Take(int length)
+    {
+        for (int i = spare.Count - 1; i >= 0; i--)
+        {
+            var found = spare[i];
+            if (found.Length >= length && found.Length <= 2 * length)
+            {
+                spare.RemoveAt(i);
+                sparePixels -= found.Length;
+                return found;
+            }
+        }
+        // Spares of other sizes give way, so that copies and spares never hold more than copies alone could.
+        while (spare.Count > 0 && pixels + sparePixels + length > Room)
+        {
+            sparePixels -= spare[0].Length;
+            spare.RemoveAt(0);
+        }
+        return new uint[length];
+    }
+
+    /// <summary>Keeps pixels let go for a later copy, while those and the copies kept come to no more than copies may.</summary>
+    void Spare(uint[] letGo)
+    {
+        if (pixels + sparePixels + letGo.Length > Room)
+            return;
+        spare.Add(letGo);
+        sparePixels += letGo.Length;
     }
 
     static void Copy(uint[] pixels, RenderContext screen, SKRectI rect, bool toScreen)
