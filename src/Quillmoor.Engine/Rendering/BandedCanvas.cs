@@ -29,7 +29,12 @@ sealed class BandedCanvas : IDisposable
     readonly CountdownEvent played = new(0);
     SKPicture? picture;
     SKRectI region;
-    int nextPiece, pieceCount;
+    int pieceCount;
+
+    /// <summary>Past any count of pieces between frames, so that a helper woken late for the last takes none of the next.</summary>
+    int nextPiece = Idle;
+
+    const int Idle = int.MaxValue / 2;
 
     /// <summary>What each row of the region costs to play, as it changes from the row above, as far as it can be told.</summary>
     readonly float[] costs;
@@ -99,8 +104,14 @@ sealed class BandedCanvas : IDisposable
         // Whichever thread is first takes the next piece, so that one slow to wake holds up no frame.
         PlayPieces(0);
         played.Wait();
+        Volatile.Write(ref nextPiece, Idle);
         this.picture = null;
     }
+
+    public static int BandCount => Bands;
+
+    /// <summary>The pieces that the last frame was played in, dearest first.</summary>
+    public ReadOnlySpan<(int Top, int Bottom, float Cost)> Pieces => pieces.AsSpan(0, pieceCount);
 
     public void Dispose()
     {
