@@ -473,6 +473,35 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    // Bands of heavy art are cut further where their cost piles up, but only between rows that no curve crosses: a frame
+    // that is shared gives round buttons the pixels that one drawn on one thread gives them, away from the bands' edges.
+    [Fact]
+    public void HeavyArtIsSharedOutWithoutCuttingTheButtonsBesideIt()
+    {
+        var texture = new Texture(2, 2, [Color.Red, Color.Green, Color.Hex(0x3060C0), Color.White]) { Smooth = true };
+        var art = Enumerable.Range(0, 8).Select(_ => new Image(texture).Sized(500, Screen.Height).At(Anchor.Left)).ToList();
+        canvas.With(new Box(Color.Hex(0xFFF8EF)).Fill());
+        canvas.With([.. art]);
+        // Clear of the rows where the bands of up to six threads meet.
+        foreach (float y in (float[])[160, 480, 800, 1120, 1440, 1760])
+        {
+            canvas.Add(new Box(Color.Hex(0xFDB464), Box.Round) { Shadow = new Shadow(Color.Hex(0x7A5230, 0.17f), Blur: 22, Drop: 7) }
+                .Sized(116).At(Anchor.TopRight, x: -200, y: -y + 58));
+        }
+        run.Step();
+        using var shared = new Renderer(1080, 1920);
+        shared.Draw();
+        var withArt = shared.Capture().Pixels.ToArray();
+        // Without the art the frame is too light to share, and is drawn on this thread alone.
+        art.ForEach(image => image.SetActive(false));
+        run.Step();
+        using var alone = new Renderer(1080, 1920);
+        alone.Draw();
+        var without = alone.Capture().Pixels.ToArray();
+        var other = Enumerable.Range(0, withArt.Length).Where(i => i % 1080 >= 600 && withArt[i] != without[i]).ToList();
+        Assert.True(other.Count == 0, $"{other.Count} pixels differ: {string.Join(' ', other.Take(10).Select(i => (i % 1080, i / 1080)))}.");
+    }
+
     [Fact]
     public void TextShrinksToStayInsideItsBox()
     {

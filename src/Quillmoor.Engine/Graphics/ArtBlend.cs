@@ -38,6 +38,9 @@ sealed class ArtBlend : Drawable
     // What is drawn meanwhile changes as the pieces under it arrive.
     public override int Version => arrivals + under.Version + over.Version;
 
+    /// <summary>Rasters, one or in strips.</summary>
+    internal override bool CutsExactly(in DrawCommand command) => true;
+
     internal override void Render(in DrawCommand command, RenderContext context)
     {
         var size = SizeAt(VectorArt.ZoomOf(command), context);

@@ -201,6 +201,8 @@ public sealed class ArtMosaic
 
         public void Changed() => version++;
 
+        internal override bool CutsExactly(in DrawCommand command) => true;
+
         internal override void Render(in DrawCommand command, RenderContext context)
         {
             if (mosaic.image is { } image)

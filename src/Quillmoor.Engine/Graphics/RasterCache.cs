@@ -154,8 +154,7 @@ static class RasterCache
     /// A quarter of the processors. With more, the bands of the heavy frames of a zoom waited for processors; with fewer,
     /// pieces stay blurred for longer after it.
     /// </summary>
-    static TaskScheduler Rasteriser => field ??= new ConcurrentExclusiveSchedulerPair(
-        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
+    static TaskScheduler Rasteriser => field ??= new BackgroundScheduler(Math.Max(1, Environment.ProcessorCount / 4), "Rasters");
 
     static SKImage Keep((VectorArt Art, int Width, int Height) key, SKImage image)
     {

@@ -33,6 +33,8 @@ public sealed partial class Texture : Drawable
         return texture;
     }
 
+    internal override bool CutsExactly(in DrawCommand command) => true;
+
     internal override void Render(in DrawCommand command, RenderContext context) => context.Canvas.DrawImage(
         CurrentImage(), context.EnterRect(command),
         Smooth ? RenderContext.Linear : RenderContext.Nearest, context.Tint(command.Color));

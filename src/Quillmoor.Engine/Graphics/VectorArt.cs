@@ -114,6 +114,9 @@ sealed partial class VectorArt : Drawable
         return RasterCache.Find(this, (int)wanted.X, (int)wanted.Y) is not null;
     }
 
+    /// <summary>A raster, drawn whole or standing in; a nine-patch is not.</summary>
+    internal override bool CutsExactly(in DrawCommand command) => command.Args.X == 0;
+
     internal static float ZoomOf(in DrawCommand command) => new Vector2(command.Transform.M11, command.Transform.M12).Length();
 
     /// <summary>The raster's size in pixels for art of this size in units, shown at a zoom.</summary>

@@ -9,7 +9,18 @@ namespace Quillmoor.Engine;
 sealed class BandedCanvas : IDisposable
 {
     static readonly int Bands = Math.Min(Environment.ProcessorCount, 6);
-    static readonly Comparer<float> DearestFirst = Comparer<float>.Create((a, b) => b.CompareTo(a));
+
+    /// <summary>
+    /// Pieces of about this share of a thread's work: a band across the farm's houses costs twice the others, and in
+    /// pieces the threads that finish first take over the rest of it.
+    /// </summary>
+    const int PiecesPerThread = 3;
+
+    /// <summary>Rows that a curve's shading reaches beyond its bounds.</summary>
+    const int Margin = 2;
+
+    static readonly Comparer<(int Top, int Bottom, float Cost)> DearestFirst =
+        Comparer<(int Top, int Bottom, float Cost)>.Create((a, b) => b.Cost.CompareTo(a.Cost));
 
     readonly SKPictureRecorder recorder = new();
     readonly SKSurface[] views;
@@ -18,40 +29,61 @@ sealed class BandedCanvas : IDisposable
     readonly CountdownEvent played = new(0);
     SKPicture? picture;
     SKRectI region;
-    int nextBand = Bands;
+    int pieceCount;
 
-    /// <summary>What each band of the region costs to play, as far as it can be told.</summary>
-    readonly float[] costs = new float[Bands];
+    /// <summary>Past any count of pieces between frames, so that a helper woken late for the last takes none of the next.</summary>
+    int nextPiece = Idle;
 
-    /// <summary>The bands, dearest first.</summary>
-    readonly int[] order = new int[Bands];
+    const int Idle = int.MaxValue / 2;
+
+    /// <summary>What each row of the region costs to play, as it changes from the row above, as far as it can be told.</summary>
+    readonly float[] costs;
+
+    /// <summary>How many commands that a cut would shade otherwise begin, less those that end, at each row.</summary>
+    readonly int[] uncut;
+
+    /// <summary>The pieces of the region, dearest first: rows of bands, cut further only where a cut changes no pixel.</summary>
+    readonly (int Top, int Bottom, float Cost)[] pieces = new (int, int, float)[Bands * (PiecesPerThread + 1) + Bands];
     volatile bool isDisposed;
 
     public BandedCanvas(SKImageInfo format, nint pixels, int stride)
     {
         this.format = format;
+        costs = new float[format.Height + 1];
+        uncut = new int[format.Height + 1];
         views = [.. Enumerable.Range(0, Bands).Select(_ => SKSurface.Create(format, pixels, stride))];
         for (int i = 1; i < Bands; i++)
-            new Thread(Help) { IsBackground = true, Name = "Bands" }.Start();
+        {
+            int own = i;
+            new Thread(() => Help(own)) { IsBackground = true, Name = "Bands" }.Start();
+        }
     }
 
     public SKCanvas Begin(SKRectI region)
     {
         this.region = region;
         Array.Clear(costs);
+        Array.Clear(uncut);
         return recorder.BeginRecording(format.Rect);
     }
 
-    /// <summary>Counts what a command costs in each band that it crosses, by the pixels of it in the band.</summary>
+    /// <summary>Counts what a command costs in each row that it crosses, by the pixels of it in the row.</summary>
     /// <param name="pixels">What the command can touch, in pixels.</param>
     /// <param name="share">What one of its pixels costs.</param>
-    public void Weigh(SKRect pixels, float share)
+    /// <param name="cutsExactly">Whether a cut along a row between its pixels leaves them as they are.</param>
+    public void Weigh(SKRect pixels, float share, bool cutsExactly)
     {
-        for (int band = 0; band < Bands; band++)
+        int top = Math.Clamp((int)MathF.Floor(pixels.Top), region.Top, region.Bottom);
+        int bottom = Math.Clamp((int)MathF.Ceiling(pixels.Bottom), region.Top, region.Bottom);
+        if (bottom <= top)
+            return;
+        float perRow = pixels.Width * share;
+        costs[top] += perRow;
+        costs[bottom] -= perRow;
+        if (!cutsExactly)
         {
-            float rows = Math.Min(pixels.Bottom, Edge(band + 1)) - Math.Max(pixels.Top, Edge(band));
-            if (rows > 0)
-                costs[band] += rows * pixels.Width * share;
+            uncut[Math.Max(top - Margin, 0)]++;
+            uncut[Math.Min(bottom + Margin, format.Height)]--;
         }
     }
 
@@ -59,22 +91,27 @@ sealed class BandedCanvas : IDisposable
     {
         using var picture = recorder.EndRecording();
         this.picture = picture;
-        // The dearest band goes to the thread that is already awake, and the cheapest waits longest for one: a helper that
-        // wakes late, or not until it has played another band, then holds up the frame least.
-        for (int i = 0; i < Bands; i++)
-            order[i] = i;
-        Array.Sort(costs, order, DearestFirst);
-        played.Reset(Bands);
-        Volatile.Write(ref nextBand, 1);
-        // With one processor there is no helper to wake: the band is played here.
+        Cut();
+        // The dearest piece goes to the thread that is already awake, and the cheapest waits longest for one: a helper that
+        // wakes late, or not until it has played another piece, then holds up the frame least.
+        Array.Sort(pieces, 0, pieceCount, DearestFirst);
+        played.Reset(pieceCount);
+        Volatile.Write(ref nextPiece, 1);
+        // With one processor there is no helper to wake: the pieces are played here.
         if (Bands > 1)
             wake.Release(Bands - 1);
-        Play(0);
-        // Whichever thread is first takes the next band, so that one slow to wake holds up no frame.
-        PlayBands();
+        Play(0, 0);
+        // Whichever thread is first takes the next piece, so that one slow to wake holds up no frame.
+        PlayPieces(0);
         played.Wait();
+        Volatile.Write(ref nextPiece, Idle);
         this.picture = null;
     }
+
+    public static int BandCount => Bands;
+
+    /// <summary>The pieces that the last frame was played in, dearest first.</summary>
+    public ReadOnlySpan<(int Top, int Bottom, float Cost)> Pieces => pieces.AsSpan(0, pieceCount);
 
     public void Dispose()
     {
@@ -85,31 +122,69 @@ sealed class BandedCanvas : IDisposable
             view.Dispose();
     }
 
-    void Help()
+    /// <summary>
+    /// Cuts each band at rows where its cost has reached a share of a thread's, if no command there would be shaded
+    /// otherwise: only images and upright fills lie across such a row, and they give the same pixels on both sides.
+    /// </summary>
+    void Cut()
+    {
+        float total = 0, perRow = 0;
+        for (int y = region.Top; y < region.Bottom; y++)
+        {
+            perRow += costs[y];
+            total += perRow;
+        }
+        float enough = total / (Bands * PiecesPerThread);
+        int across = 0, pieceLimit = pieces.Length - Bands;
+        for (int y = 0; y < region.Top; y++)
+            across += uncut[y];
+        (pieceCount, perRow) = (0, 0);
+        for (int band = 0; band < Bands; band++)
+        {
+            int top = Edge(band), bottom = Edge(band + 1);
+            float cost = 0;
+            for (int y = top; y < bottom; y++)
+            {
+                (perRow, across) = (perRow + costs[y], across + uncut[y]);
+                cost += perRow;
+                // No command that a cut would shade otherwise lies across this row, nor near it.
+                if (enough > 0 && cost >= enough && across == 0 && y + 1 < bottom && pieceCount < pieceLimit)
+                {
+                    pieces[pieceCount++] = (top, y + 1, cost);
+                    (top, cost) = (y + 1, 0);
+                }
+            }
+            if (top < bottom)
+                pieces[pieceCount++] = (top, bottom, cost);
+        }
+    }
+
+    void Help(int own)
     {
         while (true)
         {
             wake.Wait();
             if (isDisposed)
                 return;
-            PlayBands();
+            PlayPieces(own);
         }
     }
 
-    void PlayBands()
+    void PlayPieces(int own)
     {
-        int band;
-        while ((band = Interlocked.Increment(ref nextBand) - 1) < Bands)
-            Play(band);
+        int piece;
+        while ((piece = Interlocked.Increment(ref nextPiece) - 1) < pieceCount)
+            Play(piece, own);
     }
 
-    /// <param name="band">Its place in the order; each place has a surface of its own.</param>
-    void Play(int band)
+    /// <param name="piece">Its place in the order.</param>
+    /// <param name="own">The playing thread's: each has a surface of its own.</param>
+    void Play(int piece, int own)
     {
-        int rows = order[band];
-        var canvas = views[band].Canvas;
+        var (top, bottom, _) = pieces[piece];
+        var canvas = views[own].Canvas;
         canvas.Save();
-        canvas.ClipRect(region with { Top = Edge(rows), Bottom = Edge(rows + 1) });
+        canvas.ClipRect(region with { Top = top, Bottom = bottom });
         picture!.Playback(canvas);
         canvas.Restore();
         played.Signal();

@@ -54,6 +54,12 @@ public abstract class Drawable
     /// </summary>
     internal virtual bool ClipsExactly(in DrawCommand command) => false;
 
+    /// <summary>
+    /// Whether a clip along a row of pixels gives the pixels on either side as the command gives them without it, as an
+    /// image drawn upright does, scaled or not: each pixel is sampled on its own.
+    /// </summary>
+    internal virtual bool CutsExactly(in DrawCommand command) => ClipsExactly(command);
+
     /// <summary>Whether an upright command is drawn scaled all the same, at the cost of turned pixels.</summary>
     internal virtual bool DrawsScaled(in DrawCommand command, RenderContext context) => false;
 

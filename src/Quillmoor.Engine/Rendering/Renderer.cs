@@ -346,7 +346,7 @@ public sealed class Renderer : IDisposable
         foreach (ref readonly var command in commands)
         {
             if (command.Bounds.Intersect(reach) is { IsEmpty: false } part)
-                banded.Weigh(RenderContext.ToSkia(Viewport.ToPixels(part)), Share(command));
+                banded.Weigh(RenderContext.ToSkia(Viewport.ToPixels(part)), Share(command), CutsExactly(command));
         }
     }
 
@@ -357,6 +357,10 @@ public sealed class Renderer : IDisposable
             return TurnedShare;
         return DrawsUpright(command) ? UprightShare : 1;
     }
+
+    /// <summary>Whether a band may end across the command: neither turned nor cut round, and drawn pixel by pixel.</summary>
+    static bool CutsExactly(in DrawCommand command) => command.Transform.M12 == 0 && command.Transform.M21 == 0
+        && !command.Clip.CornersCut(command.Bounds) && command.Source.CutsExactly(command);
 
     bool DrawsUpright(in DrawCommand command) =>
         command.Transform is { M11: 1, M22: 1 } && !command.Source.DrawsScaled(command, context);
