@@ -42,8 +42,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     readonly List<SharePlane> spares = [];
     int printedRows, sparesUsed;
     readonly Copy[] copies = new Copy[width];
-    /// <summary>The shares of a cell that takes no ink.</summary>
-    readonly uint[] unprinted = new uint[LineSide * PlaneWidth];
+    /// <summary>The shares of a cell that takes no ink. Planes are pinned, so that a row's copies keep their addresses.</summary>
+    readonly uint[] unprinted = GC.AllocateArray<uint>(LineSide * PlaneWidth, pinned: true);
     uint[] lineShares = [];
     int chunks;
     int version, arrivals;
@@ -285,6 +285,9 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     }
 
     // The same pixels as PrintRow: each pixel of a cell takes its share of the ink, which is nothing outside the stamp's spans.
+    // Compiled at its best behind the loading screen, as Mix is: at the smallest stamps a frame makes some 60,000 copies of
+    // a few shares, which the precompiled build does in narrow moves.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     unsafe void PrintLines(
         ReadOnlySpan<BlockCell> row, int first, int end, int top, Band band, uint legibility, Span<uint> pixels, int stride)
     {
@@ -302,7 +305,8 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
             var shares = strength == 0 ? unprinted : PlaneOf(row[x].Block, strength).Shares;
             if (left >= right)
                 continue;
-            copies[cells++] = new Copy(left - band.Left, shares, PlaneStart + left - columnEdges[x] - offset);
+            var source = (nint)Unsafe.AsPointer(ref shares[PlaneStart + left - columnEdges[x] - offset]);
+            copies[cells++] = new Copy(left - band.Left, source);
         }
         int from = Math.Max(band.Top, originY), to = Math.Min(band.Bottom, originY + stamps.ShownSide);
         if (from >= to)
@@ -310,6 +314,7 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
         int width = band.Right - band.Left;
         if (lineShares.Length < width + MostCopied)
             lineShares = new uint[width + MostCopied];
+        int many = chunks;
         fixed (uint* surface = pixels, line = lineShares)
         {
             for (int y = from; y < to; y++)
@@ -318,19 +323,17 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
                 // Left to right, each cell from its own left edge: what one copies past its right edge, the next overwrites.
                 foreach (ref readonly var copy in copies.AsSpan(0, cells))
                 {
-                    fixed (uint* source = &copy.Shares[planeRow + copy.From])
-                    {
-                        for (int chunk = 0; chunk < chunks; chunk++)
-                            Unsafe.CopyBlockUnaligned(line + copy.To + chunk * Chunk, source + chunk * Chunk, Chunk * sizeof(uint));
-                    }
+                    uint* source = (uint*)copy.Source + planeRow, target = line + copy.To;
+                    for (int chunk = 0; chunk < many; chunk++)
+                        Unsafe.CopyBlockUnaligned(target + chunk * Chunk, source + chunk * Chunk, Chunk * sizeof(uint));
                 }
                 Mix(surface + y * stride + band.Left, line, width, ink);
             }
         }
     }
 
-    /// <summary>A cell's part of a line of shares: where in the line it goes, and where in its plane's row it starts.</summary>
-    readonly record struct Copy(int To, uint[] Shares, int From);
+    /// <summary>A cell's part of a line of shares: where in the line it goes, and its part of the plane's top line.</summary>
+    readonly record struct Copy(int To, nint Source);
 
     SharePlane PlaneOf(int block, uint strength)
     {
@@ -385,7 +388,7 @@ public sealed class BlockTexture(int width, int height, IReadOnlyList<IReadOnlyL
     /// <summary>A stamp's shares of the ink at one strength, line by line from the top, padded so that any cell can copy its part.</summary>
     sealed class SharePlane
     {
-        public uint[] Shares { get; } = new uint[LineSide * PlaneWidth];
+        public uint[] Shares { get; } = GC.AllocateArray<uint>(LineSide * PlaneWidth, pinned: true);
         public BlockStamps.Stamp? Source { get; private set; }
         public uint Strength { get; private set; }
 

@@ -192,6 +192,9 @@ public sealed partial class GenerateMask
     void Compose(Span<BlockCell> cells, int x, int y, in Blend blend, double now) => ComposeRow(cells, y, x, x + 1, blend, now);
 
     /// <param name="cells">The sheet's cells, or none to set each on the sheet.</param>
+    // Compiled at its best behind the loading screen: the first frames that show digits compose every cell on screen, and
+    // the precompiled build calls out for each cell's record and colours.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void ComposeRow(Span<BlockCell> cells, int y, int from, int to, Blend blend, double now)
     {
         ReadOnlySpan<Color32> paint = textMask.Pixels;
