@@ -134,7 +134,9 @@ sealed class BandedCanvas : IDisposable
             perRow += costs[y];
             total += perRow;
         }
-        float enough = total / (Bands * PiecesPerThread);
+        // A region under half the screen stays in its bands: each piece replays the region's commands and wakes a thread,
+        // which a card that breathes under the pointer would pay for in every frame, and no such region is heavy.
+        float enough = region.Height * 2 >= format.Height ? total / (Bands * PiecesPerThread) : 0;
         int across = 0, pieceLimit = pieces.Length - Bands;
         for (int y = 0; y < region.Top; y++)
             across += uncut[y];
